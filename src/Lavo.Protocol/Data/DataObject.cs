@@ -1,0 +1,52 @@
+using System.Collections;
+
+namespace Lavo.Protocol;
+
+/// <summary>
+/// Typed values by key, in the order they were first set: <c>new DataObject { ["c"] = 3, ["n"] = "x" }</c>.
+/// A key that is missing, or holds another type, reads as 0, false or null.
+/// </summary>
+public sealed class DataObject : IReadOnlyCollection<KeyValuePair<string, DataValue>>
+{
+    private readonly OrderedDictionary<string, DataValue> _entries = [];
+
+    public int Count => _entries.Count;
+
+    public IReadOnlyList<string> Keys => _entries.Keys;
+
+    public DataValue this[string key]
+    {
+        get => _entries.GetValueOrDefault(key);
+        set => _entries[key] = value;
+    }
+
+    public bool ContainsKey(string key) => _entries.ContainsKey(key);
+
+    public bool Remove(string key) => _entries.Remove(key);
+
+    public bool GetBool(string key) => this[key].AsBool();
+    public byte GetByte(string key) => this[key].AsByte();
+    public short GetShort(string key) => this[key].AsShort();
+    public int GetInt(string key) => this[key].AsInt();
+    public long GetLong(string key) => this[key].AsLong();
+    public float GetFloat(string key) => this[key].AsFloat();
+    public double GetDouble(string key) => this[key].AsDouble();
+    public string? GetString(string key) => this[key].AsString();
+    public bool[]? GetBoolArray(string key) => this[key].Raw as bool[];
+    public byte[]? GetByteArray(string key) => this[key].Raw as byte[];
+    public short[]? GetShortArray(string key) => this[key].Raw as short[];
+    public int[]? GetIntArray(string key) => this[key].Raw as int[];
+    public long[]? GetLongArray(string key) => this[key].Raw as long[];
+    public float[]? GetFloatArray(string key) => this[key].Raw as float[];
+    public double[]? GetDoubleArray(string key) => this[key].Raw as double[];
+    public string[]? GetStringArray(string key) => this[key].Raw as string[];
+    public DataArray? GetArray(string key) => this[key].AsArray();
+    public DataObject? GetObject(string key) => this[key].AsObject();
+
+    public IEnumerator<KeyValuePair<string, DataValue>> GetEnumerator() => _entries.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    /// <summary>Everything it holds, secrets included: never log a request with this.</summary>
+    public override string ToString() => $"{{{string.Join(", ", _entries.Select(entry => $"{entry.Key}: {entry.Value}"))}}}";
+}

@@ -1,0 +1,53 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Lavo.Protocol;
+
+/// <summary>Messages over a link, for client and server alike. A corrupt frame closes the link, with the reason.</summary>
+public sealed class MessageChannel(ILink link)
+{
+    private const int ChunkSize = 16 * 1024;
+
+    private readonly FrameDecoder _decoder = new();
+    private readonly byte[] _chunk = new byte[ChunkSize];
+
+    public ILink Link => link;
+
+    /// <summary>Payloads of more bytes than this are sent compressed.</summary>
+    public int CompressAbove { get; set; } = int.MaxValue;
+
+    /// <summary>Frames of more bytes than this are not sent.</summary>
+    public int MaxFrameSize { get; set; } = int.MaxValue;
+
+    /// <exception cref="ProtocolException">The message is too large or too deeply nested; nothing was sent.</exception>
+    public void Send(Message message)
+    {
+        var frame = FrameEncoder.Encode(message.ToPayload(), CompressAbove);
+        if (frame.Length > MaxFrameSize)
+            throw new ProtocolException($"A message of {frame.Length} bytes is more than the peer accepts.");
+        link.Send(frame);
+    }
+
+    /// <summary>Takes the next message that has arrived whole. Allocates nothing when there is none.</summary>
+    public bool TryReceive([NotNullWhen(true)] out Message? message)
+    {
+        message = null;
+        try
+        {
+            while (message is null && link.State != LinkState.Closed)
+            {
+                if (_decoder.TryRead(out var payload))
+                    message = Message.FromPayload(payload);
+                else if (link.Receive(_chunk) is > 0 and var count)
+                    _decoder.Append(_chunk.AsSpan(0, count));
+                else
+                    break;
+            }
+        }
+        catch (ProtocolException error)
+        {
+            link.Close(error.Message);
+        }
+
+        return message is not null;
+    }
+}

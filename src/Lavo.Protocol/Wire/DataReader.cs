@@ -1,0 +1,97 @@
+using System.Buffers.Binary;
+using System.Text;
+
+namespace Lavo.Protocol;
+
+/// <summary>Reads the object in a payload. Trusts no count: nothing is allocated for bytes that are not there.</summary>
+internal sealed class DataReader
+{
+    private ReadOnlyMemory<byte> _rest;
+    private int _valueCount;
+
+    private DataReader(ReadOnlyMemory<byte> payload) => _rest = payload;
+
+    public static DataObject Read(ReadOnlyMemory<byte> payload) =>
+        new DataReader(payload).ReadValue(depth: 0).AsObject() ?? throw new ProtocolException("The payload is not an object.");
+
+    private DataValue ReadValue(int depth)
+    {
+        if (++_valueCount > WireLimits.MaxValues)
+            throw new ProtocolException("The payload holds too many values.");
+
+        var type = (DataType)ReadByte();
+        return type switch
+        {
+            DataType.Null => DataValue.Null,
+            DataType.Bool => ReadBool(),
+            DataType.Byte => ReadByte(),
+            DataType.Short => ReadShort(),
+            DataType.Int => ReadInt(),
+            DataType.Long => ReadLong(),
+            DataType.Float => ReadFloat(),
+            DataType.Double => ReadDouble(),
+            DataType.String => ReadString(),
+            DataType.LongString => Encoding.UTF8.GetString(Take(ReadInt())),
+            DataType.BoolArray => ReadAll(ReadBool),
+            DataType.ByteArray => Take(ReadInt()).ToArray(),
+            DataType.ShortArray => ReadAll(ReadShort),
+            DataType.IntArray => ReadAll(ReadInt),
+            DataType.LongArray => ReadAll(ReadLong),
+            DataType.FloatArray => ReadAll(ReadFloat),
+            DataType.DoubleArray => ReadAll(ReadDouble),
+            DataType.StringArray => ReadAll(ReadString),
+            DataType.Array => ReadArray(Deeper(depth)),
+            DataType.Object => ReadObject(Deeper(depth)),
+            _ => throw new ProtocolException($"The payload holds the unknown type {(byte)type}."),
+        };
+    }
+
+    private static int Deeper(int depth) =>
+        depth < WireLimits.MaxDepth ? depth + 1 : throw new ProtocolException("The payload is nested too deeply.");
+
+    private DataArray ReadArray(int depth)
+    {
+        var items = new DataArray();
+        for (var left = ReadCount(); left > 0; left--)
+            items.Add(ReadValue(depth));
+        return items;
+    }
+
+    private DataObject ReadObject(int depth)
+    {
+        var entries = new DataObject();
+        for (var left = ReadCount(); left > 0; left--)
+            entries[ReadString()] = ReadValue(depth);
+        return entries;
+    }
+
+    private T[] ReadAll<T>(Func<T> read)
+    {
+        var items = new T[ReadCount()];
+        for (var i = 0; i < items.Length; i++)
+            items[i] = read();
+        return items;
+    }
+
+    // Whatever is counted takes at least one byte apiece.
+    private int ReadCount() => Available(BinaryPrimitives.ReadUInt16BigEndian(Take(sizeof(ushort))));
+
+    private bool ReadBool() => ReadByte() != 0;
+    private byte ReadByte() => Take(sizeof(byte))[0];
+    private short ReadShort() => BinaryPrimitives.ReadInt16BigEndian(Take(sizeof(short)));
+    private int ReadInt() => BinaryPrimitives.ReadInt32BigEndian(Take(sizeof(int)));
+    private long ReadLong() => BinaryPrimitives.ReadInt64BigEndian(Take(sizeof(long)));
+    private float ReadFloat() => BinaryPrimitives.ReadSingleBigEndian(Take(sizeof(float)));
+    private double ReadDouble() => BinaryPrimitives.ReadDoubleBigEndian(Take(sizeof(double)));
+    private string ReadString() => Encoding.UTF8.GetString(Take(ReadCount()));
+
+    private ReadOnlySpan<byte> Take(int length)
+    {
+        var bytes = _rest.Span[..Available(length)];
+        _rest = _rest[length..];
+        return bytes;
+    }
+
+    private int Available(int length) =>
+        length >= 0 && length <= _rest.Length ? length : throw new ProtocolException("The payload is truncated.");
+}

@@ -1,0 +1,33 @@
+namespace Lavo.Protocol;
+
+/// <summary>The <c>t</c> of a chat message.</summary>
+public enum ChatKind : byte
+{
+    Public = 0,
+    Private = 1,
+    Admin = 3,
+}
+
+/// <summary>The answer to an invitation.</summary>
+public enum InvitationReply : byte
+{
+    Accept = 0,
+    Refuse = 1,
+}
+
+/// <summary>The <c>dr</c> with which the server announces that it drops a client.</summary>
+public enum DropReason : byte
+{
+    Idle = 0,
+    Kicked = 1,
+    Banned = 2,
+}
+
+/// <summary>The <c>ec</c> of a refused login.</summary>
+public static class LoginErrors
+{
+    public const short NoSuchZone = 1;
+    public const short UnknownName = 2;
+    public const short WrongPassword = 3;
+    public const short Banned = 4;
+}

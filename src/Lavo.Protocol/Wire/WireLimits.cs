@@ -1,0 +1,14 @@
+namespace Lavo.Protocol;
+
+/// <summary>What a peer may make us allocate and recurse into.</summary>
+public static class WireLimits
+{
+    /// <summary>The largest payload in bytes, both as sent and once inflated.</summary>
+    public const int MaxPayloadSize = 4 * 1024 * 1024;
+
+    /// <summary>The most objects and arrays that may lie inside one another.</summary>
+    public const int MaxDepth = 32;
+
+    /// <summary>The most typed values in one payload; each costs far more memory than the one byte it may take to send.</summary>
+    public const int MaxValues = 500_000;
+}
