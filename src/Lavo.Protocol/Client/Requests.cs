@@ -78,12 +78,13 @@ public sealed record PrivateMessageRequest(string Text, int RecipientId, DataObj
     });
 }
 
-public sealed record InviteUsersRequest(IReadOnlyList<User> Users, short SecondsForAnswer, DataObject? Parameters = null) : Request
+/// <summary>Invites the users, who have <paramref name="Seconds"/> to answer.</summary>
+public sealed record InviteUsersRequest(IReadOnlyList<User> Users, short Seconds, DataObject? Parameters = null) : Request
 {
     internal override Message ToMessage(Session session) => new(ActionId.Invite, new DataObject
     {
         ["iu"] = Users.Select(user => user.Id).ToArray(),
-        ["t"] = SecondsForAnswer,
+        ["t"] = Seconds,
         ["p"] = Parameters ?? [],
     });
 }

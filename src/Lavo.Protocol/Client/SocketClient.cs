@@ -69,7 +69,7 @@ public sealed class SocketClient
         _phase = Phase.Opening;
     }
 
-    /// <summary>Hangs up. The next event is the loss, also when there was no connection, so that a caller can wait for it.</summary>
+    /// <summary>Hangs up. The next event is the loss, even if there was no connection, so a caller can wait for it.</summary>
     public void Disconnect()
     {
         _events.Clear();
