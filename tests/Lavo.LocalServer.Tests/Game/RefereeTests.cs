@@ -167,7 +167,7 @@ public class RefereeTests
 
     [Theory]
     [InlineData(4, 21)]
-    [InlineData(2, 64)]
+    [InlineData(2, 63)]
     public void The_hand_ends_with_the_discard_after_the_last_draw(int seats, int turns)
     {
         var referee = Start("", rules: new Rules(seats));
