@@ -1,0 +1,37 @@
+namespace Lavo.Protocol.Tests.Data;
+
+public sealed class DataObjectTests
+{
+    [Fact]
+    public void A_missing_or_wrongly_typed_key_reads_as_the_zero_value()
+    {
+        var data = new DataObject { ["text"] = "7", ["number"] = 7, ["huge"] = long.MaxValue };
+
+        Assert.Equal([0, 0, 0], [data.GetInt("missing"), data.GetInt("text"), data.GetInt("huge")]);
+        Assert.False(data.GetBool("number"));
+        Assert.Null(data.GetString("number"));
+        Assert.Null(data.GetObject("text"));
+        Assert.Null(data.GetIntArray("number"));
+        Assert.Null(new DataArray { 1 }.GetString(5));
+    }
+
+    [Fact]
+    public void A_number_reads_as_any_type_that_holds_it()
+    {
+        var data = new DataObject { ["short"] = (short)7, ["long"] = 7L };
+
+        Assert.Equal((7L, 7, 7.0), (data.GetLong("short"), data.GetInt("long"), data.GetDouble("short")));
+    }
+
+    [Fact]
+    public void Keys_keep_the_order_in_which_they_were_first_set()
+    {
+        var data = new DataObject { ["z"] = 1, ["gone"] = 2, ["a"] = 3 };
+
+        data.Remove("gone");
+        data["m"] = 4;
+        data["z"] = 5;
+
+        Assert.Equal("{z: 5, a: 3, m: 4}", data.ToString());
+    }
+}
