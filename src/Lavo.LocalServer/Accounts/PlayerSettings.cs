@@ -1,0 +1,43 @@
+namespace Lavo.LocalServer.Accounts;
+
+/// <summary>A player's preferences. They always travel whole, since a client reads a missing switch as off.</summary>
+public sealed class PlayerSettings
+{
+    internal const string VisibleKey = "isVisible";
+    internal const string NickColorKey = "nickColor";
+    internal const string ColorKey = "color";
+    internal const string FontKey = "fontType";
+
+    private const string Black = "#000000";
+
+    private readonly DataObject _values = new()
+    {
+        ["invitation"] = 1,
+        ["privateChat"] = 1,
+        ["tableChat"] = 1,
+        ["sound"] = 1,
+        ["chatBalloon"] = 1,
+        [VisibleKey] = 1,
+        [FontKey] = "Myriad Web Pro",
+        [NickColorKey] = Black,
+        [ColorKey] = Black,
+    };
+
+    public bool Invitation => _values.GetInt("invitation") == 1;
+
+    public bool PrivateChat => _values.GetInt("privateChat") == 1;
+
+    public bool IsVisible => _values.GetInt(VisibleKey) == 1;
+
+    public DataObject ToData() => _values.ToDataObject(entry => entry.Key, entry => entry.Value);
+
+    /// <summary>The style that his chat lines carry.</summary>
+    internal DataObject ChatStyle() => new[] { FontKey, ColorKey, NickColorKey }.ToDataObject(key => key, key => _values[key]);
+
+    /// <summary>Ignores a key that is no setting, and a value of the wrong type.</summary>
+    internal void Set(string key, DataValue value)
+    {
+        if (_values.ContainsKey(key) && _values[key].Type == value.Type)
+            _values[key] = value;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Lavo.LocalServer.Core;
+
+/// <summary>One connection, from its handshake until it closes.</summary>
+internal sealed class ClientSession(ILink link, string address, string token)
+{
+    public const int CompressAbove = 4096;
+
+    public MessageChannel Channel { get; } = new(link) { CompressAbove = CompressAbove };
+
+    public string Address => address;
+
+    /// <summary>What the client salts its password with.</summary>
+    public string Token => token;
+
+    /// <summary>Who is logged in on it.</summary>
+    public Player? Player { get; set; }
+
+    public bool IsClosed => link.State == LinkState.Closed;
+
+    public void Send(ActionId action, DataObject parameters) => Channel.Send(new Message(action, parameters));
+
+    public void Close(string reason) => link.Close(reason);
+}

@@ -1,0 +1,72 @@
+using Lavo.LocalServer.Login;
+using Lavo.LocalServer.Moderation;
+using Lavo.LocalServer.Web;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Lavo.LocalServer;
+
+/// <summary>
+/// The game server and its web root, without sockets or threads: hand it links and call <see cref="Update"/> from one thread.
+/// The same clock, seed and requests always give the same answers.
+/// </summary>
+public sealed class GameServer
+{
+    /// <summary>So that a client that floods the server cannot keep the others waiting.</summary>
+    private const int MaxMessagesPerUpdate = 64;
+
+    private readonly List<ClientSession> _sessions = [];
+    private readonly LoginService _login;
+
+    /// <param name="log">Gets an error for every fault in the server itself; what a client does wrong is never one.</param>
+    public GameServer(ServerSettings settings, TimeProvider clock, int seed, ILogger? log = null)
+    {
+        Zone = new Zone(settings, clock, seed, log ?? NullLogger.Instance);
+        Web = new WebRoot(settings);
+
+        var bans = new BanList(clock);
+        _login = new LoginService(Zone, bans);
+        _ = new SalonService(Zone);
+    }
+
+    public Zone Zone { get; }
+
+    public WebRoot Web { get; }
+
+    /// <summary>Connects a client in this thread, whatever address it asks for.</summary>
+    public IConnector CreateConnector() => new MemoryConnector(Accept);
+
+    public void Accept(ILink link) =>
+        _sessions.Add(new ClientSession(link, ServerSettings.Host, token: Zone.Random.GetHexString(32, lowercase: true)));
+
+    /// <summary>Answers what has arrived, lets go of closed connections and does what has fallen due.</summary>
+    public void Update()
+    {
+        for (var i = 0; i < _sessions.Count; i++)
+            Serve(_sessions[i]);
+        _sessions.RemoveAll(session => session is { IsClosed: true, Player: null });
+        Zone.Scheduler.RunDue();
+    }
+
+    /// <summary>Hangs up on every client.</summary>
+    public void CloseConnections()
+    {
+        foreach (var session in _sessions)
+            session.Close("The server has stopped.");
+    }
+
+    private void Serve(ClientSession session)
+    {
+        try
+        {
+            for (var i = 0; i < MaxMessagesPerUpdate && session.Channel.TryReceive(out var message); i++)
+                _login.Handle(session, message);
+            if (session.IsClosed)
+                _login.LogOut(session);
+        }
+        catch (Exception exception)
+        {
+            Zone.Log.LogError(exception, "Serving {Player} failed", session.Player);
+        }
+    }
+}

@@ -1,0 +1,52 @@
+namespace Lavo.LocalServer.Lobby;
+
+/// <summary>The rooms that exist from the start: the lobby, the eight salons and the moderators' own.</summary>
+public sealed class SalonCatalogue
+{
+    /// <summary>Beyond this a salon is full, but not for VIP members and moderators.</summary>
+    private const int Capacity = 2_000;
+
+    public SalonCatalogue(RoomDirectory rooms)
+    {
+        Lobby = rooms.CreateHall("lobby", Capacity);
+        All =
+        [
+            Open("seriSalon", "Seri Salon", entry: 500, bets: (500, 5_000), tables: 3),
+            Open("caylakVorn", "Çaylak Salonu", entry: 100, bets: (100, 2_000), tables: 7),
+            Open("ustaVorn", "Usta Salonu", entry: 5_000, bets: (2_000, 10_000), tables: 6),
+            Open("tamsirel", "Tamsirel Salonu", entry: 10_000, bets: (5_000, 25_000), tables: 5),
+            Open("beyVorn", "Bey Salonu", entry: 50_000, bets: (10_000, 100_000), tables: 4),
+            Open("hanVorn", "Han Salonu", entry: 250_000, bets: (50_000, 500_000), tables: 3),
+            Open("sehVorn", "Şeh Salonu", entry: 1_000_000, bets: (250_000, 2_000_000), tables: 2),
+            Open("sultanVorn", "Sultan Salonu", entry: 5_000_000, bets: (1_000_000, 10_000_000), tables: 2),
+        ];
+        Moderators = Open("adminVorn", "Yönetici Salonu", entry: 0, bets: (100, 10_000), tables: 0);
+
+        Salon Open(string name, string title, int entry, (int Min, int Max) bets, int tables) =>
+            new(rooms.CreateHall(name, Capacity), title) { MinEntry = entry, MinBet = bets.Min, MaxBet = bets.Max, TableCount = tables };
+    }
+
+    /// <summary>Where every client stands after its login.</summary>
+    public ServerRoom Lobby { get; }
+
+    /// <summary>The eight that are open to everyone.</summary>
+    public IReadOnlyList<Salon> All { get; }
+
+    public Salon Moderators { get; }
+
+    public Salon? Find(string? name) => All.Append(Moderators).FirstOrDefault(salon => salon.Name == name);
+
+    /// <summary>Why a player may not come in, in words for him; null when he may.</summary>
+    public string? ObjectionTo(Account account, Salon salon)
+    {
+        if (account.IsModerator)
+            return null;
+        if (salon == Moderators)
+            return "Bu salona yalnızca yöneticiler girebilir.";
+        if (account.Chips < salon.MinEntry)
+            return $"Bu salona girebilmek için en az {salon.MinEntry.ToAmount()} QX gerekiyor.";
+        if (salon.Room.UserCount >= salon.Room.MaxUsers && !account.IsVip)
+            return "Bu salon doludur. Dolu salonlara yalnızca VIP üyeler girebilir.";
+        return null;
+    }
+}

@@ -1,0 +1,95 @@
+using Lavo.LocalServer.Moderation;
+
+namespace Lavo.LocalServer.Login;
+
+/// <summary>Takes a connection through handshake, login and logout, and passes all else on to the router.</summary>
+internal sealed class LoginService(Zone zone, BanList bans)
+{
+    private const short AlreadyOnline = 6;
+    private const int MaxRequestSize = 64 * 1024;
+
+    public void Handle(ClientSession session, Message message)
+    {
+        switch (message.Action)
+        {
+            case ActionId.Handshake:
+                session.Send(
+                    ActionId.Handshake,
+                    new DataObject { ["tk"] = session.Token, ["ct"] = ClientSession.CompressAbove, ["ms"] = MaxRequestSize });
+                break;
+            case ActionId.Ping:
+                session.Send(ActionId.Ping, []);
+                break;
+            case ActionId.Login:
+                LogIn(session, message.Parameters);
+                break;
+            case ActionId.Logout:
+                session.Send(ActionId.Logout, new DataObject { ["zn"] = zone.Settings.Zone });
+                LogOut(session);
+                break;
+            case var _ when session.Player is { } player:
+                zone.Router.Route(player, message);
+                break;
+        }
+    }
+
+    public void LogOut(ClientSession session)
+    {
+        if (session.Player is not { } player)
+            return;
+
+        // What his going sets off is not for him: he would take the end of his rooms for a step to follow up.
+        session.Player = null;
+        zone.Players.Remove(player);
+    }
+
+    private void LogIn(ClientSession session, DataObject login)
+    {
+        if (session.Player is not null)
+            Refuse(session, AlreadyOnline);
+        else if (login.GetString("zn") != zone.Settings.Zone)
+            Refuse(session, LoginErrors.NoSuchZone);
+        else if (Identify(login) is not { } account)
+            Refuse(session, LoginErrors.UnknownName);
+        else if (account.Kind == AccountKind.Member && login.GetString("pw") != PasswordDigest.Of(session.Token, account.Password))
+            Refuse(session, LoginErrors.WrongPassword);
+        else if (bans.Covers(account, session.Address))
+            Refuse(session, LoginErrors.Banned);
+        else if (account.Player is not null)
+            Refuse(session, AlreadyOnline); // Dropping the other window instead would make the two take turns for ever.
+        else
+            Admit(session, account);
+    }
+
+    private Account? Identify(DataObject login)
+    {
+        var name = login.GetString("un") ?? "";
+        var method = login.GetObject("p") ?? [];
+        if (method.GetBool("isGuest"))
+            return zone.Accounts.GuestFor(name);
+        if (method.GetBool("isFacebook"))
+            return name.Length > 0 ? zone.Accounts.FacebookUserFor(name) : null;
+        return zone.Accounts.FindMember(name);
+    }
+
+    private void Admit(ClientSession session, Account account)
+    {
+        account.Address = session.Address;
+        account.LastLogin = zone.Now;
+        var player = zone.Players.Add(account, session);
+        session.Send(ActionId.Login, new DataObject
+        {
+            ["zn"] = zone.Settings.Zone,
+            ["un"] = player.Name,
+            ["id"] = player.Id,
+            ["pi"] = (short)account.Privilege,
+            ["rs"] = (short)0,
+            ["rl"] = RoomRecord.WriteList([zone.Salons.Lobby.ToRecord()]),
+            ["p"] = new DataObject { ["ap"] = "un", ["tu"] = false },
+        });
+        zone.Rooms.Join(player, zone.Salons.Lobby);
+        zone.Players.AnnounceLogin(player);
+    }
+
+    private static void Refuse(ClientSession session, short code) => session.Channel.Send(Message.Refusal(ActionId.Login, code));
+}
