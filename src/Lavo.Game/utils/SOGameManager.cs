@@ -1,0 +1,7 @@
+namespace Assets.Game.Scripts.Helpers;
+
+/// <summary>What identifies this game on the operator's website.</summary>
+public static class SOGameManager
+{
+    public const int GameId = 2;
+}
