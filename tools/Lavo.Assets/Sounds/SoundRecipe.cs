@@ -24,8 +24,8 @@ internal sealed class SoundRecipe
     public static IEnumerable<Asset> FindAll(string folder) =>
         from file in Folder.Files(folder, "*.sound")
         let text = File.ReadAllText(file)
-        select new Asset(
-            $"Sounds/{Path.GetFileNameWithoutExtension(file)}.wav", file, text, () => WavFile.Write(Synthesiser.Play(Parse(text))));
+        let name = Path.GetFileNameWithoutExtension(file)
+        select new Asset($"Sounds/{name}.wav", file, text, () => WavFile.Write(Synthesiser.Play(Parse(text))));
 
     public static SoundRecipe Parse(string text)
     {

@@ -2,7 +2,7 @@ namespace Lavo.Assets.Sounds;
 
 /// <summary>A timbre. One without partials is noise in a band around the note's pitch.</summary>
 /// <param name="Attack">Seconds to reach full level.</param>
-/// <param name="Partials">Each overtone's multiple of the pitch, its level, and how many times it decays by e within a note.</param>
+/// <param name="Partials">Each overtone's multiple of the pitch, its level, and its exponential decay over a note.</param>
 internal sealed record Voice(double Attack, params (double Ratio, double Level, double Decay)[] Partials)
 {
     public static Voice Named(string name) => name switch
