@@ -1,0 +1,41 @@
+using System.Numerics;
+
+namespace Lavo.Engine;
+
+/// <summary>Finds the frontmost node that takes the pointer at a point, in the order in which nodes are drawn.</summary>
+internal struct HitTest
+{
+    private Vector2 _point;
+    private Node? _best;
+    private int _bestOrder;
+
+    public static Node? Run(Node root, Vector2 point)
+    {
+        var test = new HitTest { _point = point, _bestOrder = int.MinValue };
+        test.Visit(root, 0, isMasked: false);
+        return test._best;
+    }
+
+    private static bool TakesPointer(Node node) => node.BlocksPointer || node.Get<IPointerTarget>() is not null;
+
+    private void Visit(Node node, int order, bool isMasked)
+    {
+        if (!node.Active || node.IgnoresPointer)
+            return;
+
+        if (node.SortOrder is { } ownOrder)
+            (order, isMasked) = (ownOrder, false);
+        if (!isMasked && order >= _bestOrder && TakesPointer(node) && node.Contains(_point))
+            (_best, _bestOrder) = (node, order);
+
+        isMasked = isMasked || (node.Masks && !node.Contains(_point));
+        if (isMasked && node.CullsChildren)
+            return;
+
+        foreach (var child in node.Children)
+        {
+            if (!node.CullsChildren || child.Rect.Inflated(SceneResolver.CullMargin).Transformed(child.WorldMatrix).Contains(_point))
+                Visit(child, order, isMasked);
+        }
+    }
+}

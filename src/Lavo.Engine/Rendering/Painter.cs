@@ -1,0 +1,81 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Lavo.Engine;
+
+/// <summary>Draws one graphic at a time. While it does, the canvas counts the graphic's own pixels from its top left corner.</summary>
+internal sealed class Painter : IDisposable
+{
+    private const int CachedScreens = 10;
+    private const long MaxPicturePixels = 64 * 1024 * 1024;
+
+    private static readonly SKSamplingOptions Copy = new(SKFilterMode.Nearest);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly PictureCache _pictures = new();
+    private readonly SKPaint _paint = new();
+    private SKCanvas _canvas = null!;
+    private RenderState _state = null!;
+
+    public Placement Placement => _state.Placement;
+
+    public void Draw(SKCanvas canvas, Graphic graphic)
+    {
+        (_canvas, _state) = (canvas, graphic.Render);
+        var saved = canvas.Save();
+        canvas.ClipRect(_state.Bounds);
+        canvas.SetMatrix(Placement.SkiaMatrix);
+        Log.Guard((graphic, painter: this), static call => call.graphic.Paint(call.painter));
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Keeps what follows inside a part of the graphic's rectangle, given in fractions of it from the top left.</summary>
+    public void Reveal(float left, float top, float right, float bottom)
+    {
+        var (width, height) = (Placement.Width, Placement.Height);
+        _canvas.ClipRect(SKRectI.Round(new SKRect(left * width, top * height, right * width, bottom * height)));
+    }
+
+    /// <summary>Fills the graphic's rectangle with a picture that may reach <paramref name="overhang"/> units beyond it.</summary>
+    public void DrawPicture(IPictureSource source, Color tint, float overhang = 0, bool dependsOnScale = true) =>
+        DrawPicture(source, SKRectI.Create(Placement.Width, Placement.Height), tint, overhang, dependsOnScale);
+
+    public void DrawPicture(IPictureSource source, SKRectI area, Color tint, float overhang = 0, bool dependsOnScale = true)
+    {
+        if (!area.HasArea() || area.Area() > MaxPicturePixels)
+            return;
+
+        // A turned picture gets a clear rim, which is what smooths its edges.
+        var margin = Placement.Margin(overhang) + (Placement.IsUpright ? 0 : 1);
+        var scale = dependsOnScale ? Vector2.Round(Placement.Scale * 64) / 64 : Vector2.One;
+        var image = _pictures.Get(new PictureKey(source, area.Width, area.Height, margin, scale, tint.WithAlpha(1).ToSkia(), _state.Style.Look));
+        _paint.Color = Color.White.WithAlpha(tint.A * _state.Style.Alpha).ToSkia();
+        _canvas.DrawImage(image, area.Left - margin, area.Top - margin, Placement.IsUpright ? Copy : Smooth, _paint);
+    }
+
+    public void Fill(SKRect area, Color color)
+    {
+        _paint.Color = color.WithAlpha(color.A * _state.Style.Alpha).ToSkia();
+        _canvas.DrawRect(area, _paint);
+    }
+
+    /// <summary>Draws shaped text, which is measured in units, with its origin at a pixel of the graphic.</summary>
+    public void DrawText(SKTextBlob text, Vector2 origin, Color color)
+    {
+        const float DisabledAlpha = 0.62f;
+        _paint.Color = color.WithAlpha(color.A * _state.Style.Alpha * (_state.Style.Look == Look.Disabled ? DisabledAlpha : 1)).ToSkia();
+        _canvas.Save();
+        _canvas.Translate(origin.X, origin.Y);
+        _canvas.Scale(Placement.Scale.X, Placement.Scale.Y);
+        _canvas.DrawText(text, 0, 0, _paint);
+        _canvas.Restore();
+    }
+
+    public void EndFrame(long screenPixels) => _pictures.EndFrame(screenPixels * CachedScreens);
+
+    public void Dispose()
+    {
+        _pictures.Dispose();
+        _paint.Dispose();
+    }
+}

@@ -1,0 +1,100 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Lavo.Engine;
+
+/// <summary>Paints a stage onto a canvas that keeps its pixels between frames, touching only what has changed.</summary>
+public sealed class Renderer : IDisposable
+{
+    private readonly Stage _stage;
+    private readonly DamageRegion _damage = new();
+    private readonly SceneResolver _resolver;
+    private readonly Painter _painter = new();
+    private readonly List<Entry> _entries = [];
+    private readonly List<SKRectI> _painted = [];
+
+    internal Renderer(Stage stage)
+    {
+        _stage = stage;
+        _resolver = new SceneResolver(stage, _damage);
+    }
+
+    /// <summary>Has the next <see cref="Paint"/> cover the whole screen, as a new or lost surface needs.</summary>
+    public void InvalidateAll()
+    {
+        _stage.Root.Invalidate();
+        _damage.Rects.Clear();
+        _damage.Add(_resolver.Screen);
+    }
+
+    /// <summary>Repaints what has changed and returns those rectangles, which are valid until the next call.</summary>
+    public ReadOnlySpan<SKRectI> Paint(SKCanvas canvas)
+    {
+        Resolve();
+        _painted.Clear();
+        _painted.AddRange(_damage.Rects);
+        _damage.Rects.Clear();
+        foreach (var area in _painted)
+            PaintArea(canvas, area);
+
+        _painter.EndFrame(_resolver.Screen.Area());
+        return CollectionsMarshal.AsSpan(_painted);
+    }
+
+    /// <summary>A picture of the whole stage as it is now.</summary>
+    public Sprite Capture()
+    {
+        Resolve();
+        using var surface = SKSurface.Create(new SKImageInfo(_stage.PixelWidth, _stage.PixelHeight));
+        PaintArea(surface.Canvas, _resolver.Screen);
+        _painter.EndFrame(_resolver.Screen.Area());
+        return new Sprite(surface.Snapshot());
+    }
+
+    public void Dispose() => _painter.Dispose();
+
+    /// <summary>The node is about to leave its parent: what it covered must be painted without it.</summary>
+    internal void Forget(Node node)
+    {
+        _damage.Add(node.Render.TreeBounds.Within(_resolver.Screen));
+        node.Render.TreeBounds = default;
+        node.Parent?.MarkDescendantDirty();
+        _stage.Pointer.InvalidateHover();
+    }
+
+    private void Resolve()
+    {
+        _stage.UpdateLayout();
+        _resolver.Resolve();
+    }
+
+    private void PaintArea(SKCanvas canvas, SKRectI area)
+    {
+        Collect(_stage.Root, area);
+        _entries.Sort();
+
+        var saved = canvas.Save();
+        canvas.ClipRect(area);
+        canvas.Clear(SKColors.Black);
+        foreach (var entry in _entries)
+            _painter.Draw(canvas, entry.Graphic);
+        canvas.RestoreToCount(saved);
+        _entries.Clear();
+    }
+
+    private void Collect(Node node, SKRectI area)
+    {
+        if (!node.Render.TreeBounds.Overlaps(area))
+            return;
+
+        if (node is Graphic graphic && node.Render.Bounds.Overlaps(area))
+            _entries.Add(new Entry(node.Render.Style.Order, _entries.Count, graphic));
+        foreach (var child in node.Children)
+            Collect(child, area);
+    }
+
+    private readonly record struct Entry(int Order, int Index, Graphic Graphic) : IComparable<Entry>
+    {
+        public int CompareTo(Entry other) => (Order, Index).CompareTo((other.Order, other.Index));
+    }
+}

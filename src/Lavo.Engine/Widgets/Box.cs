@@ -1,0 +1,19 @@
+using SkiaSharp;
+
+namespace Lavo.Engine;
+
+/// <summary>A drawn rectangle: the face of panels, buttons and bars. Without a style it is a plain fill of its colour.</summary>
+public class Box(BoxStyle? style = null) : Graphic
+{
+    public BoxStyle? Style { get; set => SetAppearance(ref field, value); } = style;
+
+    internal override float Overhang => Style?.Overhang ?? 0;
+
+    internal override void Paint(Painter painter)
+    {
+        if (Style is null)
+            painter.Fill(SKRect.Create(painter.Placement.Width, painter.Placement.Height), Color);
+        else
+            painter.DrawPicture(Style, Color, Overhang);
+    }
+}
