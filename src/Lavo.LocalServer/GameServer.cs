@@ -1,5 +1,8 @@
 using Lavo.LocalServer.Login;
 using Lavo.LocalServer.Moderation;
+using Lavo.LocalServer.Rewards;
+using Lavo.LocalServer.Social;
+using Lavo.LocalServer.Store;
 using Lavo.LocalServer.Web;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
@@ -27,11 +30,24 @@ public sealed class GameServer
         var bans = new BanList(clock);
         _login = new LoginService(Zone, bans);
         _ = new SalonService(Zone);
+        _ = new ProfileService(Zone);
+        _ = new InboxService(Zone);
+        _ = new StoreService(Zone);
+        _ = new WheelService(Zone);
+        _ = new VideoService(Zone);
+        _ = new PromotionService(Zone);
+        _ = new ModerationService(Zone);
+        _ = new BanService(Zone, bans);
+        _ = new MarqueeService(Zone);
+        _ = new ResidentLife(Zone, new ChatService(Zone), new FriendService(Zone));
+        Control = new ServerControl(Zone, new SignUpService(Zone));
     }
 
     public Zone Zone { get; }
 
     public WebRoot Web { get; }
+
+    public ServerControl Control { get; }
 
     /// <summary>Connects a client in this thread, whatever address it asks for.</summary>
     public IConnector CreateConnector() => new MemoryConnector(Accept);

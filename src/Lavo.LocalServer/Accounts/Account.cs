@@ -91,6 +91,9 @@ public sealed class Account(int id, AccountKind kind, TimeProvider clock)
     /// <summary>Kept as it is, in memory only: the login digest cannot be checked against a hash.</summary>
     internal string? Password { get; set; }
 
+    /// <summary>When he last sent each friend the daily chips.</summary>
+    internal Dictionary<Account, DateTimeOffset> ChipsSentAt { get; } = [];
+
     internal WheelState Wheel { get; } = new();
 
     internal VideoState Videos { get; } = new();
@@ -100,6 +103,26 @@ public sealed class Account(int id, AccountKind kind, TimeProvider clock)
     public void ExtendVip(TimeSpan duration) => VipUntil = (IsVip ? VipUntil : clock.GetUtcNow()) + duration;
 
     public void Publish() => Player?.Publish();
+
+    internal bool HasSentChipsTo(Account friend, DateTimeOffset day) =>
+        ChipsSentAt.TryGetValue(friend, out var sent) && sent.UtcDateTime.Date == day.UtcDateTime.Date;
+
+    /// <summary>Sends to each of his friends who is online.</summary>
+    internal void SendToFriends(string command, DataObject data)
+    {
+        foreach (var friend in Friends)
+            friend.Player?.Send(command, data);
+    }
+
+    /// <summary>Notes a visit to his profile, unless it is his own.</summary>
+    internal void NoteLooker(Account looker)
+    {
+        if (looker == this)
+            return;
+
+        Lookers.Remove(looker);
+        Lookers.Insert(0, looker);
+    }
 
     /// <exception cref="RefusalException">He cannot afford it; nothing was taken.</exception>
     internal void Pay(int chips = 0, int gems = 0)

@@ -5,6 +5,8 @@ namespace Lavo.LocalServer.Accounts;
 /// <summary>Every account but the robots', for as long as the server runs.</summary>
 public sealed class AccountBook
 {
+    internal const string NotFound = "Kullanıcı bulunamadı.";
+
     private const string GuestPrefix = "Misafir_";
 
     // Residents and robots count up from below, so that no saved guest name can ever be one of theirs.
@@ -37,6 +39,9 @@ public sealed class AccountBook
     /// <summary>By whatever a person would type: login name, screen name or id.</summary>
     public Account? Search(string name) =>
         FindMember(name) ?? All.FirstOrDefault(account => Names.AreSame(account.ScreenName, name)) ?? Find(name);
+
+    /// <exception cref="RefusalException">There is no account of that user name.</exception>
+    internal Account Require(string name) => Find(name) ?? throw new RefusalException(NotFound);
 
     internal Account? FindMember(string userName) =>
         All.FirstOrDefault(account => account.UserName is { } known && Names.AreSame(known, userName));

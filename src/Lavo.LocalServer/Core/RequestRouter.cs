@@ -8,7 +8,14 @@ public sealed record ClientRequest(Player Sender, DataObject Data, ServerRoom? R
 }
 
 /// <summary>Ends a request that cannot be granted. The player is shown the message, which also closes his loading overlay.</summary>
-public sealed class RefusalException(string message) : Exception(message);
+public sealed class RefusalException(string message) : Exception(message)
+{
+    public static void ThrowIfAny(string? objection)
+    {
+        if (objection is not null)
+            throw new RefusalException(objection);
+    }
+}
 
 /// <summary>Hands each message of a logged-in player to the feature that registered for it; the rest are ignored.</summary>
 public sealed class RequestRouter

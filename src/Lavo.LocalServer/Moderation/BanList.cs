@@ -28,10 +28,9 @@ internal sealed class BanList(TimeProvider clock)
         _history.Add(new BanEvent(ban.Target, ban.Moderator, IsBan: true, clock.GetUtcNow()));
     }
 
-    /// <summary>Returns how many were lifted.</summary>
-    public int Lift(Account moderator, Predicate<Ban> match)
+    public void Lift(Account moderator, Predicate<Ban> match)
     {
         _history.AddRange(_bans.FindAll(match).Select(ban => new BanEvent(ban.Target, moderator, IsBan: false, clock.GetUtcNow())));
-        return _bans.RemoveAll(match);
+        _bans.RemoveAll(match);
     }
 }

@@ -1,0 +1,72 @@
+using Lavo.LocalServer.Login;
+using Lavo.LocalServer.Moderation;
+using Lavo.LocalServer.Rewards;
+using Lavo.LocalServer.Social;
+
+namespace Lavo.LocalServer;
+
+/// <summary>
+/// What an operator could do behind the scenes, for tests and tours in the server's own thread. Clients hear of each change as they
+/// would of any other. A name is a login name, a screen name or an id. Support reports are at <see cref="GameServer.Web"/>.
+/// </summary>
+public sealed class ServerControl
+{
+    private readonly Zone _zone;
+    private readonly SignUpService _signUp;
+
+    internal ServerControl(Zone zone, SignUpService signUp)
+    {
+        _zone = zone;
+        _signUp = signUp;
+    }
+
+    public Account Account(string name) =>
+        _zone.Accounts.Find(name) ?? _zone.Accounts.Search(name) ?? throw new ArgumentException($"Nobody is called {name}.");
+
+    public void SetChips(string name, int chips) => Change(name, account => account.Chips = chips);
+
+    public void SetGems(string name, int gems) => Change(name, account => account.Gems = gems);
+
+    public void GrantVip(string name, int days = 30) => Change(name, account => account.ExtendVip(TimeSpan.FromDays(days)));
+
+    public void SetPrivilege(string name, int privilege) => ModerationService.SetPrivilege(Account(name), privilege);
+
+    public void Befriend(string name, string other) => FriendService.Befriend(Account(name), Account(other), _zone.Now);
+
+    public void Notify(string name, string text) => Account(name).Notify(text);
+
+    /// <summary>Starts his eight hours' wait, so that the wheel does not open by itself at his next login.</summary>
+    public void UseUpWheel(string name) => Account(name).Wheel.LastSpin = _zone.Now;
+
+    /// <summary>The digits on the captcha that he was last shown.</summary>
+    public string? CaptchaOf(string name) => _signUp.CaptchaOf(Online(name));
+
+    public void Promote(string name)
+    {
+        Account(name).SeesPromotion = true;
+        PromotionService.Promote(Online(name));
+    }
+
+    public void SendAdminMessage(string name, string text) =>
+        Online(name).SendAction(ActionId.ChatMessage, new DataObject { ["t"] = (byte)ChatKind.Admin, ["m"] = text });
+
+    /// <summary>Hangs up without a word, as a broken line would.</summary>
+    public void Cut(string name) => Online(name).Session?.Close("The line was cut.");
+
+    /// <summary>Brings residents in until the salon has at least so many users.</summary>
+    public void Populate(string salonName, int users)
+    {
+        var salon = _zone.Salons.Find(salonName) ?? throw new ArgumentException($"There is no salon {salonName}.");
+        while (salon.Room.UserCount < users)
+            _zone.Residents.Arrive(salon);
+    }
+
+    private Player Online(string name) => Account(name).Player ?? throw new InvalidOperationException($"{name} is offline.");
+
+    private void Change(string name, Action<Account> change)
+    {
+        var account = Account(name);
+        change(account);
+        account.Publish();
+    }
+}
