@@ -1,6 +1,7 @@
 using Assets.Core.LocalizationService;
 using Assets.Game.Scripts.Helpers;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
+using Lavo.Engine;
 using Lavo.Protocol;
 
 namespace Assets.Game.Scripts.Managers;
@@ -83,6 +84,7 @@ public static partial class SOManager
     /// </summary>
     public static void next()
     {
+        Log.Error($"{joinedGroup} - {joinedGameRoom} - {nextRoomGroup} - {nextRoomName}");
         if (RoomService is not { } rooms || (nextRoomGroup == "" && nextRoomName == ""))
             return;
 

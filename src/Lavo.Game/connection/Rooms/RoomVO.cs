@@ -34,4 +34,14 @@ public sealed class RoomVO
     public bool IsQuickPlay => Name == NAME_SERI_SALON;
 
     public override string ToString() => $"{{Name:{Name}, Index:{Index}, UserCount:{UserCount}, Title:{Title}}}";
+
+    /// <summary>Takes over a newer record of the same salon, so that screens that hold this one see the change.</summary>
+    internal void CopyFrom(RoomVO newer)
+    {
+        Index = newer.Index;
+        MinEntry = newer.MinEntry;
+        Title = newer.Title;
+        BetRange = newer.BetRange;
+        UserCount = newer.UserCount;
+    }
 }

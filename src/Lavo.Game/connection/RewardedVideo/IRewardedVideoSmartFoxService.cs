@@ -1,0 +1,23 @@
+using Assets.Game.Scripts.SmartFoxService.VO;
+using Lavo.Engine;
+
+namespace Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
+
+/// <summary>The server's side of the rewards for watching videos.</summary>
+public interface IRewardedVideoSmartFoxService
+{
+    /// <summary>What to <see cref="Collect"/> for chips.</summary>
+    const string Chips = "qx";
+
+    /// <summary>What to <see cref="Collect"/> for diamonds.</summary>
+    const string Gems = "gem";
+
+    /// <summary>
+    /// Answers from the last reply when there is one, unless forced. The answer is the same object every time, so whoever
+    /// keeps it sees later replies. The promise never fails, and a lost connection drops it.
+    /// </summary>
+    Promise<RewardedVideoAskParameter> Ask(bool force);
+
+    /// <summary>Reports a watched video, so that the server credits it.</summary>
+    void Collect(string type);
+}

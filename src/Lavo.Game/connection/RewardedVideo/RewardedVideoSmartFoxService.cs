@@ -1,0 +1,79 @@
+using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
+using Assets.Game.Scripts.SmartFoxService.Signals;
+using Assets.Game.Scripts.SmartFoxService.VO;
+using Lavo.Engine;
+using Lavo.Protocol;
+
+namespace Assets.Game.Scripts.SmartFoxService.Services;
+
+/// <summary>Asks what a video grants and reports watched ones. Showing them is the ad service's work.</summary>
+public sealed class RewardedVideoSmartFoxService : IRewardedVideoSmartFoxService
+{
+    private const string RequestCommandKey = "$VVB";
+    private const string CommandKey = "cmd";
+    private const string CommandAsk = "ask";
+    private const string CommandCollect = "wtv";
+    private const string DataKey = "data";
+
+    private static readonly Dictionary<string, string> RewardCodes = new()
+    {
+        [IRewardedVideoSmartFoxService.Chips] = "z",
+        [IRewardedVideoSmartFoxService.Gems] = "g",
+    };
+
+    private readonly WaitingPromises<RewardedVideoAskParameter> _askPromises = new();
+    private bool _cached;
+
+    [Inject] public required ISmartFoxService SmartFoxService { get; init; }
+    [Inject] public required SmartFoxExtensionResponseSignal ExtensionResponse { get; init; }
+    [Inject] public required SmartFoxConnectionLostSignal ConnectionLost { get; init; }
+
+    private RewardedVideoAskParameter AskParameter { get; } = new();
+
+    [PostConstruct]
+    public void PostConstruct()
+    {
+        ExtensionResponse.AddListener(OnExtensionResponse);
+        ConnectionLost.AddListener((_, _) => Reset());
+    }
+
+    public Promise<RewardedVideoAskParameter> Ask(bool force)
+    {
+        if (_cached && !force)
+            return Promise.Resolved(AskParameter);
+
+        SmartFoxService.Send(RequestCommandKey, new() { [CommandKey] = CommandAsk });
+        return _askPromises.Add();
+    }
+
+    public void Collect(string type)
+    {
+        var parameters = new DataObject { [CommandKey] = CommandCollect };
+        if (RewardCodes.TryGetValue(type, out var code))
+            parameters["t"] = code;
+
+        SmartFoxService.Send(RequestCommandKey, parameters);
+    }
+
+    private void OnExtensionResponse(string command, DataObject reply, ClientEvent _)
+    {
+        if (command != RequestCommandKey || reply.GetString(CommandKey) != CommandAsk || reply.GetObject(DataKey) is not { } data)
+            return;
+
+        _cached = true;
+        AskParameter.CanWatch = data.GetBool("cw");
+        AskParameter.Reward = data.GetInt("b");
+        AskParameter.GemReward = data.GetInt("gb");
+        AskParameter.LeftWatch = data.GetInt("lw");
+        AskParameter.GemTime = data.GetLong("gt");
+        AskParameter.WatchTime = data.GetLong("wt");
+        _askPromises.Resolve(AskParameter);
+    }
+
+    private void Reset()
+    {
+        _askPromises.Clear();
+        AskParameter.Reward = 0;
+        _cached = false;
+    }
+}
