@@ -3,6 +3,7 @@ using Lavo.LocalServer.Moderation;
 using Lavo.LocalServer.Rewards;
 using Lavo.LocalServer.Social;
 using Lavo.LocalServer.Store;
+using Lavo.LocalServer.Tables;
 using Lavo.LocalServer.Web;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
@@ -41,9 +42,17 @@ public sealed class GameServer
         _ = new MarqueeService(Zone);
         _ = new ResidentLife(Zone, new ChatService(Zone), new FriendService(Zone));
         Control = new ServerControl(Zone, new SignUpService(Zone));
+
+        _ = new SeatingRequests(Zone);
+        _ = new TableRequests(Zone);
+        _ = new TableInvitations(Zone);
+        if (settings.LivelyLobby)
+            StandingTables.Open(Zone);
     }
 
     public Zone Zone { get; }
+
+    public TableDirectory Tables => Zone.Tables;
 
     public WebRoot Web { get; }
 

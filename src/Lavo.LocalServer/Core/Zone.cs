@@ -1,4 +1,5 @@
 using Lavo.LocalServer.Store;
+using Lavo.LocalServer.Tables;
 using Microsoft.Extensions.Logging;
 
 namespace Lavo.LocalServer.Core;
@@ -18,6 +19,7 @@ public sealed class Zone
         Salons = new SalonCatalogue(Rooms);
         Residents = new Residents(this);
         Gifts = new GiftShop(this);
+        Tables = new TableDirectory(this);
     }
 
     public ServerSettings Settings { get; }
@@ -45,4 +47,6 @@ public sealed class Zone
     public Residents Residents { get; }
 
     public GiftShop Gifts { get; }
+
+    public TableDirectory Tables { get; }
 }

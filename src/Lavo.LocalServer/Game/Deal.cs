@@ -21,9 +21,7 @@ public sealed record Deal(IReadOnlyList<IReadOnlyList<Stone>> Racks, Stone Indic
         var deck = Take(loose, plan.Deck);
         var indicator = Take(loose, plan.Indicator ?? loose.First(stone => !stone.IsFake).ToString()).Single();
         for (var seat = 1; seat <= seats; seat++)
-        {
             Fill(racks[seat - 1], seat == starter ? RackSize + 1 : RackSize, loose);
-        }
 
         return new Deal(racks, indicator, [.. deck, .. loose], starter);
     }
@@ -38,9 +36,7 @@ public sealed record Deal(IReadOnlyList<IReadOnlyList<Stone>> Racks, Stone Indic
     {
         var missing = size - rack.Count;
         if (missing < 0)
-        {
             throw new ArgumentException($"A rack of {size} cannot hold {Stone.Format(rack)}.");
-        }
 
         rack.AddRange(loose.Take(missing));
         loose.RemoveRange(0, missing);

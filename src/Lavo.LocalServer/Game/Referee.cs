@@ -65,9 +65,7 @@ public sealed class Referee
         {
             var state = _seats[seat - 1];
             if (seat == ActiveSeat)
-            {
                 return state with { Rack = Turn.Now.Rack, GoingForPairs = Turn.GoingForPairs };
-            }
 
             var sideTaken = Result is null && Turn.Drawn == DrawSource.Side && seat == Rules.Before(Turn.Seat);
             return sideTaken ? state with { Pile = state.Pile[..^1] } : state;
@@ -77,7 +75,7 @@ public sealed class Referee
     public Verdict Play(int seat, Move move) => move switch
     {
         _ when Result is not null => Refusal.HandIsOver,
-        Move.GoForPairs => GoForPairs(seat),
+        Move.GoForPairs when Rules.SeatNumbers.Contains(seat) => GoForPairs(seat),
         _ when seat != Turn.Seat => Refusal.NotYourTurn,
         Move.Draw draw => Draw(draw.Source),
         Move.GiveBack => Apply(Turn.GiveBack(), turn => [new HandEvent.GaveBack(seat, turn.SideStone!.Value)]),
@@ -119,9 +117,7 @@ public sealed class Referee
     private Verdict Apply(Attempt attempt, Func<Turn, IReadOnlyList<HandEvent>> describe)
     {
         if (attempt.Turn is not { } next)
-        {
             return attempt.Refusal;
-        }
 
         var events = describe(next);
         Turn = next;
@@ -131,14 +127,10 @@ public sealed class Referee
     private Verdict GoForPairs(int seat)
     {
         if (!this[seat].GoingForPairs)
-        {
             _newlyForPairs.Add(seat);
-        }
 
         if (seat == Turn.Seat)
-        {
             Turn = Turn with { GoingForPairs = true };
-        }
 
         _seats[seat - 1] = _seats[seat - 1] with { GoingForPairs = true };
         return new Verdict([new HandEvent.WentForPairs(seat)]);
@@ -147,14 +139,10 @@ public sealed class Referee
     private Verdict Draw(DrawSource source)
     {
         if (Turn.Drawn is not null)
-        {
             return Refusal.AlreadyDrawn;
-        }
 
         if ((source == DrawSource.Deck ? _deck.Dequeue() : Turn.SideStone) is not { } stone)
-        {
             return Refusal.NoSideStone;
-        }
 
         Turn = Turn.Draw(stone, source);
         return new Verdict([new HandEvent.Drew(Turn.Seat, source)]);
@@ -180,14 +168,10 @@ public sealed class Referee
         where TLaying : Laying
     {
         if (!Turn.Laid.OfType<TLaying>().Any())
-        {
             return Refusal.NothingToTakeBack;
-        }
 
         if (_collecting != Collecting.NotYet)
-        {
             return Refusal.AlreadyCollectedBack;
-        }
 
         _collecting = Turn.Laid.All(laying => laying is TLaying) ? Collecting.Done : Collecting.AwaitingSecondHalf;
         _withdrewOpening = Turn.Settled.Opening is null;
@@ -204,14 +188,10 @@ public sealed class Referee
     {
         List<HandEvent> events = [];
         if (Turn.Laid.OfType<Laying.OfStone>().Any())
-        {
             events.Add(new HandEvent.TookBackAdditions(Turn.Seat));
-        }
 
         if (Turn.Laid.OfType<Laying.OfRow>().Any())
-        {
             events.Add(new HandEvent.TookBackOpenings(Turn.Seat));
-        }
 
         var undoesPairs = events.Count > 0 && _newlyForPairs.Remove(Turn.Seat);
         Turn = Turn.TakeBack() with { GoingForPairs = Turn.GoingForPairs && !undoesPairs };
@@ -223,9 +203,7 @@ public sealed class Referee
         var kept = Turn.TakeBack();
         kept = kept.GiveBack().Turn ?? kept;
         if (stone != NextDeckStone && !kept.Now.Rack.Contains(stone))
-        {
             return Refusal.StoneNotOnRack;
-        }
 
         return new Verdict([.. Rewind(), .. Draw(DrawSource.Deck).Events, .. EndTurn(stone)]);
     }
@@ -256,9 +234,7 @@ public sealed class Referee
         _newlyForPairs.Remove(seat);
         Turn = TurnOf(Rules.After(seat), layout);
         if (rack.IsEmpty || _deck.Count == 0)
-        {
             Result = Scoring.Score(Rules, Lavo, _seats);
-        }
 
         return events;
     }

@@ -63,25 +63,17 @@ public sealed record Turn
         var rows = groups.Select(group => Row.Read(kind, Seat, Lavo, [.. group])).OfType<Row>().ToList();
         var rack = Now.Rack.ToList();
         if (Drawn is null)
-        {
             return Refusal.NotDrawn;
-        }
 
         if (rows.Count == 0 || rows.Count < groups.Count)
-        {
             return Refusal.InvalidGroup;
-        }
 
         if (!rows.SelectMany(row => row.Stones).All(rack.Remove))
-        {
             return Refusal.StoneNotOnRack;
-        }
 
         var value = OpeningValue.Of(rows);
         if (CheckOpening(kind, value, laid: Now.Rack.Length - rack.Count) is { } refusal)
-        {
             return refusal;
-        }
 
         return this with
         {
@@ -94,29 +86,19 @@ public sealed record Turn
     {
         var (stone, kind, index, _) = addition;
         if (CheckHolding(stone) is { } refusal)
-        {
             return refusal;
-        }
 
         if (Now.Opening is null)
-        {
             return Refusal.NotOpened;
-        }
 
         if (Now.Layout[kind].ElementAtOrDefault(index)?.Offer(stone, addition.StandsFor) is not { } fit)
-        {
             return Refusal.DoesNotFit;
-        }
 
         if (IsEndClosed(index, fit.Place))
-        {
             return Refusal.TooManyAtOneEnd;
-        }
 
         if (Now.Rack.Length == 1 && (fit.Place != Place.OfLavo || kind == GroupKind.Pairs))
-        {
             return Refusal.NothingLeftToDiscard;
-        }
 
         var next = Now.Minus(stone) with { Layout = Now.Layout.With(kind, Now.Layout[kind].SetItem(index, fit.Row)) };
         return this with

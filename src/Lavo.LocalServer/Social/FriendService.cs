@@ -131,6 +131,8 @@ internal sealed class FriendService
         if (!friend.Settings.Invitation || friend.Blocked.Contains(sender.Account))
             throw new RefusalException("Arkadaşınız davet kabul etmiyor.");
 
+        if (_zone.Tables.In(table) is { } host && host.Seating.SeatOf(sender) is not null)
+            host.Invite(friend);
         invited.Send("$SM", new DataObject
         {
             ["message"] = "Sizi masasına davet ediyor...",

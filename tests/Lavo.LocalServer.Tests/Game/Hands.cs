@@ -36,7 +36,8 @@ internal static class Hands
     /// <summary>Where every stone is, as text.</summary>
     public static string Picture(this Referee referee) => string.Join(
         '\n',
-        referee.Rules.SeatNumbers.Select(seat => $"{Stone.Format(referee[seat].Rack.OrderBy(Text))} / {Stone.Format(referee[seat].Pile)}")
+        referee.Rules.SeatNumbers
+            .Select(seat => $"{Stone.Format(referee[seat].Rack.OrderBy(Text))} / {Stone.Format(referee[seat].Pile)}")
             .Concat(referee.Layout.Series.Concat(referee.Layout.Pairs).Select(row => row.ToString()))
             .Append($"{Stone.Format(referee.Deck)} {referee.ActiveSeat} {referee.Turn.Drawn} {referee.Turn.Now.Opening}"));
 

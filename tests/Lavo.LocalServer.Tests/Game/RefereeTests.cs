@@ -103,7 +103,8 @@ public class RefereeTests
 
         var events = referee.Accept("unadd; unopen");
 
-        Assert.Equal([new HandEvent.BeganCollecting(1), new HandEvent.TookBackAdditions(1), new HandEvent.TookBackOpenings(1)], events);
+        Assert.Equal(
+            [new HandEvent.BeganCollecting(1), new HandEvent.TookBackAdditions(1), new HandEvent.TookBackOpenings(1)], events);
         Assert.Equal(picture, referee.Picture());
     }
 

@@ -32,7 +32,12 @@ public class ScoringTests
     public void When_the_deck_runs_out_the_lowest_seat_or_pair_of_partners_wins(bool partners, int[] ranking, int[] winners)
     {
         var result = Scoring.Score(new Rules(Partners: partners), Wild,
-            [Seat("r1", opening: null), Seat("r5", GroupKind.Series), Seat("r2", GroupKind.Series), Seat("r9", GroupKind.Series)]);
+        [
+            Seat("r1", opening: null),
+            Seat("r5", GroupKind.Series),
+            Seat("r2", GroupKind.Series),
+            Seat("r9", GroupKind.Series),
+        ]);
 
         Assert.Equal(ranking, result.Ranking);
         Assert.Equal(winners, result.Winners);

@@ -23,13 +23,14 @@ internal static class DiscardChoice
         int Worth(Stone stone)
         {
             var face = stone.CountsAs(turn.Lavo);
+            var neighbours = rack.Count(other => CouldJoin(face, other.CountsAs(turn.Lavo)));
             var isTwin = twins.Contains(stone);
             var isNeeded = inSeries.Count(used => used == stone) >= (isTwin ? 2 : 1);
             return (stone == turn.Lavo ? LavoWorth : 0)
                 + (turn.FitsTable(stone) ? FittingWorth : 0)
                 + (isNeeded ? SeriesWorth : 0)
                 + (isTwin && keepsTwins ? TwinWorth : 0)
-                + (turn.PlaysPairs || isTwin ? 0 : NeighbourWorth * rack.Count(other => CouldJoin(face, other.CountsAs(turn.Lavo))))
+                + (turn.PlaysPairs || isTwin ? 0 : NeighbourWorth * neighbours)
 
                 // High numbers help to open; afterwards they only cost points.
                 + (turn.Now.Opening is null ? face.Number : -face.Number);

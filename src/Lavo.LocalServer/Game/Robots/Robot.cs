@@ -9,9 +9,7 @@ public static class Robot
     public static Move Choose(Turn turn)
     {
         if (turn.Drawn is null)
-        {
             return new Move.Draw(CanUseSideStone(turn) ? DrawSource.Side : DrawSource.Deck);
-        }
 
         return NextLaying(turn)?.Move ?? new Move.Discard(DiscardChoice.From(turn));
     }
@@ -20,15 +18,11 @@ public static class Robot
     private static bool CanUseSideStone(Turn turn)
     {
         if (turn.SideStone is not { } side)
-        {
             return false;
-        }
 
         turn = turn.Draw(side, DrawSource.Side);
         while (NextLaying(turn) is { } step)
-        {
             turn = step.Result;
-        }
 
         return turn.Now.Rack.Any(stone => turn.CheckDiscard(stone) is null);
     }
@@ -36,9 +30,7 @@ public static class Robot
     private static Step? NextLaying(Turn turn)
     {
         if (turn.Now.Opening is null)
-        {
             return OpenSeries(turn, 0, turn.OwedStone) ?? OpenSeries(turn, 0) ?? OpenPairs(turn);
-        }
 
         var rack = turn.Now.Rack;
         return AddAny(turn, rack.Where(stone => stone != turn.Lavo), onlySwaps: true)
@@ -48,8 +40,9 @@ public static class Robot
             ?? AddAny(turn, rack.Where(stone => stone == turn.Lavo));
     }
 
-    private static Step? OpenSeries(Turn turn, int bonusPerStone, Stone? required = null) =>
-        turn.PlaysPairs ? null : Open(turn, GroupKind.Series, SeriesFinder.Best(turn.Now.Rack, turn.Lavo, bonusPerStone, required));
+    private static Step? OpenSeries(Turn turn, int bonusPerStone, Stone? required = null) => turn.PlaysPairs
+        ? null
+        : Open(turn, GroupKind.Series, SeriesFinder.Best(turn.Now.Rack, turn.Lavo, bonusPerStone, required));
 
     private static Step? OpenPairs(Turn turn)
     {

@@ -30,13 +30,12 @@ internal sealed class SeriesFinder
     /// <param name="lavo">The hand's lavo tile.</param>
     /// <param name="bonusPerStone">Added for each stone used, to prefer many stones to high ones.</param>
     /// <param name="required">A stone that must be among those used.</param>
-    public static IReadOnlyList<Stone>[] Best(IReadOnlyList<Stone> rack, Stone lavo, int bonusPerStone = 0, Stone? required = null)
+    public static IReadOnlyList<Stone>[] Best(
+        IReadOnlyList<Stone> rack, Stone lavo, int bonusPerStone = 0, Stone? required = null)
     {
         var held = new Held(0, 0, 0, rack.Count);
         foreach (var stone in rack)
-        {
             held = stone == lavo ? held with { Wilds = held.Wilds + 1 } : held.Plus(Bit(stone.CountsAs(lavo)));
-        }
 
         var finder = new SeriesFinder(lavo, bonusPerStone, required);
         finder.ListRuns(held);
@@ -64,7 +63,8 @@ internal sealed class SeriesFinder
             {
                 for (var size = Row.ShortestSeries; size <= LongestRun && first + size - 1 <= Stone.HighestNumber; size++)
                 {
-                    Consider(held, Bit(new Stone(suit, first)) * ((1UL << size) - 1), size, (first + first + size - 1) * size / 2);
+                    var faces = Bit(new Stone(suit, first)) * ((1UL << size) - 1);
+                    Consider(held, faces, size, sum: (first + first + size - 1) * size / 2);
                 }
             }
         }
@@ -78,9 +78,7 @@ internal sealed class SeriesFinder
         {
             var size = BitOperations.PopCount(faces);
             for (var number = 1; number <= Stone.HighestNumber; number++)
-            {
                 Consider(held, faces << (number - 1), size, number * size);
-            }
         }
     }
 
@@ -89,17 +87,13 @@ internal sealed class SeriesFinder
     {
         var missing = faces & ~held.Once;
         if (BitOperations.PopCount(missing) <= Math.Min(held.Wilds, 1))
-        {
             _candidates.Add(new Candidate(faces & held.Once, missing, size, sum + (size * _bonusPerStone)));
-        }
     }
 
     private void Search(Held held, int from, int worth, ulong used)
     {
         if (worth > _bestWorth && (used & _required) == _required)
-        {
             (_best, _bestWorth) = ([.. _chosen], worth);
-        }
 
         for (var index = from; index < _candidates.Count; index++)
         {

@@ -12,9 +12,7 @@ internal static class OpeningValue
     private static int AsPiece(IReadOnlyList<Row> rows, int index)
     {
         if (rows[index] is not SetRow set)
-        {
             return 0;
-        }
 
         var neighbours = new[] { rows.ElementAtOrDefault(index - 1), rows.ElementAtOrDefault(index + 1) }.OfType<RunRow>();
         RunRow?[] readings =

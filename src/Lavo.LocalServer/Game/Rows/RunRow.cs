@@ -16,9 +16,7 @@ public sealed record RunRow(int Owner, Stone Lavo, ImmutableArray<Stone> Stones,
     {
         var anchor = stones.TakeWhile(stone => stone == lavo).Count();
         if (stones.Length < ShortestSeries || anchor == stones.Length)
-        {
             return null;
-        }
 
         var (suit, number) = stones[anchor].CountsAs(lavo);
         var run = new RunRow(owner, lavo, stones, suit, number - anchor);
@@ -34,19 +32,13 @@ public sealed record RunRow(int Owner, Stone Lavo, ImmutableArray<Stone> Stones,
         var isWild = stone == Lavo;
         var (suit, number) = isWild ? new Stone(Suit, standsFor ?? 0) : stone.CountsAs(Lavo);
         if (suit != Suit || number is < 1 or > Stone.HighestNumber)
-        {
             return null;
-        }
 
         if (number == First - 1)
-        {
             return new Fit(this with { Stones = Stones.Insert(0, stone), First = number }, Place.RunStart);
-        }
 
         if (number == Last + 1)
-        {
             return new Fit(this with { Stones = Stones.Add(stone) }, Place.RunEnd);
-        }
 
         var freesLavo = !isWild && number >= First && number <= Last && Stones[number - First] == Lavo;
         return freesLavo ? Swap(number - First, stone) : null;

@@ -25,9 +25,7 @@ public sealed record SetRow(int Owner, Stone Lavo, ImmutableArray<Stone> Stones,
     {
         var isWild = stone == Lavo;
         if (!isWild && (stone.CountsAs(Lavo).Number != Number || Stones.Contains(stone)))
-        {
             return null;
-        }
 
         if (Stones.Length < FullSize)
         {

@@ -1,0 +1,151 @@
+using Lavo.LocalServer.Game;
+
+namespace Lavo.LocalServer.Tables;
+
+/// <summary>A move as the referee judged it.</summary>
+/// <param name="ByClient">False for the moves of robots and those made for a silent player.</param>
+public sealed record JudgedMove(int Seat, Move Move, bool ByClient, Refusal? Refusal)
+{
+    public override string ToString() =>
+        $"seat {Seat}{(ByClient ? " (client)" : "")}: {Move}{(Refusal is null ? "" : $" REFUSED: {Refusal}")}";
+}
+
+/// <summary>A hand at a table: takes moves to the referee, keeps every board in step, and moves for those who do not.</summary>
+internal sealed class TableHand(Zone zone, Table table, Referee referee, Random random)
+{
+    /// <summary>A client plays for its user when the timer runs out, so only one that has gone quiet uses this up.</summary>
+    private static readonly TimeSpan Grace = TimeSpan.FromSeconds(10);
+
+    /// <summary>Tables that nobody looks at only need to look alive from the salon.</summary>
+    private static readonly TimeSpan UnwatchedMove = TimeSpan.FromSeconds(20);
+
+    private readonly List<JudgedMove> _log = [];
+    private ScheduledCall? _nextCall;
+    private bool _isHeld;
+
+    /// <summary>The mover's board was built in the middle of his laying, and cannot tell what collecting back restores.</summary>
+    private bool _moverWasRebuilt;
+
+    public event Action<JudgedMove>? Judged;
+
+    public event Action<HandResult>? Ended;
+
+    public Referee Referee => referee;
+
+    public IReadOnlyList<JudgedMove> Log => _log;
+
+    private Seating Seating => table.Seating;
+
+    /// <summary>Stops the robots and the timer. Moves of clients are still judged: they may have been under way.</summary>
+    public void Hold()
+    {
+        _isHeld = true;
+        _nextCall?.Cancel();
+    }
+
+    public void Run()
+    {
+        _isHeld = false;
+        AwaitMove();
+    }
+
+    public void Play(Player client, Move move)
+    {
+        if (Judge(Seating.SeatOf(client) ?? 0, move, byClient: true).Refusal is not null)
+            SendState(client);
+        else if (_moverWasRebuilt && move is Move.TakeBackAdditions or Move.TakeBackOpenings)
+            SendState(client);
+    }
+
+    public void SendState(Player client)
+    {
+        var viewer = ViewerOf(client);
+        if (viewer.Seat == referee.Turn.Seat)
+            _moverWasRebuilt = !referee.Turn.Laid.IsEmpty;
+        table.Send(client, StateMessage.Write(referee, viewer));
+    }
+
+    /// <summary>Clears a half-played turn, so that the seat's next occupant need not finish what another began.</summary>
+    public void PrepareHandOver(int seat)
+    {
+        if (seat == referee.ActiveSeat)
+            Announce(referee.Rewind());
+    }
+
+    /// <summary>Picks up a change of the pace, or of whether anyone is watching.</summary>
+    public void RetimeRobot()
+    {
+        if (Seating[referee.Turn.Seat] is { IsHuman: false })
+            AwaitMove();
+    }
+
+    /// <summary>Gives the active seat its time anew: a robot's pause for thought, or a person's whole turn.</summary>
+    public void AwaitMove()
+    {
+        _nextCall?.Cancel();
+        if (_isHeld || referee.ActiveSeat is not { } seat)
+            return;
+
+        var turnTime = TimeSpan.FromSeconds(table.Settings.TurnSeconds);
+        if (Seating[seat] is not { IsHuman: true } person)
+            _nextCall = zone.Scheduler.After(RobotPause(), () => Judge(seat, Robot.Choose(referee.Turn), byClient: false));
+        else if (turnTime > TimeSpan.Zero)
+            _nextCall = zone.Scheduler.After(turnTime + Grace, () => MoveFor(person, seat));
+    }
+
+    private void MoveFor(Player silent, int seat)
+    {
+        Judge(seat, referee.ForcedMove(), byClient: false);
+
+        // His board takes the moves of his own seat as already shown.
+        if (referee.Result is null)
+            SendState(silent);
+    }
+
+    private Verdict Judge(int seat, Move move, bool byClient)
+    {
+        var verdict = referee.Play(seat, move);
+        _log.Add(new JudgedMove(seat, move, byClient, verdict.Refusal));
+        Judged?.Invoke(_log[^1]);
+        Announce(verdict.Events);
+
+        var turnEnded = verdict.Events.Any(happened => happened is HandEvent.Discarded);
+        _moverWasRebuilt &= !turnEnded;
+
+        // Clients restart their timer after an opening, too.
+        if (!byClient || turnEnded || verdict.Events.Any(happened => happened is HandEvent.Opened))
+            AwaitMove();
+        if (referee.Result is { } result)
+            Ended?.Invoke(result);
+        return verdict;
+    }
+
+    private void Announce(IReadOnlyList<HandEvent> events)
+    {
+        foreach (var client in table.Room.Clients)
+        {
+            foreach (var happened in events)
+            {
+                var name = Seating[happened.Seat]!.Account.ScreenName;
+                table.Send(client, EventMessages.Write(happened, name, referee, ViewerOf(client)));
+            }
+        }
+    }
+
+    private Viewer ViewerOf(Player client) => Seating.SeatOf(client) is { } seat
+        ? new Viewer(seat, seat)
+        : new Viewer(null, table.Settings.OpenHand ? Seating.OwnerSeat : null);
+
+    /// <summary>Longer after a deal or an opening, which people need time to take in.</summary>
+    private TimeSpan RobotPause()
+    {
+        var beats = _log.LastOrDefault()?.Move switch
+        {
+            null => 2.5,
+            Move.Open open => 1 + (0.25 * open.Groups.Count),
+            _ => 1,
+        };
+        var beat = table.Room.Clients.Count > 0 ? table.Pace.RobotMove : UnwatchedMove;
+        return beat * (beats * (2 + (2 * random.NextDouble())) / 3);
+    }
+}
