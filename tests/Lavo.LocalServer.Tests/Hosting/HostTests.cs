@@ -1,0 +1,100 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text.Json;
+using Lavo.LocalServer.Hosting;
+using Lavo.Protocol;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Lavo.LocalServer.Tests.Hosting;
+
+public class HostTests
+{
+    [Fact]
+    public void A_client_that_sends_garbage_or_vanishes_disturbs_no_other()
+    {
+        var server = new TestServer();
+        var bystander = server.Guest().Enter();
+        var vanishing = server.Guest().Enter();
+        var stranger = server.Connect();
+        var vandal = server.Server.CreateConnector().Connect("", 0);
+
+        vandal.Send([0x80, 0, 3, 0xFF, 0xFF, 0xFF]);
+        vanishing.Socket.Disconnect();
+        stranger.Send("$GL");
+
+        Assert.Equal(0, vandal.Receive(new byte[1]));
+        Assert.Equal(LinkState.Closed, vandal.State);
+        Assert.Empty(stranger.Received("$GL"));
+        Assert.Equal([bystander.Me], bystander.Salon.Users);
+        Assert.NotEmpty(bystander.Ask("$GL"));
+    }
+
+    [Fact]
+    public void No_request_faults_the_server_whatever_its_keys_hold()
+    {
+        const string commands = "$GL $TP $FFS $S $GUI $VS $WLMP $SUS $FR $BU $SQX $IMF $V $GM $MPL $MBP $VOF $VVB $RP $DT $CAPTCHA "
+            + "$G2U $FP $US $KUFS $BUFS $SUP $SGTU $CGC $EGC $GOP $RBU $GUCS $SIU $LSU $GTM $VTM $KAU $XYZ";
+        const string keys = "userName userId receiverId receiver blockedId kickedId banId banMode duration id name num type status "
+            + "cmd t fw u e p r g c s isVisible color";
+        DataValue[] values = [DataValue.Null, "", "3", "6", "add", "request", int.MaxValue, -1, 3, true, new DataObject()];
+        var server = new TestServer();
+        var root = server.Member("root").Enter();
+        var random = new Random(1);
+
+        foreach (var command in Enumerable.Repeat(commands.Split(' '), 40).SelectMany(each => each))
+        {
+            var data = new DataObject();
+            foreach (var key in keys.Split(' '))
+                data[key] = values[random.Next(values.Length)];
+            root.Send(command, data);
+        }
+
+        Assert.True(root.Socket.IsConnected);
+    }
+
+    [Fact]
+    public async Task Over_loopback_the_configuration_leads_to_a_login_and_a_second_copy_stands_back()
+    {
+        var settings = ServerSettings.Load() with { Port = FreePort(), WebPort = FreePort() };
+        using var server = LoopbackServer.TryStart(settings, TimeProvider.System, seed: 1, NullLogger.Instance);
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+
+        Assert.Null(LoopbackServer.TryStart(settings, TimeProvider.System, seed: 2, NullLogger.Instance));
+        await using (var radio = await http.GetStreamAsync(settings.RadioUrl))
+            Assert.Equal(0xFF, radio.ReadByte());
+
+        var config = JsonElement.Parse(await http.GetStringAsync(settings.ConfigUrl));
+        var client = new SocketClient(new TcpConnector(), TimeProvider.System);
+        client.Connect(config.GetProperty("host").GetString()!, config.GetProperty("port").GetInt32());
+        WaitFor<ConnectionEvent>(client);
+        client.Send(new LoginRequest("2", "qvt", config.GetProperty("zone").GetString()!));
+        WaitFor<LoginEvent>(client);
+
+        server!.Dispose();
+        WaitFor<ConnectionLostEvent>(client);
+        using var restarted = LoopbackServer.TryStart(settings, TimeProvider.System, seed: 3, NullLogger.Instance);
+        Assert.NotNull(restarted);
+    }
+
+    [Theory]
+    [InlineData("--seed -4 --web-port 81 --port 80", true)]
+    [InlineData("--port", false)]
+    [InlineData("--port 70000", false)]
+    [InlineData("--host 1", false)]
+    public void The_command_line_takes_two_ports_and_a_seed(string line, bool valid)
+    {
+        var options = Program.Parse(line.Split(' '), ServerSettings.Load());
+
+        Assert.Equal(valid ? (80, 81, -4) : default((int?, int?, int?)), (options?.Settings.Port, options?.Settings.WebPort, options?.Seed));
+    }
+
+    private static void WaitFor<T>(SocketClient client) =>
+        Assert.True(SpinWait.SpinUntil(() => client.Poll() is T, TimeSpan.FromSeconds(20)), $"No {typeof(T).Name} came.");
+
+    private static int FreePort()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return ((IPEndPoint)probe.LocalEndpoint).Port;
+    }
+}

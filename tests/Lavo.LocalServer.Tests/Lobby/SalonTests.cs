@@ -1,0 +1,86 @@
+using Lavo.Protocol;
+
+namespace Lavo.LocalServer.Tests.Lobby;
+
+public class SalonTests
+{
+    private readonly TestServer _server = new();
+
+    [Fact]
+    public void The_catalogue_lists_ten_rooms_with_their_stakes_and_users()
+    {
+        var catalogue = _server.Guest().Enter("ustaVorn").Ask("$GL");
+
+        Assert.Equal(
+            ["seriSalon", "caylakVorn", "ustaVorn", "tamsirel", "beyVorn", "hanVorn", "sehVorn", "sultanVorn", "adminVorn", "lobby"],
+            catalogue.Keys);
+        var salon = catalogue.GetObject("ustaVorn")!;
+        Assert.Equal((5_000, "2000-10000", 1), (salon.GetInt("min_entery"), salon.GetString("bet_range"), salon.GetInt("userCount")));
+    }
+
+    [Theory]
+    [InlineData("oyuncu", "sultanVorn", false)]
+    [InlineData("vip", "sultanVorn", true)]
+    [InlineData("vip", "adminVorn", false)]
+    [InlineData("operator", "adminVorn", true)]
+    [InlineData("root", "nowhere", false)]
+    public void A_salon_admits_only_those_with_the_chips_or_the_privilege(string member, string salon, bool admitted)
+    {
+        var client = _server.Member(member).Enter(salon);
+
+        Assert.Equal(admitted ? salon : "lobby", Assert.Single(client.Socket.JoinedRooms).Name);
+        Assert.Equal(admitted ? 0 : 1, client.Received("$RSF").Count);
+        Assert.Equal(admitted, client.Refusal is null);
+    }
+
+    [Fact]
+    public void Those_in_a_salon_see_each_other_come_change_and_go()
+    {
+        var host = _server.Guest().Enter();
+        var visitor = _server.Member("vip").Enter();
+        _server.Control.SetChips("vip", 4_321);
+        _server.Settle();
+
+        Assert.Equal(4_321, host.Salon.GetUserByName(visitor.Name)?.Variables["point"].AsInt());
+
+        visitor.Send(new LeaveRoomRequest(visitor.Salon));
+
+        Assert.Equal([host.Me], host.Salon.Users);
+        var left = visitor.Received("$LRI")[^1];
+        Assert.Equal((false, "caylakVorn"), (left.GetBool("ig"), left.GetString("rn")));
+    }
+
+    [Fact]
+    public void A_resident_accepts_a_friend_and_answers_a_greeting()
+    {
+        _server.Control.Populate("caylakVorn", users: 1);
+        var guest = _server.Guest().Enter();
+        var resident = guest.Salon.Users[0];
+
+        guest.Send("$FR", new DataObject { ["receiverId"] = resident.Name, ["status"] = "request", ["type"] = "add" });
+        guest.Send(new PrivateMessageRequest("SELAM", resident.Id));
+        _server.Run(seconds: 3);
+
+        Assert.Equal([resident.Name], guest.Received("$MF")[^1].GetObject("mf")!.Keys);
+        var answer = guest.Events.OfType<PrivateMessageEvent>().Single();
+        Assert.Equal((resident, "Selam, hoş geldin!"), (answer.Sender, answer.Text));
+    }
+
+    [Fact]
+    public void A_lively_lobby_chats_fills_the_leaderboard_and_depends_on_its_seed_alone()
+    {
+        Assert.Equal(Visit(seed: 5), Visit(seed: 5));
+        Assert.NotEqual(Visit(seed: 5), Visit(seed: 6));
+
+        static string Visit(int seed)
+        {
+            var server = new TestServer(lively: true, seed);
+            var guest = server.Guest().Enter();
+            server.Run(seconds: 30);
+
+            var leaders = guest.Ask("$TP");
+            Assert.Equal(25, leaders.Count);
+            return leaders + guest.Events.OfType<PublicMessageEvent>().First().Text;
+        }
+    }
+}

@@ -1,0 +1,140 @@
+using Lavo.Protocol;
+using SkiaSharp;
+
+namespace Lavo.LocalServer.Tests.Login;
+
+public class LoginTests
+{
+    private readonly TestServer _server = new();
+
+    [Fact]
+    public void A_new_guest_stands_in_the_lobby_with_chips_every_setting_and_a_friend_list()
+    {
+        var guest = _server.Guest();
+
+        Assert.Equal("un", guest.Events.OfType<LoginEvent>().Single().Data?.GetString("ap"));
+        Assert.Equal("lobby", Assert.Single(guest.Socket.JoinedRooms).Name);
+        Assert.Equal("Misafir_" + guest.Name, guest.Me.Variables["screenName"].AsString());
+        Assert.Equal((25_000, 60), (guest.Chips, guest.Gems));
+        Assert.Equal(
+            ["invitation", "privateChat", "tableChat", "sound", "chatBalloon", "isVisible", "fontType", "nickColor", "color"],
+            guest.Me.Variables["settings"].AsObject()!.Keys);
+        Assert.Equal("list", Assert.Single(guest.Received("$MF")).GetString("t"));
+    }
+
+    [Fact]
+    public void A_saved_guest_name_logs_in_again_even_after_a_restart()
+    {
+        var guest = _server.Guest();
+        var name = guest.Name;
+        _server.Control.SetChips(name, 777);
+        guest.Send(new LogoutRequest());
+
+        var again = _server.Guest("Misafir_" + name);
+
+        Assert.Equal((name, 777), (again.Name, again.Chips));
+        Assert.Equal(name, new TestServer(seed: 2).Guest("Misafir_" + name).Name);
+    }
+
+    [Fact]
+    public void A_guest_login_never_opens_an_account_that_is_a_members_or_in_use()
+    {
+        var first = _server.Guest();
+
+        var others = new[] { "root", "6", "Misafir_6", "Misafir_" + first.Name }.Select(_server.Guest).ToList();
+
+        Assert.All(others, other => Assert.Equal(0, other.Me.PrivilegeId));
+        Assert.Equal(5, others.Append(first).DistinctBy(client => client.Name).Count());
+    }
+
+    [Theory]
+    [InlineData("2", "qvt", null)]
+    [InlineData("VIP", TestServer.Password, null)]
+    [InlineData("vip", "qvt", 3)]
+    [InlineData("vip", "", 3)]
+    [InlineData("kimse", "qvt", 2)]
+    public void A_member_needs_his_password(string name, string password, int? refusal)
+    {
+        var client = _server.Member(name, password);
+
+        Assert.Equal(refusal, client.Refusal);
+        Assert.Equal(refusal is null, client.Socket.Me is not null);
+    }
+
+    [Fact]
+    public void A_member_is_online_once_and_can_return_when_his_line_breaks()
+    {
+        var first = _server.Member("vip");
+        Assert.NotNull(_server.Member("vip").Refusal);
+
+        _server.Control.Cut("vip");
+
+        Assert.Null(_server.Member("vip").Refusal);
+        Assert.IsType<ConnectionLostEvent>(first.Events[^1]);
+    }
+
+    [Fact]
+    public void A_Facebook_token_always_finds_the_same_account()
+    {
+        var method = new DataObject { ["isFacebook"] = true };
+        var first = _server.LogIn("token", "qvt", method);
+        var name = first.Name;
+        first.Send(new LogoutRequest());
+
+        Assert.Equal(name, _server.LogIn("token", "qvt", method).Name);
+        Assert.NotEqual(name, _server.LogIn("another", "qvt", method).Name);
+    }
+
+    [Fact]
+    public void A_guest_who_signs_up_keeps_his_account_and_logs_in_as_a_member()
+    {
+        var guest = _server.Guest();
+        var name = guest.Name;
+        using var captcha = SKBitmap.Decode(guest.Ask("$CAPTCHA").GetByteArray("res"));
+
+        Assert.Equal((200, 70), (captcha.Width, captcha.Height));
+        Assert.Equal(2, guest.Ask("$G2U", Form(guest), "$SM").GetInt("ecode"));
+
+        guest.Send(new LogoutRequest());
+        Assert.NotEqual(name, _server.Guest("Misafir_" + name).Name);
+        var member = _server.Member("Çiğdem", "gizli");
+        Assert.Equal(name, member.Name);
+        Assert.Equal("c@example.com", member.Ask("$S").GetString("email"));
+    }
+
+    [Theory]
+    [InlineData("u", "ROOT")]
+    [InlineData("u", "Misafir_123456")]
+    [InlineData("u", "<b>x</b>")]
+    [InlineData("e", "adres")]
+    [InlineData("p", "")]
+    [InlineData("r", "başka")]
+    [InlineData("g", "")]
+    [InlineData("c", "abc")]
+    public void A_faulty_sign_up_form_is_refused_and_can_be_corrected(string field, string value)
+    {
+        var guest = _server.Guest();
+        guest.Send("$CAPTCHA");
+        var form = Form(guest);
+        form[field] = value;
+
+        Assert.Equal(3, guest.Ask("$G2U", form, "$SM").GetInt("ecode"));
+        Assert.Equal(2, guest.Ask("$G2U", Form(guest), "$SM").GetInt("ecode"));
+    }
+
+    [Theory]
+    [InlineData("vip@example.com", 4)]
+    [InlineData("other@example.com", 3)]
+    public void A_password_reset_needs_the_members_own_address(string email, int outcome) =>
+        Assert.Equal(outcome, _server.Guest().Ask("$FP", new DataObject { ["u"] = "vip", ["e"] = email }, "$SM").GetInt("ecode"));
+
+    private DataObject Form(TestClient guest) => new()
+    {
+        ["u"] = "Çiğdem",
+        ["e"] = "c@example.com",
+        ["p"] = "gizli",
+        ["r"] = "gizli",
+        ["g"] = "f",
+        ["c"] = _server.Control.CaptchaOf(guest.Name),
+    };
+}
