@@ -6,8 +6,8 @@ using Lavo.LocalServer.Social;
 namespace Lavo.LocalServer;
 
 /// <summary>
-/// What an operator could do behind the scenes, for tests and tours in the server's own thread. Clients hear of each change as they
-/// would of any other. A name is a login name, a screen name or an id. Support reports are at <see cref="GameServer.Web"/>.
+/// What an operator could do behind the scenes, for tests and tours in the server's own thread. Clients hear of each change as
+/// they would of any other. A name is a login name, a screen name or an id. Support reports are at <see cref="GameServer.Web"/>.
 /// </summary>
 public sealed class ServerControl
 {

@@ -23,7 +23,9 @@ public enum Silence
     Everywhere = 2,
 }
 
-/// <summary>All that the server remembers of a player, online or not. After a change, <see cref="Publish"/> tells the clients.</summary>
+/// <summary>
+/// All that the server remembers of a player, online or not. After a change, <see cref="Publish"/> tells the clients.
+/// </summary>
 public sealed class Account(int id, AccountKind kind, TimeProvider clock)
 {
     public const string Female = "f";

@@ -1,6 +1,8 @@
 namespace Lavo.LocalServer.Accounts;
 
-/// <summary>The gifts that a player has: the pictures at his seat, and the permanent ones that he may put back for free.</summary>
+/// <summary>
+/// The gifts that a player has: the pictures at his seat, and the permanent ones that he may put back for free.
+/// </summary>
 public sealed class GiftShelf
 {
     /// <summary>The picture that stands for no gift.</summary>

@@ -15,9 +15,9 @@ internal static class Names
 
     private static readonly string[] Men =
     [
-        "Mehmet", "Ahmet", "Mustafa", "Emre", "Çağrı", "Ömer", "İsmail", "Şükrü", "Uğur", "Burak", "Kemal", "Hakan", "Yusuf", "Cem",
+        "Mehmet", "Ahmet", "Mustafa", "Emre", "Çağrı", "Ömer", "İsmail", "Şükrü", "Uğur", "Burak", "Kemal", "Hakan", "Yusuf",
         "Barış", "Serkan", "Gökhan", "Tolga", "Murat", "Oğuz", "Selim", "Kadir", "Volkan", "Eren", "Hüseyin", "Levent", "Rıza",
-        "Necati", "Orhan", "Tarık", "Ümit", "Yavuz", "Zafer", "Doğan", "Fikret", "Halil",
+        "Necati", "Orhan", "Tarık", "Ümit", "Yavuz", "Zafer", "Doğan", "Fikret", "Halil", "Cem",
     ];
 
     /// <summary>A first name with an initial or the number of a home province.</summary>

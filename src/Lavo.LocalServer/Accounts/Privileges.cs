@@ -21,5 +21,6 @@ public static class Privileges
     public static bool MayAddChips(int privilege) => privilege is >= LowestChipGiver and <= HighestOperator;
 
     /// <summary>Nobody acts on a root; a root acts on everyone else, an operator on those below him.</summary>
-    public static bool Outranks(int actor, int target) => target != Root && (actor == Root || (IsModerator(actor) && actor > target));
+    public static bool Outranks(int actor, int target) =>
+        target != Root && (actor == Root || (IsModerator(actor) && actor > target));
 }

@@ -1,6 +1,8 @@
 namespace Lavo.LocalServer.Core;
 
-/// <summary>Someone who is online: a client, a resident or a table's robot. What is sent to one without a client is dropped.</summary>
+/// <summary>
+/// Someone who is online: a client, a resident or a table's robot. What is sent to one without a client is dropped.
+/// </summary>
 public sealed class Player
 {
     private readonly List<ServerRoom> _rooms = [];
@@ -34,7 +36,8 @@ public sealed class Player
 
     internal ClientSession? Session { get; }
 
-    public void Send(string command, DataObject data, ServerRoom? room = null) => Send(Message.Extension(command, data, room?.Id));
+    public void Send(string command, DataObject data, ServerRoom? room = null) =>
+        Send(Message.Extension(command, data, room?.Id));
 
     public void SendAction(ActionId action, DataObject parameters) => Send(new Message(action, parameters));
 
@@ -70,7 +73,7 @@ public sealed class Player
     /// <summary>Sends the user variables that have changed to him and to everyone who shares a room with him.</summary>
     public void Publish()
     {
-        var changes = UserVariables.Of(this).Where(variable => _published.GetValueOrDefault(variable.Name) != variable.Value).ToList();
+        var changes = UserVariables.Of(this).Where(each => _published.GetValueOrDefault(each.Name) != each.Value).ToList();
         if (changes.Count == 0)
             return;
 

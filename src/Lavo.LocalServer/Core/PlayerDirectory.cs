@@ -47,7 +47,9 @@ public sealed class PlayerDirectory(RoomDirectory rooms)
         Remove(player);
     }
 
-    /// <summary>Brings an account online. A client gets its own variables at once, and so has them when its login is answered.</summary>
+    /// <summary>
+    /// Brings an account online. A client gets its own variables at once, and so has them when its login is answered.
+    /// </summary>
     internal Player Add(Account account, ClientSession? session = null)
     {
         var player = new Player(++_lastId, account, session);

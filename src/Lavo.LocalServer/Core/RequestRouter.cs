@@ -7,7 +7,9 @@ public sealed record ClientRequest(Player Sender, DataObject Data, ServerRoom? R
     public string Text(string key) => Data.GetString(key) ?? "";
 }
 
-/// <summary>Ends a request that cannot be granted. The player is shown the message, which also closes his loading overlay.</summary>
+/// <summary>
+/// Ends a request that cannot be granted. The player is shown the message, which also closes his loading overlay.
+/// </summary>
 public sealed class RefusalException(string message) : Exception(message)
 {
     public static void ThrowIfAny(string? objection)

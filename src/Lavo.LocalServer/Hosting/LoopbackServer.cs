@@ -22,7 +22,9 @@ public sealed class LoopbackServer : IDisposable
         _thread.Start();
     }
 
-    /// <summary>Starts a server. Returns null when the game port is taken: another copy is serving there, and can be joined.</summary>
+    /// <summary>
+    /// Starts a server. Returns null when the game port is taken: another copy is serving there, and can be joined.
+    /// </summary>
     /// <exception cref="HttpListenerException">The game port is free, but something else holds the web port.</exception>
     public static LoopbackServer? TryStart(ServerSettings settings, TimeProvider clock, int seed, ILogger log)
     {

@@ -20,7 +20,7 @@ internal static class Program
             if (server is null)
                 return Fail($"Port {settings.Port} is in use.");
 
-            Console.WriteLine($"Serving {ServerSettings.Host}:{settings.Port} and {settings.ConfigUrl}, seed {seed}. Ctrl+C stops.");
+            Console.WriteLine($"Serving port {settings.Port} and {settings.ConfigUrl}, seed {seed}. Ctrl+C stops.");
             WaitForInterrupt();
             return 0;
         }

@@ -46,7 +46,7 @@ internal sealed class ResidentLife
     {
         foreach (var salon in _zone.Salons.All.Where(salon => salon.Room.Clients.Count > 0))
         {
-            var speakers = Residents.IdleIn(salon).Where(each => ChatService.ObjectionToSaying(each, salon.Room) is null).ToList();
+            var speakers = Residents.IdleIn(salon).FindAll(each => ChatService.ObjectionToSaying(each, salon.Room) is null);
             if (speakers.Count == 0)
                 continue;
 
@@ -58,8 +58,9 @@ internal sealed class ResidentLife
     private void Reply(Player sender, Player recipient, string text) => Later(recipient.Account, () =>
     {
         sender.Account.NoteLooker(recipient.Account);
+        var answer = SmallTalk.AnswerTo(text, _zone.Random);
         if (ChatService.ObjectionToWhispering(recipient.Account, sender.Account) is null)
-            ChatService.Whisper(recipient, sender, SmallTalk.AnswerTo(text, _zone.Random), recipient.Account.Settings.ChatStyle());
+            ChatService.Whisper(recipient, sender, answer, recipient.Account.Settings.ChatStyle());
     });
 
     /// <summary>Acts for a resident after a moment's thought, if he is still here. People act for themselves.</summary>

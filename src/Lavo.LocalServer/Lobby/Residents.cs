@@ -6,11 +6,13 @@ public sealed class Residents(Zone zone)
     /// <summary>So many stay on their feet in each salon, to be talked to and invited.</summary>
     internal const int Bystanders = 6;
 
-    /// <summary>A resident of the salon who is at no table and can pay its highest stake. One arrives if none can be spared.</summary>
+    /// <summary>
+    /// A resident of the salon who is at no table and can pay its highest stake. One arrives if none can be spared.
+    /// </summary>
     public Player Idle(Salon salon)
     {
-        var idle = IdleIn(salon).ToList();
-        var resident = idle.Count > Bystanders ? idle[^1] : Arrive(salon);
+        var idle = IdleIn(salon);
+        var resident = idle.Count > Bystanders ? zone.Random.Pick(idle) : Arrive(salon);
         if (resident.Account.Chips < 2L * salon.MaxBet)
             resident.AddChips(Fortune(salon));
         return resident;
@@ -27,8 +29,8 @@ public sealed class Residents(Zone zone)
     /// <summary>Takes a robot or a resident out of his rooms and offline.</summary>
     public void Dismiss(Player player) => zone.Players.Remove(player);
 
-    internal static IEnumerable<Player> IdleIn(Salon salon) =>
-        salon.Room.Occupants.Where(player => player is { Account.Kind: AccountKind.Resident, Table: null });
+    internal static List<Player> IdleIn(Salon salon) =>
+        [.. salon.Room.Occupants.Where(player => player is { Account.Kind: AccountKind.Resident, Table: null })];
 
     internal Player Arrive(Salon salon)
     {

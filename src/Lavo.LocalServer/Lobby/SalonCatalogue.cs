@@ -23,7 +23,13 @@ public sealed class SalonCatalogue
         Moderators = Open("adminVorn", "Yönetici Salonu", entry: 0, bets: (100, 10_000), tables: 0);
 
         Salon Open(string name, string title, int entry, (int Min, int Max) bets, int tables) =>
-            new(rooms.CreateHall(name, Capacity), title) { MinEntry = entry, MinBet = bets.Min, MaxBet = bets.Max, TableCount = tables };
+            new(rooms.CreateHall(name, Capacity), title)
+            {
+                MinEntry = entry,
+                MinBet = bets.Min,
+                MaxBet = bets.Max,
+                TableCount = tables,
+            };
     }
 
     /// <summary>Where every client stands after its login.</summary>

@@ -18,8 +18,8 @@ internal sealed class SalonService
     private void List(ClientRequest request)
     {
         var salons = _zone.Salons;
-        var rooms = salons.All.Append(salons.Moderators).Select(salon => salon.Room).Append(salons.Lobby);
-        request.Sender.Send("$GL", rooms.Index().ToDataObject(entry => entry.Item.Name, entry => Describe(entry.Item, entry.Index)));
+        var rooms = salons.All.Append(salons.Moderators).Select(salon => salon.Room).Append(salons.Lobby).Index();
+        request.Sender.Send("$GL", rooms.ToDataObject(entry => entry.Item.Name, entry => Describe(entry.Item, entry.Index)));
     }
 
     private static DataObject Describe(ServerRoom room, int index) => new()
@@ -52,7 +52,9 @@ internal sealed class SalonService
         request.Sender.SendAction(ActionId.UnsubscribeGroup, new DataObject { ["g"] = request.Text("g") });
     }
 
-    /// <summary>Only salons are joined this way; a player is in one at a time, and gets to a table by asking for a seat.</summary>
+    /// <summary>
+    /// Only salons are joined this way; a player is in one at a time, and gets to a table by asking for a seat.
+    /// </summary>
     private void Join(ClientRequest request)
     {
         var player = request.Sender;

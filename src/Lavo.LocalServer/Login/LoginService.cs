@@ -51,7 +51,7 @@ internal sealed class LoginService(Zone zone, BanList bans)
             Refuse(session, LoginErrors.NoSuchZone);
         else if (Identify(login) is not { } account)
             Refuse(session, LoginErrors.UnknownName);
-        else if (account.Kind == AccountKind.Member && login.GetString("pw") != PasswordDigest.Of(session.Token, account.Password))
+        else if (account.Kind == AccountKind.Member && !KnowsPassword(session, login, account))
             Refuse(session, LoginErrors.WrongPassword);
         else if (bans.Covers(account, session.Address))
             Refuse(session, LoginErrors.Banned);
@@ -90,6 +90,9 @@ internal sealed class LoginService(Zone zone, BanList bans)
         zone.Rooms.Join(player, zone.Salons.Lobby);
         zone.Players.AnnounceLogin(player);
     }
+
+    private static bool KnowsPassword(ClientSession session, DataObject login, Account member) =>
+        login.GetString("pw") == PasswordDigest.Of(session.Token, member.Password);
 
     private static void Refuse(ClientSession session, short code) => session.Channel.Send(Message.Refusal(ActionId.Login, code));
 }

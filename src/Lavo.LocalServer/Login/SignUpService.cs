@@ -3,7 +3,9 @@ using Lavo.LocalServer.Web.Pictures;
 
 namespace Lavo.LocalServer.Login;
 
-/// <summary>Turns guests into members. No mail leaves this machine: a new member is active at once, and a reset only checks the names.</summary>
+/// <summary>
+/// Turns guests into members. No mail leaves this machine: a new member is active at once, and a reset only checks the names.
+/// </summary>
 internal sealed class SignUpService
 {
     private const int CaptchaLength = 5;
@@ -31,11 +33,15 @@ internal sealed class SignUpService
         ResetSent = 4,
     }
 
-    /// <summary>What the picture last shown to a player says. It outlives a refused form, since the client keeps showing it.</summary>
+    /// <summary>
+    /// What the picture last shown to a player says. It outlives a refused form, since the client keeps showing it.
+    /// </summary>
     public string? CaptchaOf(Player player) => _captchas.GetValueOrDefault(player);
 
     private static void Answer(ClientRequest request, Outcome outcome, string text) =>
         request.Sender.Send("$SM", new DataObject { ["message"] = text, ["ecode"] = (int)outcome });
+
+    private static bool IsNameCharacter(char character) => char.IsLetterOrDigit(character) || character is '_' or '.';
 
     private void ShowCaptcha(ClientRequest request)
     {
@@ -68,7 +74,7 @@ internal sealed class SignUpService
         var name = form.Text("u").Trim();
         if (form.Sender.Account.Kind != AccountKind.Guest)
             return "Zaten üyesiniz.";
-        if (name.Length is < MinNameLength or > MaxNameLength || !name.All(each => char.IsLetterOrDigit(each) || each is '_' or '.'))
+        if (name.Length is < MinNameLength or > MaxNameLength || !name.All(IsNameCharacter))
             return $"Kullanıcı adı {MinNameLength} ile {MaxNameLength} arasında harf veya rakamdan oluşmalıdır.";
         if (AccountBook.IsGuestName(name) || _zone.Accounts.Search(name) is not null)
             return "Bu kullanıcı adı kullanılıyor.";

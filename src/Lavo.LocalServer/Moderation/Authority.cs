@@ -20,6 +20,8 @@ internal static class Authority
     {
         if (target is null)
             throw new RefusalException(AccountBook.NotFound);
-        return Privileges.Outranks(request.Sender.Account.Privilege, target.Privilege) ? target : throw new RefusalException(NotAllowed);
+        if (!Privileges.Outranks(request.Sender.Account.Privilege, target.Privilege))
+            throw new RefusalException(NotAllowed);
+        return target;
     }
 }

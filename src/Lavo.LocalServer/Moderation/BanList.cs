@@ -30,7 +30,8 @@ internal sealed class BanList(TimeProvider clock)
 
     public void Lift(Account moderator, Predicate<Ban> match)
     {
-        _history.AddRange(_bans.FindAll(match).Select(ban => new BanEvent(ban.Target, moderator, IsBan: false, clock.GetUtcNow())));
+        foreach (var ban in _bans.FindAll(match))
+            _history.Add(new BanEvent(ban.Target, moderator, IsBan: false, clock.GetUtcNow()));
         _bans.RemoveAll(match);
     }
 }

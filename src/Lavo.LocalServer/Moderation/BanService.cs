@@ -26,6 +26,9 @@ internal sealed class BanService
         var moderator = request.Sender.Account;
         var target = request.Target(_zone.Accounts.Find(request.Text("banId")));
         var address = request.Data.GetInt("banMode") == ByAddress ? target.Address : null;
+        if (address == "")
+            throw new RefusalException("Bu kullanıcının bilinen bir IP adresi yok.");
+
         var minutes = request.Data.GetInt("duration");
         if (minutes <= 0)
         {
@@ -35,7 +38,7 @@ internal sealed class BanService
 
         var ban = new Ban(target, moderator, address, _zone.Now.AddMinutes(minutes));
         _bans.Add(ban);
-        foreach (var player in _zone.Players.All.Where(each => !each.IsRobot && ban.Covers(each.Account, each.Account.Address)).ToArray())
+        foreach (var player in _zone.Players.All.Where(each => ban.Covers(each.Account, each.Account.Address)).ToArray())
             _zone.Players.Drop(player, DropReason.Banned);
     }
 
@@ -65,7 +68,7 @@ internal sealed class BanService
     private void ListByAddress(ClientRequest request)
     {
         var account = Search(request);
-        var neighbours = _zone.Accounts.All.Where(other => other == account || (other.Address == account.Address && other.Address != ""));
+        var neighbours = _zone.Accounts.All.Where(other => other.Address == account.Address && other.Address != "");
         request.Sender.Send("$SIU", new DataObject
         {
             ["id"] = account.Name,

@@ -26,7 +26,8 @@ internal sealed class ModerationService
     public static void SetPrivilege(Account account, int privilege)
     {
         account.Privilege = privilege;
-        account.Player?.SendToAcquaintances(Message.Extension("$SUPL", new() { ["userId"] = account.Name, ["privilegeId"] = privilege }));
+        var change = new DataObject { ["userId"] = account.Name, ["privilegeId"] = privilege };
+        account.Player?.SendToAcquaintances(Message.Extension("$SUPL", change));
     }
 
     private static Salon SalonOf(ClientRequest request) =>
@@ -39,7 +40,8 @@ internal sealed class ModerationService
     }
 
     /// <summary>The server keeps no chat and no message empties a client's, so a notice is all there is to it.</summary>
-    private static void ClearChat(ClientRequest request) => Announce(SalonOf(request), "Salon sohbeti yönetici tarafından temizlendi.");
+    private static void ClearChat(ClientRequest request) =>
+        Announce(SalonOf(request), "Salon sohbeti yönetici tarafından temizlendi.");
 
     private void SwitchChat(ClientRequest request)
     {
@@ -74,7 +76,8 @@ internal sealed class ModerationService
             Grant(target, GrantedChips - target.Chips);
     }
 
-    private void AddChips(ClientRequest request) => Grant(request.Target(_zone.Accounts.Find(request.Text("userId"))), GrantedChips);
+    private void AddChips(ClientRequest request) =>
+        Grant(request.Target(_zone.Accounts.Find(request.Text("userId"))), GrantedChips);
 
     private static void Grant(Account target, int chips)
     {

@@ -1,6 +1,8 @@
 namespace Lavo.LocalServer.Rewards;
 
-/// <summary>Shows the promotion at every login until it is answered, and names the topics that a device may be notified of.</summary>
+/// <summary>
+/// Shows the promotion at every login until it is answered, and names the topics that a device may be notified of.
+/// </summary>
 internal sealed class PromotionService
 {
     private static readonly string[] Topics = ["duyurular", "kampanyalar"];

@@ -22,7 +22,8 @@ public sealed class RoomDirectory
 
     public IEnumerable<ServerRoom> InGroup(string group) => All.Where(room => room.Group == group);
 
-    public ServerRoom CreateTable(string name, Salon salon, int seats, int spectators, params (string Name, DataValue Value)[] variables)
+    public ServerRoom CreateTable(
+        string name, Salon salon, int seats, int spectators, params (string Name, DataValue Value)[] variables)
     {
         var room = new ServerRoom(++_lastId, name, salon.Name) { IsGame = true, MaxUsers = seats, MaxSpectators = spectators };
         Apply(room, variables);
@@ -89,7 +90,8 @@ public sealed class RoomDirectory
     public void Seat(Player player, ServerRoom room, int seat)
     {
         room.Place(player, seat);
-        room.Broadcast(new Message(ActionId.SpectatorBecamePlayer, new() { ["r"] = room.Id, ["u"] = player.Id, ["p"] = (short)seat }));
+        var seating = new DataObject { ["r"] = room.Id, ["u"] = player.Id, ["p"] = (short)seat };
+        room.Broadcast(new Message(ActionId.SpectatorBecamePlayer, seating));
         SendCounts(room);
     }
 
@@ -102,7 +104,8 @@ public sealed class RoomDirectory
     }
 
     /// <summary>A room that is no table, alone in a group of its name until tables join it.</summary>
-    internal ServerRoom CreateHall(string name, int capacity) => Add(new ServerRoom(++_lastId, name, name) { MaxUsers = capacity });
+    internal ServerRoom CreateHall(string name, int capacity) =>
+        Add(new ServerRoom(++_lastId, name, name) { MaxUsers = capacity });
 
     internal void Subscribe(Player player, string group)
     {

@@ -1,6 +1,8 @@
 namespace Lavo.LocalServer.Rooms;
 
-/// <summary>The lobby, a salon or a table. It changes only through the <see cref="RoomDirectory"/>, which tells the clients.</summary>
+/// <summary>
+/// The lobby, a salon or a table. It changes only through the <see cref="RoomDirectory"/>, which tells the clients.
+/// </summary>
 public sealed class ServerRoom
 {
     private readonly OrderedDictionary<Player, int> _playerIds = [];

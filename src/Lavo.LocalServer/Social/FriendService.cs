@@ -18,7 +18,7 @@ internal sealed class FriendService
         zone.Router.On("$BU", Block);
         zone.Router.On("$SQX", SendChips);
         zone.Router.On("$IMF", Invite);
-        zone.Players.LoggedIn += player => player.Send("$MF", new DataObject { ["t"] = "list", ["mf"] = ListFor(player.Account) });
+        zone.Players.LoggedIn += SendList;
         zone.Players.Disconnected += AnnounceWhereabouts;
         zone.Rooms.Joined += (player, _) => AnnounceWhereabouts(player);
         zone.Rooms.Left += (player, _) => AnnounceWhereabouts(player);
@@ -62,6 +62,9 @@ internal sealed class FriendService
     }
 
     private DataObject ListFor(Account owner) => FriendRecords.List(owner, owner.Friends, _zone.Now);
+
+    private void SendList(Player player) =>
+        player.Send("$MF", new DataObject { ["t"] = "list", ["mf"] = ListFor(player.Account) });
 
     private void Negotiate(ClientRequest request)
     {

@@ -1,6 +1,8 @@
 namespace Lavo.LocalServer.Social;
 
-/// <summary>Counts, lists and deletes a player's messages. Every answer ends with the counts, which keeps his badge true.</summary>
+/// <summary>
+/// Counts, lists and deletes a player's messages. Every answer ends with the counts, which keeps his badge true.
+/// </summary>
 internal sealed class InboxService
 {
     public InboxService(Zone zone) => zone.Router.On("$GM", Handle);

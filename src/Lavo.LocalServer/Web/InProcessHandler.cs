@@ -1,6 +1,8 @@
 namespace Lavo.LocalServer.Web;
 
-/// <summary>Hands an HTTP client's requests straight to the web root: no socket, no thread, and every task already complete.</summary>
+/// <summary>
+/// Hands an HTTP client's requests straight to the web root: no socket, no thread, and every task already complete.
+/// </summary>
 internal sealed class InProcessHandler(WebRoot root) : HttpMessageHandler
 {
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>

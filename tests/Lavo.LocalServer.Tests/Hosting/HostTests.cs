@@ -32,10 +32,10 @@ public class HostTests
     [Fact]
     public void No_request_faults_the_server_whatever_its_keys_hold()
     {
-        const string commands = "$GL $TP $FFS $S $GUI $VS $WLMP $SUS $FR $BU $SQX $IMF $V $GM $MPL $MBP $VOF $VVB $RP $DT $CAPTCHA "
-            + "$G2U $FP $US $KUFS $BUFS $SUP $SGTU $CGC $EGC $GOP $RBU $GUCS $SIU $LSU $GTM $VTM $KAU $XYZ";
-        const string keys = "userName userId receiverId receiver blockedId kickedId banId banMode duration id name num type status "
-            + "cmd t fw u e p r g c s isVisible color";
+        const string commands = "$GL $TP $FFS $S $GUI $VS $WLMP $SUS $FR $BU $SQX $IMF $V $GM $MPL $MBP $VOF $VVB $RP $DT "
+            + "$CAPTCHA $G2U $FP $US $KUFS $BUFS $SUP $SGTU $CGC $EGC $GOP $RBU $GUCS $SIU $LSU $GTM $VTM $KAU $XYZ";
+        const string keys = "userName userId receiverId receiver blockedId kickedId banId banMode duration id name num type "
+            + "status cmd t fw u e p r g c s isVisible color";
         DataValue[] values = [DataValue.Null, "", "3", "6", "add", "request", int.MaxValue, -1, 3, true, new DataObject()];
         var server = new TestServer();
         var root = server.Member("root").Enter();
@@ -85,7 +85,8 @@ public class HostTests
     {
         var options = Program.Parse(line.Split(' '), ServerSettings.Load());
 
-        Assert.Equal(valid ? (80, 81, -4) : default((int?, int?, int?)), (options?.Settings.Port, options?.Settings.WebPort, options?.Seed));
+        Assert.Equal(valid, options is not null);
+        Assert.Equal(valid, options is ({ Port: 80, WebPort: 81 }, -4));
     }
 
     private static void WaitFor<T>(SocketClient client) =>

@@ -12,10 +12,10 @@ public class SalonTests
         var catalogue = _server.Guest().Enter("ustaVorn").Ask("$GL");
 
         Assert.Equal(
-            ["seriSalon", "caylakVorn", "ustaVorn", "tamsirel", "beyVorn", "hanVorn", "sehVorn", "sultanVorn", "adminVorn", "lobby"],
-            catalogue.Keys);
+            "seriSalon caylakVorn ustaVorn tamsirel beyVorn hanVorn sehVorn sultanVorn adminVorn lobby",
+            string.Join(' ', catalogue.Keys));
         var salon = catalogue.GetObject("ustaVorn")!;
-        Assert.Equal((5_000, "2000-10000", 1), (salon.GetInt("min_entery"), salon.GetString("bet_range"), salon.GetInt("userCount")));
+        Assert.Equal((5_000, "2000-10000", 1), (salon["min_entery"], salon["bet_range"], salon["userCount"]));
     }
 
     [Theory]

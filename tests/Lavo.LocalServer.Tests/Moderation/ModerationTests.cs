@@ -68,8 +68,9 @@ public class ModerationTests
         _player.Send(new PublicMessageRequest("a", null, _player.Salon));
         _player.Send(new PrivateMessageRequest("b", _root.Me.Id));
 
-        Assert.Equal((silence, chatOpen), (_player.Me.Variables["isSilent"].AsInt(), _player.Salon.Variables["chatStatus"].AsBool()));
-        Assert.Equal((inSalon, inPrivate), (_root.Events.OfType<PublicMessageEvent>().Any(), _root.Events.OfType<PrivateMessageEvent>().Any()));
+        Assert.Equal((silence, chatOpen), (_player.Me.Variables["isSilent"], _player.Salon.Variables["chatStatus"]));
+        Assert.Equal(inSalon, _root.Events.OfType<PublicMessageEvent>().Any());
+        Assert.Equal(inPrivate, _root.Events.OfType<PrivateMessageEvent>().Any());
     }
 
     [Fact]
@@ -126,7 +127,8 @@ public class ModerationTests
         _root.Send("$GOP", new DataObject { ["name"] = "oyuncu", ["num"] = 5 });
 
         Assert.All([_root, _player], client => Assert.Equal(5, Assert.Single(client.Received("$SUPL")).GetInt("privilegeId")));
-        Assert.Equal("6", _player.Ask("$LSU", new DataObject { ["name"] = "yönet" }).GetArray("userList")!.Objects.Single().GetString("id"));
+        var matches = _player.Ask("$LSU", new DataObject { ["name"] = "yönet" }).GetArray("userList")!;
+        Assert.Equal("6", matches.Objects.Single().GetString("id"));
     }
 
     [Fact]
@@ -136,7 +138,8 @@ public class ModerationTests
             _root.Send("$VTM", new DataObject { ["id"] = id, ["s"] = verdict });
 
         Assert.Equal("chat", Assert.Single(_player.Received("$SM")).GetString("type"));
-        Assert.Equal([(1, 1), (3, 0), (4, 1)], _root.Ask("$GTM").GetArray("m")!.Objects.Select(each => (each.GetInt("id"), each.GetInt("v"))));
+        var list = _root.Ask("$GTM").GetArray("m")!;
+        Assert.Equal([(1, 1), (3, 0), (4, 1)], list.Objects.Select(each => (each.GetInt("id"), each.GetInt("v"))));
     }
 
     [Fact]

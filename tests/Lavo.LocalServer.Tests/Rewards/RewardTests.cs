@@ -4,7 +4,8 @@ namespace Lavo.LocalServer.Tests.Rewards;
 
 public class RewardTests
 {
-    private static readonly int[] Sectors = [2000, 50000, 3000, 5000, 1000, 6000, 7000, 3000, 20000, 5000, 2000, 7500, 1000, 7500];
+    private static readonly int[] Sectors =
+        [2000, 50000, 3000, 5000, 1000, 6000, 7000, 3000, 20000, 5000, 2000, 7500, 1000, 7500];
 
     private readonly TestServer _server = new();
     private readonly TestClient _guest;

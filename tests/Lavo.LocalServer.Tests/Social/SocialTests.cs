@@ -25,7 +25,7 @@ public class SocialTests
 
         Friendship(_vip, _plain, "response", "add");
         var record = _plain.Received("$MF")[^1].GetObject("mf")!.GetObject(_vip.Name)!;
-        Assert.Equal(("Sultan", "caylakVorn", true), (record.GetString("screenName"), record.GetString("rg"), record.GetBool("online")));
+        Assert.Equal(("Sultan", "caylakVorn", true), (record["screenName"], record["rg"], record["online"]));
 
         Friendship(_vip, _plain, "request", "remove");
         Assert.All([_plain, _vip], client => Assert.Equal("remove", client.Received("$MF")[^1].GetString("t")));
@@ -53,7 +53,8 @@ public class SocialTests
         _vip.Send(new LogoutRequest());
         Assert.Equal(("", false), LastSeen());
 
-        (string?, bool) LastSeen() => (_plain.Received("$FSI")[^1].GetString("rg"), _plain.Received("$FSI")[^1].GetBool("online"));
+        (string?, bool) LastSeen() =>
+            (_plain.Received("$FSI")[^1].GetString("rg"), _plain.Received("$FSI")[^1].GetBool("online"));
     }
 
     [Fact]
@@ -137,8 +138,8 @@ public class SocialTests
         Assert.Equal((0, 0, "#FF7F00", "#000000", 9), Summary(_vip.Ask("$SUS", wish)));
         Assert.Equal(0, _plain.Socket.GetUserByName(_vip.Name)!.Variables["settings"].AsObject()!.GetInt("isVisible"));
 
-        static (int, int, string?, string?, int) Summary(DataObject saved) =>
-            (saved.GetInt("sound"), saved.GetInt("isVisible"), saved.GetString("color"), saved.GetString("nickColor"), saved.Count);
+        static (DataValue, DataValue, DataValue, DataValue, int) Summary(DataObject saved) =>
+            (saved["sound"], saved["isVisible"], saved["color"], saved["nickColor"], saved.Count);
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public class StoreTests
     {
         var buyer = _server.Member("vip");
         var friend = _server.Member("oyuncu");
-        var prices = buyer.Ask("$MPL").GetArray("pl")!.Objects.ToDictionary(each => each.GetString("product_id")!, each => each.GetInt("gem_price"));
+        var prices = buyer.Ask("$MPL").GetArray("pl")!.Objects
+            .ToDictionary(each => each.GetString("product_id")!, each => each.GetInt("gem_price"));
 
         Buy(buyer, "product1");
         Buy(buyer, "vip1", friend.Name);

@@ -34,7 +34,8 @@ internal sealed class TestClient(TestServer server, SocketClient socket)
         server.Settle();
     }
 
-    public void Send(string command, DataObject? data = null, Room? room = null) => Send(new ExtensionRequest(command, data, room));
+    public void Send(string command, DataObject? data = null, Room? room = null) =>
+        Send(new ExtensionRequest(command, data, room));
 
     /// <summary>Sends a request and returns the first answer of the same code, or of <paramref name="answer"/>.</summary>
     public DataObject Ask(string command, DataObject? data = null, string? answer = null)

@@ -72,7 +72,8 @@ internal sealed class TestServer : ILogger
 
     bool ILogger.IsEnabled(LogLevel logLevel) => true;
 
-    void ILogger.Log<TState>(LogLevel logLevel, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format)
+    void ILogger.Log<TState>(
+        LogLevel logLevel, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format)
     {
         if (logLevel >= LogLevel.Error)
             _faults.Add(error);

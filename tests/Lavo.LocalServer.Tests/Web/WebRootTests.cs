@@ -11,8 +11,10 @@ public sealed class WebRootTests : IDisposable
     private readonly TestServer _server = new();
     private readonly HttpClient _http;
 
-    public WebRootTests() =>
-        _http = new HttpClient(_server.Server.Web.CreateHandler()) { BaseAddress = new Uri(_server.Server.Zone.Settings.RootUrl) };
+    public WebRootTests() => _http = new HttpClient(_server.Server.Web.CreateHandler())
+    {
+        BaseAddress = new Uri(_server.Server.Zone.Settings.RootUrl),
+    };
 
     public void Dispose() => _http.Dispose();
 

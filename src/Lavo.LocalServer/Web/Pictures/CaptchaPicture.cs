@@ -15,7 +15,7 @@ internal static class CaptchaPicture
     private static readonly string[] Digits =
     [
         "M0-17C13-17 13 17 0 17C-13 17-13-17 0-17Z",
-        "M-7-9L2-17V17",
+        "M-6-11L1-17V17M-7 17H9",
         "M-9-9C-8-21 13-19 8-5Q5 2-9 17H10",
         "M-8-13C4-23 18-5-1-1C20 0 7 25-9 13",
         "M5 17V-17L-11 7H11",

@@ -6,7 +6,8 @@ namespace Lavo.LocalServer.Web.Pictures;
 internal sealed class Portrait
 {
     private static readonly SKColor Ink = new(0xFF2B1D1A);
-    private static readonly uint[] Backdrops = [0xFFF2B84B, 0xFF5BB8D4, 0xFFE98A76, 0xFF7CC497, 0xFFA992D9, 0xFFEFA3BF, 0xFF7FA3E0];
+    private static readonly uint[] Backdrops =
+        [0xFFF2B84B, 0xFF5BB8D4, 0xFFE98A76, 0xFF7CC497, 0xFFA992D9, 0xFFEFA3BF, 0xFF7FA3E0];
     private static readonly uint[] Shirts = [0xFF21405B, 0xFFB23A48, 0xFF1B7F68, 0xFFFFF7E6, 0xFF5B3F8C, 0xFFD9772B, 0xFF33363D];
     private static readonly uint[] Skins = [0xFFFBD9BD, 0xFFF3C6A0, 0xFFE6B088, 0xFFD39A6E, 0xFFB57B52];
     private static readonly uint[] Hairs = [0xFF231A18, 0xFF231A18, 0xFF45291B, 0xFF6E4022, 0xFF9C4420, 0xFFC99A45, 0xFFB4B4B8];

@@ -47,7 +47,9 @@ internal static class Tune
         return samples;
     }
 
-    /// <summary>Adds a note that dies away in <paramref name="fade"/> seconds; a tail past the end rings into the start.</summary>
+    /// <summary>
+    /// Adds a note that dies away in <paramref name="fade"/> seconds; a tail past the end rings into the start.
+    /// </summary>
     private static void Pluck(float[] samples, int eighth, int note, double loudness, double fade)
     {
         const double attack = 0.008 * SampleRate;
