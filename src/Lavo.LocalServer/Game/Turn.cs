@@ -108,11 +108,8 @@ public sealed record Turn
         };
     }
 
-    public Refusal? CheckDiscard(Stone stone) =>
-        CheckHolding(stone)
-        ?? (Drawn == DrawSource.Side && stone == SideStone ? Refusal.SideStoneDiscarded
-            : OwedStone is not null ? Refusal.SideStoneNotLaid
-            : null);
+    /// <summary>The last stone may always go: its player would have finished with any stone from the deck as well.</summary>
+    public Refusal? CheckDiscard(Stone stone) => CheckHolding(stone) ?? (Now.Rack.Length == 1 ? null : CheckSideStone(stone));
 
     /// <summary>Whether some row on the table has room in this turn for a stone that is not the lavo tile.</summary>
     public bool FitsTable(Stone stone) =>
@@ -121,6 +118,11 @@ public sealed record Turn
 
     private Refusal? CheckHolding(Stone stone) =>
         Drawn is null ? Refusal.NotDrawn : Now.Rack.Contains(stone) ? null : Refusal.StoneNotOnRack;
+
+    private Refusal? CheckSideStone(Stone discard) =>
+        Drawn == DrawSource.Side && discard == SideStone ? Refusal.SideStoneDiscarded
+        : OwedStone is not null ? Refusal.SideStoneNotLaid
+        : null;
 
     private Refusal? CheckOpening(GroupKind kind, int value, int laid) => kind switch
     {

@@ -130,6 +130,16 @@ public class RefereeTests
     }
 
     [Fact]
+    public void The_side_stone_may_be_discarded_when_it_is_the_last()
+    {
+        var referee = Start("r13", SevenRuns);
+
+        referee.Accept($"discard r13; side; series {SevenRuns}; discard r13");
+
+        Assert.Equal(2, referee.Result!.Finisher);
+    }
+
+    [Fact]
     public void Auto_play_takes_everything_back_and_tells_each_step()
     {
         var referee = Start(First, Second, deck: "r1");

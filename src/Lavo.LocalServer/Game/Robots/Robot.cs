@@ -24,7 +24,7 @@ public static class Robot
         while (NextLaying(turn) is { } step)
             turn = step.Result;
 
-        return turn.Now.Rack.Any(stone => turn.CheckDiscard(stone) is null);
+        return turn.Now.Rack.Any(stone => stone != side && turn.CheckDiscard(stone) is null);
     }
 
     private static Step? NextLaying(Turn turn)
