@@ -1,0 +1,102 @@
+namespace Assets.Game.Scripts.UI;
+
+/// <summary>Every colour and surface of the game. Templates take theirs from here or from the <see cref="Kit"/>.</summary>
+public static class Theme
+{
+    public static readonly Color Text = Color.Rgb(0xFFF7E6);
+    public static readonly Color Muted = Color.Rgb(0xA4BDD1);
+    public static readonly Color Gold = Color.Rgb(0xE9B949);
+    public static readonly Color Mint = Color.Rgb(0x9FD8C6);
+    public static readonly Color Good = Color.Rgb(0x5CD177);
+    public static readonly Color Bad = Color.Rgb(0xFF7A6E);
+    public static readonly Color Sky = Color.Rgb(0x7CCBFF);
+
+    /// <summary>Text on gold.</summary>
+    public static readonly Color Cocoa = Color.Rgb(0x3B2506);
+
+    /// <summary>Text on paper.</summary>
+    public static readonly Color Ink = Color.Rgb(0x22262E);
+
+    public static readonly Color TextShadow = Color.Black.WithAlpha(0.35f);
+    public static readonly Color Scrim = Color.Rgb(0x020C12).WithAlpha(0.66f);
+    public static readonly Color Hairline = Color.White.WithAlpha(0.12f);
+
+    public static readonly BoxStyle Panel = new(Color.Rgb(0x21405B), Color.Rgb(0x12263A))
+    {
+        Radius = 16,
+        Edge = Gold.WithAlpha(0.6f),
+    };
+
+    /// <summary>A panel that floats above the screen.</summary>
+    public static readonly BoxStyle Dialog = Panel with
+    {
+        Radius = 22,
+        Edge = Gold.WithAlpha(0.9f),
+        EdgeWidth = 2,
+        Shadow = Color.Black.WithAlpha(0.5f),
+        ShadowDrop = 8,
+        ShadowBlur = 12,
+    };
+
+    public static readonly BoxStyle Header = new(Color.White.WithAlpha(0.1f), Color.White.WithAlpha(0.02f)) { Radius = 16 };
+
+    /// <summary>A hollow in a panel, for lists and values.</summary>
+    public static readonly BoxStyle Well = new(Color.Rgb(0x06121E).WithAlpha(0.55f)) { Radius = 12, Edge = Color.Black.WithAlpha(0.25f) };
+
+    /// <summary>A hollow in the felt.</summary>
+    public static readonly BoxStyle FeltWell = new(Color.Rgb(0x03211C).WithAlpha(0.5f)) { Radius = 16 };
+
+    /// <summary>Chats are written on paper, since players choose their colours for a light ground.</summary>
+    public static readonly BoxStyle Paper = new(Color.Rgb(0xFFFDF4), Color.Rgb(0xF1E6CB)) { Radius = 12 };
+
+    public static readonly BoxStyle Row = new(Color.Rgb(0x2B5172), Color.Rgb(0x1E3C58)) { Radius = 12, Edge = Hairline, EdgeWidth = 1 };
+
+    public static readonly BoxStyle AlternateRow = Row with { Top = Color.Rgb(0x234462), Bottom = Color.Rgb(0x19334C) };
+
+    public static readonly BoxStyle SelectedRow = Row with { Top = Color.Rgb(0x386490), Edge = Gold, EdgeWidth = 2 };
+
+    public static readonly BoxStyle Field = new(Color.Rgb(0x08141F), Color.Rgb(0x0D1E2E)) { Radius = 12, Edge = Color.White.WithAlpha(0.2f) };
+
+    public static readonly BoxStyle FocusedField = Field with { Edge = Gold, EdgeWidth = 2 };
+
+    public static readonly BoxStyle Track = new(Color.Rgb(0x04141A).WithAlpha(0.75f)) { Radius = Round };
+
+    public static readonly BoxStyle GoldFill = new(Color.Rgb(0xF9D871), Color.Rgb(0xDB9E26)) { Radius = Round };
+
+    /// <summary>White, to be tinted.</summary>
+    public static readonly BoxStyle PlainFill = new(Color.White, Color.Rgb(0xC4C4C4)) { Radius = Round };
+
+    public static readonly BoxStyle Badge = new(Color.Rgb(0xF2594B), Color.Rgb(0xC12B22)) { Radius = Round, Edge = Text, EdgeWidth = 2 };
+
+    public static readonly BoxStyle Ring = new(Color.Clear) { Radius = Round, Edge = Gold, EdgeWidth = 2.5f };
+
+    /// <summary>A corner radius that makes any box or picture round.</summary>
+    public const float Round = 1000;
+
+    private static readonly BoxStyle NeutralFace = ButtonFace(0x2D5478, 0x162E46);
+    private static readonly BoxStyle ConfirmFace = ButtonFace(0x47B95C, 0x238339);
+    private static readonly BoxStyle DeclineFace = ButtonFace(0xE05A4E, 0xAB2B25);
+    private static readonly BoxStyle BuyFace = ButtonFace(0xF9D871, 0xDB9E26);
+    private static readonly BoxStyle SocialFace = ButtonFace(0x4C93EE, 0x1F5DB8);
+
+    public static BoxStyle FaceOf(ButtonTone tone) => tone switch
+    {
+        ButtonTone.Confirm => ConfirmFace,
+        ButtonTone.Decline => DeclineFace,
+        ButtonTone.Buy => BuyFace,
+        ButtonTone.Social => SocialFace,
+        _ => NeutralFace,
+    };
+
+    public static Color CaptionOf(ButtonTone tone) => tone == ButtonTone.Buy ? Cocoa : Text;
+
+    private static BoxStyle ButtonFace(uint top, uint bottom) => new(Color.Rgb(top), Color.Rgb(bottom))
+    {
+        Radius = 12,
+        Edge = Color.White.WithAlpha(0.22f),
+        EdgeWidth = 1.2f,
+        Sheen = Color.White.WithAlpha(0.14f),
+        Shadow = Color.Black.WithAlpha(0.35f),
+        ShadowDrop = 3,
+    };
+}
