@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Assets.Game.Scripts.Helpers;
 
 /// <summary>Points on the curves that coins and gifts fly along; <c>t</c> runs from 0 (start) to 1 (end).</summary>

@@ -15,4 +15,12 @@ public sealed record PlatformServices(
         new UnavailablePushMessaging(),
         new UnavailableSocialSignIn(),
         new UnavailableShareSheet());
+
+    /// <summary>For the local server only: labelled imitations that let every road of the game run.</summary>
+    public static PlatformServices StandIns() => new(
+        new StandInFacebook(),
+        new StandInAdNetwork(),
+        new StandInPushMessaging(),
+        new StandInSocialSignIn(),
+        new StandInShareSheet());
 }

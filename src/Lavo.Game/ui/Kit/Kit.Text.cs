@@ -1,4 +1,4 @@
-using Assets.Core.LocalizationService;
+using Assets.Core.LocalizationService.Services;
 
 namespace Assets.Game.Scripts.UI;
 

@@ -1,0 +1,18 @@
+using Assets.Core.InternetStatusService.Signals;
+using Assets.Core.Signals;
+using Assets.Core.ViewManagerService.Signals;
+using Assets.Game.Scripts.Commands;
+using Assets.Game.Scripts.Signals;
+
+namespace Assets.Game.Scripts;
+
+public sealed partial class Context
+{
+    private void BindCommands()
+    {
+        CommandBinder.Bind<ContextStartedSignal>().To<InitCommand>().Once();
+        CommandBinder.Bind<InternetStatusChangedSignal>().To<InternetStatusChangedCommand>();
+        CommandBinder.Bind<ShowAlertSignal>().To<ShowAlertCommand>();
+        CommandBinder.Bind<BreadcrumbsUpdatedSignal>().To<ControlBackgroundShadowCommand>();
+    }
+}

@@ -1,0 +1,38 @@
+using Assets.Core.AudioService.Signals;
+using Assets.Core.LocalizationService.Services;
+using Assets.Core.ViewManagerService.Services;
+using Assets.Game.Scripts.Managers;
+using Assets.Game.Scripts.Signals;
+
+namespace Assets.Game.Scripts.Views;
+
+/// <summary>
+/// The base of the game's mediators, in either context: it has the views, the alerts, translation and sound at hand.
+/// Since <c>_</c> is a method here, a discarded out argument is written <c>out var _</c>.
+/// </summary>
+public abstract class GameMediator<TView> : Mediator<TView>
+    where TView : View
+{
+    [Inject] public required IViewManagerService ViewManagerService { get; init; }
+    [Inject] public required ILocalizationService LocalizationService { get; init; }
+    [Inject] public required ShowAlertSignal ShowAlert { get; init; }
+    [Inject] public required PlayAudioSignal PlayAudio { get; init; }
+
+    protected string _(string text) => LocalizationService._(text);
+
+    protected string _(string text, params object?[] args) => LocalizationService._(text, args);
+
+    /// <summary>Makes a button play the click sound and then act.</summary>
+    protected void OnClick(Button button, Action action) => button.Clicked += () =>
+    {
+        PlayClick();
+        action();
+    };
+
+    protected void PlayClick() => Play(Sounds.Instance.Click);
+
+    protected void Play(AudioClip? clip) => PlayAudio.Dispatch(clip, 1);
+
+    /// <summary>Destroys this mediator's view.</summary>
+    protected void Close() => ViewManagerService.Destroy(View);
+}

@@ -1,0 +1,68 @@
+namespace Assets.Game.Scripts.Managers;
+
+/// <summary>Turns the name of a picture into a sprite. Each is decoded once and kept for the rest of the process.</summary>
+public static class LibraryManager
+{
+    /// <summary>The art is baked at twice the size at which it stands on the canvas.</summary>
+    private const float PixelsPerUnit = 2;
+
+    private static readonly Dictionary<string, Sprite> Sprites = [];
+    private static readonly Dictionary<string, Insets> Borders = [];
+
+    /// <summary>Readies the library for the current stage.</summary>
+    public static void loadAssets()
+    {
+        Log.Info("LibraryManager : LoadAssets()");
+        addBorders();
+        Stage.Current.Resources.InlineSprites = FindInlineSprite;
+    }
+
+    public static void addBorders()
+    {
+        addBorder("Room-Chat-InputBackground", new Insets(25, 20, 160, 20));
+        addBorder("HowTo-Background", new Insets(35));
+        addBorder("Scoreboard-Background", new Insets(60, 145, 60, 60));
+        addBorder("Scoreboard-Borders", new Insets(12));
+        addBorder("InviteRequest-Border", new Insets(15));
+        addBorder("InviteRequest-Background", new Insets(65, 55, 65, 125));
+        addBorder("GameStarting-Background", new Insets(55, 55, 55, 120));
+        addBorder("Admin-PanelBackground", new Insets(20));
+        addBorder("Admin-TextAreaBackground", new Insets(22));
+        addBorder("Admin-InputBackground", new Insets(15));
+        addBorder("Admin-BrownBackground", new Insets(360, 30));
+        addBorder("Profile-Admin-SelectionBackground", new Insets(12));
+        addBorder("CreateGame-Background", new Insets(90, 280, 90, 90));
+    }
+
+    /// <summary>Names the edges of a picture that do not stretch, in its own pixels. The first registration wins.</summary>
+    public static void addBorder(string name, Insets border) => Borders.TryAdd(name, border);
+
+    public static Insets getBorder(string name) => Borders.GetValueOrDefault(name);
+
+    /// <summary>None for an empty name. A missing or damaged picture gives none too, and is a fault.</summary>
+    public static Sprite? getSprite(string? name)
+    {
+        if (string.IsNullOrEmpty(name))
+            return null;
+        if (Sprites.TryGetValue(name, out var known))
+            return known;
+        if (Load(name) is { } sprite)
+            return Sprites[name] = sprite;
+
+        Log.Fault($"Asset : {name} Not Found");
+        return null;
+    }
+
+    private static Sprite? Load(string name)
+    {
+        addBorders();
+        var border = getBorder(name);
+        return Stage.Current.Resources.Load(PathOf(name)) is { } file ? Sprite.Decode(file, name, PixelsPerUnit, border) : null;
+    }
+
+    /// <summary>Tags also come in texts from the server, so one that names no picture is no fault of ours.</summary>
+    private static Sprite? FindInlineSprite(string sheet, string name) =>
+        Stage.Current.Resources.Exists(PathOf($"{sheet}-{name}")) ? getSprite($"{sheet}-{name}") : null;
+
+    private static string PathOf(string name) => $"Sprites/{name}";
+}

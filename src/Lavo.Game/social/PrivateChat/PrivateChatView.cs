@@ -1,0 +1,4 @@
+namespace Assets.Game.Scripts.Views;
+
+/// <summary>The private chat window.</summary>
+public sealed class PrivateChatView : View;

@@ -1,0 +1,4 @@
+namespace Assets.Game.Scripts.Views;
+
+/// <summary>The radio.</summary>
+public sealed class RadioView : View;
