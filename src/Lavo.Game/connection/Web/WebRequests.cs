@@ -12,7 +12,7 @@ internal static class WebRequests
     public static bool IsWebAddress([NotNullWhen(true)] string? url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
 
-    /// <summary>A client on the host's handler. Making one costs next to nothing, and disposing of it leaves the handler.</summary>
+    /// <summary>A client on the host's handler. It is cheap to make, and disposing of it leaves the handler.</summary>
     public static HttpClient CreateHttpClient(this GameHost host) =>
         new(host.Http, disposeHandler: false) { Timeout = Timeout, MaxResponseContentBufferSize = MaxResponseBytes };
 }

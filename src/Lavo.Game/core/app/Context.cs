@@ -9,6 +9,9 @@ using Assets.Core.LocalizationService;
 using Assets.Core.PersistenceService;
 using Assets.Core.RoutineRunnerService;
 using Assets.Core.ViewManagerService;
+using Assets.Game.Scripts.IngameService;
+using Assets.Game.Scripts.ProfilePictureService;
+using Assets.Game.Scripts.ReportService;
 
 namespace Assets.Game.Scripts;
 
@@ -51,6 +54,9 @@ public sealed partial class Context(Bootstrap view, ContextStartup startup = Con
         Configure(RoutineRunnerServiceConfig.Configure);
         Configure(ViewManagerConfig.Configure);
         Configure(AdConfig.Configure);
+        Configure(ProfilePictureConfig.Configure);
+        Configure(ReportConfig.Configure);
+        Configure(IngameServiceConfig.Configure);
         Configure(AudioServiceConfig.Configure);
         Configure(AnalyticsConfig.Configure);
         Configure(LazyLoadingConfig.Configure);
