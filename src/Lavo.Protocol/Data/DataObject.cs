@@ -14,6 +14,11 @@ public sealed class DataObject : IReadOnlyCollection<KeyValuePair<string, DataVa
 
     public IReadOnlyList<string> Keys => _entries.Keys;
 
+    /// <summary>The entries that hold an object, in order.</summary>
+    public IEnumerable<KeyValuePair<string, DataObject>> Objects => _entries
+        .Where(entry => entry.Value.Raw is DataObject)
+        .Select(entry => KeyValuePair.Create(entry.Key, entry.Value.AsObject()!));
+
     public DataValue this[string key]
     {
         get => _entries.GetValueOrDefault(key);

@@ -83,6 +83,7 @@ public readonly record struct DataValue
     public override string ToString() => Raw switch
     {
         null => "null",
+        byte[] bytes => $"[{bytes.Length} bytes]",
         Array items => $"[{string.Join(", ", items.Cast<object>().Select(Format))}]",
         _ => Format(Raw),
     };

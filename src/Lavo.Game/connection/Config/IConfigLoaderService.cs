@@ -1,5 +1,4 @@
 using Assets.Game.Scripts.ConfigLoaderService.VO;
-using Lavo.Engine;
 
 namespace Assets.Game.Scripts.ConfigLoaderService.Services;
 

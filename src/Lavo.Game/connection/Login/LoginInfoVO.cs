@@ -10,6 +10,9 @@ public sealed class LoginInfoVO
     /// <summary>The user name for the zone login. For Facebook it is the access token, and so a secret.</summary>
     public string? Id { get; set; }
 
+    /// <summary><see cref="Id"/> where it may be logged and reported, else null.</summary>
+    public string? PublicId => IsFacebook || Type == LoginType.FACEBOOK ? null : Id;
+
     public string? Username { get; set; }
 
     /// <summary>A member's own password; guests and Facebook players send the default login password of the settings.</summary>

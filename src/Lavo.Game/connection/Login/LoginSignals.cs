@@ -1,6 +1,5 @@
 using Assets.Game.Scripts.LoginService.Services.Enums;
 using Assets.Game.Scripts.LoginService.VO;
-using Lavo.Engine;
 
 namespace Assets.Game.Scripts.LoginService.Signals;
 

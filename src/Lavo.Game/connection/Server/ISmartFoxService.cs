@@ -1,4 +1,3 @@
-using Assets.Game.Scripts.Helpers;
 using Assets.Game.Scripts.LoginService.Services.Enums;
 using Lavo.Protocol;
 
@@ -31,6 +30,9 @@ public interface ISmartFoxService
 
     /// <summary>Connects to the configured server, unless connecting or connected.</summary>
     void Connect();
+
+    /// <summary>Raises the signals of everything that has arrived. The pump view calls it once a frame.</summary>
+    void ProcessEvents();
 
     /// <summary>Logs in to the zone with the login service's current record.</summary>
     void Login();

@@ -1,6 +1,4 @@
-using Assets.Game.Scripts.Helpers;
 using Assets.Game.Scripts.SmartFoxService.VO;
-using Lavo.Engine;
 using Lavo.Protocol;
 
 namespace Assets.Game.Scripts.SmartFoxService.Signals;

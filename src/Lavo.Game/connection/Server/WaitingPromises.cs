@@ -1,5 +1,3 @@
-using Lavo.Engine;
-
 namespace Assets.Game.Scripts.SmartFoxService.Services;
 
 /// <summary>

@@ -3,6 +3,7 @@ using Assets.Core.Signals;
 using Assets.Core.ViewManagerService.Signals;
 using Assets.Game.Scripts.Commands;
 using Assets.Game.Scripts.Signals;
+using Assets.Game.Scripts.SmartFoxService.Signals;
 
 namespace Assets.Game.Scripts;
 
@@ -13,6 +14,13 @@ public sealed partial class Context
         CommandBinder.Bind<ContextStartedSignal>().To<InitCommand>().Once();
         CommandBinder.Bind<InternetStatusChangedSignal>().To<InternetStatusChangedCommand>();
         CommandBinder.Bind<ShowAlertSignal>().To<ShowAlertCommand>();
+        CommandBinder.Bind<DisconnectSignal>().To<DisconnectCommand>();
+        CommandBinder.Bind<SmartFoxConnectionLostSignal>().To<SmartFoxConnectionLostCommand>();
+        CommandBinder.Bind<SmartFoxExtensionResponseSignal>()
+            .To<UpdateUserVariablesCommand>()
+            .To<FirebaseTopicCommand>()
+            .To<LevelChangedCommand>()
+            .To<CheckPrivilegeIdUpdateCommand>();
         CommandBinder.Bind<BreadcrumbsUpdatedSignal>().To<ControlBackgroundShadowCommand>();
     }
 }

@@ -9,9 +9,12 @@ using Assets.Core.LocalizationService;
 using Assets.Core.PersistenceService;
 using Assets.Core.RoutineRunnerService;
 using Assets.Core.ViewManagerService;
+using Assets.Game.Scripts.ConfigLoaderService;
 using Assets.Game.Scripts.IngameService;
+using Assets.Game.Scripts.LoginService;
 using Assets.Game.Scripts.ProfilePictureService;
 using Assets.Game.Scripts.ReportService;
+using Assets.Game.Scripts.SmartFoxService;
 
 namespace Assets.Game.Scripts;
 
@@ -54,6 +57,9 @@ public sealed partial class Context(Bootstrap view, ContextStartup startup = Con
         Configure(RoutineRunnerServiceConfig.Configure);
         Configure(ViewManagerConfig.Configure);
         Configure(AdConfig.Configure);
+        Configure(LoginConfig.Configure);
+        Configure(ConfigLoaderConfig.Configure);
+        Configure(SmartFoxServiceConfig.Configure);
         Configure(ProfilePictureConfig.Configure);
         Configure(ReportConfig.Configure);
         Configure(IngameServiceConfig.Configure);

@@ -2,6 +2,7 @@ using Assets.Core.AnalyticsService.Adapters;
 using Assets.Core.AnalyticsService.Services;
 using Assets.Core.LazyLoadingService.Services;
 using Assets.Core.Platform;
+using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.Views;
 
 namespace Assets.Game.Scripts.Commands;
@@ -29,6 +30,9 @@ public sealed class InitCommand : GameCommand
     [Inject] public required ILazyLoadingService LazyLoadingService { get; init; }
     [Inject] public required IFacebook Facebook { get; init; }
     [Inject] public required ISocialSignIn SocialSignIn { get; init; }
+
+    /// <summary>Injected so that the connection, its pump and the login service exist before the first screen.</summary>
+    [Inject] public required ISmartFoxService SmartFoxService { get; init; }
 
     public override void Execute()
     {

@@ -1,0 +1,21 @@
+using Assets.Game.Scripts.Commands;
+using Assets.Game.Scripts.Views.AlertViews;
+
+namespace Assets.Game.Scripts.SmartFoxService.Commands;
+
+/// <summary>Shows an administrator's message, in place of the previous one if that is still open.</summary>
+public sealed class SmartFoxAdminMessageCommand : GameCommand
+{
+    private const string AlertId = "AdminMessage";
+    private const float ShowDelay = 0.1f;
+
+    [Payload] public required string Message { get; init; }
+
+    public override void Execute()
+    {
+        DestroyAlertViewWithId.Dispatch(AlertId);
+
+        var alert = AlertVO.Notice(_("ADMİN MESAJI") + "\n" + Message, _("KAPAT"));
+        Delay.Call(ShowDelay, () => ShowAlert.Dispatch(alert with { Id = AlertId }));
+    }
+}
