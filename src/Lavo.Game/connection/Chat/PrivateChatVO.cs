@@ -1,4 +1,3 @@
-using Assets.Game.Scripts.Helpers;
 using Lavo.Protocol;
 
 namespace Assets.Game.Scripts.SmartFoxService.VO;

@@ -2,7 +2,6 @@ using System.Globalization;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.SmartFoxService.Signals;
 using Assets.Game.Scripts.SmartFoxService.VO;
-using Lavo.Engine;
 using Lavo.Protocol;
 
 namespace Assets.Game.Scripts.SmartFoxService.Services;

@@ -1,8 +1,6 @@
-using Assets.Game.Scripts.Helpers;
 using Assets.Game.Scripts.Managers;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.SmartFoxService.Signals;
-using Lavo.Engine;
 using Lavo.Protocol;
 
 namespace Assets.Game.Scripts.SmartFoxService.Services;

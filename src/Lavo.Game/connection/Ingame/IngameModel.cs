@@ -1,8 +1,6 @@
-using Assets.Game.Scripts.Helpers;
 using Assets.Game.Scripts.Signals.API;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.SmartFoxService.Signals;
-using Lavo.Engine;
 using Lavo.Protocol;
 
 namespace Assets.Game.Scripts.IngameService.Models;

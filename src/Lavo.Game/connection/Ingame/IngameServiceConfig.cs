@@ -1,6 +1,5 @@
 using Assets.Game.Scripts.IngameService.Models;
 using Assets.Game.Scripts.IngameService.Signals;
-using Lavo.Engine;
 
 namespace Assets.Game.Scripts.IngameService;
 

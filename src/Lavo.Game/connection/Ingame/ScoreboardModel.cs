@@ -1,5 +1,4 @@
 using Assets.Game.Scripts.IngameService.Signals;
-using Lavo.Engine;
 using Lavo.Protocol;
 
 namespace Assets.Game.Scripts.IngameService.Models;

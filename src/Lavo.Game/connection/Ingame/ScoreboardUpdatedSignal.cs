@@ -1,5 +1,3 @@
-using Lavo.Engine;
-
 namespace Assets.Game.Scripts.IngameService.Signals;
 
 /// <summary>The scoreboard has changed: all its turns, in order.</summary>

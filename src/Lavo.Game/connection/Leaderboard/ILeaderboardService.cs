@@ -1,5 +1,3 @@
-using Assets.Game.Scripts.Helpers;
-
 namespace Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 
 /// <summary>Asks for and keeps the list of top players.</summary>

@@ -1,7 +1,5 @@
-using Assets.Game.Scripts.Helpers;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.SmartFoxService.Signals;
-using Lavo.Engine;
 using Lavo.Protocol;
 
 namespace Assets.Game.Scripts.SmartFoxService.Services;

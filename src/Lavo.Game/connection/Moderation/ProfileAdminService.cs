@@ -1,7 +1,6 @@
 using System.Globalization;
 using Assets.Game.Scripts.SmartFoxService.Services.Enums;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
-using Lavo.Engine;
 using Lavo.Protocol;
 
 namespace Assets.Game.Scripts.SmartFoxService.Services;

@@ -1,4 +1,3 @@
-using Lavo.Engine;
 using Lavo.Protocol;
 
 namespace Assets.Game.Scripts.ProfilePictureService.Services;

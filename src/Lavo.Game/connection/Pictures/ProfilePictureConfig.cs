@@ -1,5 +1,4 @@
 using Assets.Game.Scripts.ProfilePictureService.Services;
-using Lavo.Engine;
 
 namespace Assets.Game.Scripts.ProfilePictureService;
 

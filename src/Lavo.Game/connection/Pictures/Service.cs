@@ -1,6 +1,4 @@
 using Assets.Game.Scripts.ConfigLoaderService.Services;
-using Assets.Game.Scripts.Helpers;
-using Lavo.Engine;
 using Lavo.Protocol;
 
 namespace Assets.Game.Scripts.ProfilePictureService.Services;

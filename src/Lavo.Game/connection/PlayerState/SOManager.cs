@@ -1,7 +1,5 @@
 using Assets.Core.LocalizationService;
-using Assets.Game.Scripts.Helpers;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
-using Lavo.Engine;
 using Lavo.Protocol;
 
 namespace Assets.Game.Scripts.Managers;

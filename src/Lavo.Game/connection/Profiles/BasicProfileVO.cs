@@ -1,5 +1,3 @@
-using Assets.Game.Scripts.Helpers;
-
 namespace Assets.Game.Scripts.SmartFoxService.VO;
 
 /// <summary>A minimal profile that no server record stands behind.</summary>

@@ -1,5 +1,4 @@
 using Assets.Game.Scripts.SmartFoxService.VO;
-using Lavo.Engine;
 using Lavo.Protocol;
 
 namespace Assets.Game.Scripts.SmartFoxService.Services.Interfaces;

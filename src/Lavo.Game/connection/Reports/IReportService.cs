@@ -1,5 +1,3 @@
-using Lavo.Engine;
-
 namespace Assets.Game.Scripts.ReportService.Services;
 
 /// <summary>Sends the support form to the operator.</summary>

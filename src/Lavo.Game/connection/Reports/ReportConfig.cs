@@ -1,5 +1,4 @@
 using Assets.Game.Scripts.ReportService.Services;
-using Lavo.Engine;
 
 namespace Assets.Game.Scripts.ReportService;
 

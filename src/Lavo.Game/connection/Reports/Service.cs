@@ -1,9 +1,7 @@
 using System.Net.Http.Headers;
 using System.Net.Mime;
 using Assets.Game.Scripts.ConfigLoaderService.Services;
-using Assets.Game.Scripts.Helpers;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
-using Lavo.Engine;
 
 namespace Assets.Game.Scripts.ReportService.Services;
 

@@ -34,6 +34,9 @@ public sealed class InitCommand : GameCommand
     /// <summary>Injected so that the connection, its pump and the login service exist before the first screen.</summary>
     [Inject] public required ISmartFoxService SmartFoxService { get; init; }
 
+    /// <summary>Injected so that it listens from the start: the server pushes the friend list unasked, at login.</summary>
+    [Inject] public required IUserProfileService UserProfileService { get; init; }
+
     public override void Execute()
     {
         Kit.Localization = LocalizationService;
