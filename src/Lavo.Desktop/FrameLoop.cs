@@ -1,0 +1,37 @@
+using Lavo.Engine;
+
+namespace Lavo.Desktop;
+
+/// <summary>Runs a stage in its window, at the frame rate that the game asks for, until the window is closed.</summary>
+internal static class FrameLoop
+{
+    /// <summary>A minimised game paints nothing, but must still answer the server.</summary>
+    private const int PausedFrameRate = 10;
+
+    public static void Run(Stage stage, SdlWindow window)
+    {
+        var events = new SdlEvents(window, stage);
+        Frame(stage, window, events);
+
+        // Opening the audio device can take a while, which the player need not spend looking at nothing.
+        using var audio = new SdlAudio(stage.Audio);
+        while (!events.WantsQuit)
+        {
+            var start = stage.Clock.GetTimestamp();
+            Frame(stage, window, events);
+
+            var period = TimeSpan.FromSeconds(1.0 / (stage.IsPaused ? PausedFrameRate : window.TargetFrameRate));
+            if (period - stage.Clock.GetElapsedTime(start) is { Ticks: > 0 } rest)
+                SDL.SDL3.SDL_DelayNS((ulong)rest.TotalNanoseconds);
+        }
+    }
+
+    private static void Frame(Stage stage, SdlWindow window, SdlEvents events)
+    {
+        events.Pump();
+        stage.Update();
+        events.Reflect();
+        if (!stage.IsPaused)
+            window.Present(stage);
+    }
+}

@@ -1,0 +1,86 @@
+using System.Globalization;
+using System.Text.Json;
+using Assets.Core.LocalizationService;
+using Assets.Core.Platform;
+using Assets.Game.Scripts;
+using Lavo.Engine;
+using Lavo.Protocol;
+
+namespace Lavo.Desktop;
+
+internal static class Program
+{
+    [STAThread]
+    private static int Main(string[] args)
+    {
+        try
+        {
+            var options = CommandLine.Parse(args);
+            if (options.WantsHelp)
+                Console.WriteLine(CommandLine.Usage);
+            else
+                Play(options.ApplyTo(LoadSettings()), options.DataFolder);
+            return 0;
+        }
+        catch (StartupException error)
+        {
+            Console.Error.WriteLine($"Lavo 101: {error.Message}");
+            return 1;
+        }
+    }
+
+    private static void Play(GameSettings settings, string dataFolder)
+    {
+        OpenLog(dataFolder);
+        using var localServer = settings is { UseCustomConfig: false, ConfigURL: "" } ? new LocalPlay() : null;
+        using var window = new SdlWindow("Lavo 101");
+        using var http = new SocketsHttpHandler();
+        using var stage = new Stage(new StageOptions { Window = window });
+        window.Fit(stage);
+        if (stage.Resources.Load("Sprites/App-Icon") is { } icon)
+            window.SetIcon(icon);
+
+        var host = new GameHost
+        {
+            Connector = new TcpConnector(),
+            Http = http,
+            DataFolder = dataFolder,
+            DeviceLanguage = DeviceLanguageOf(CultureInfo.CurrentUICulture),
+            Platform = localServer is null ? PlatformServices.Unavailable : PlatformServices.StandIns(),
+        };
+        Bootstrap.Launch(stage, host, localServer?.PointAt(settings) ?? settings);
+        FrameLoop.Run(stage, window);
+    }
+
+    private static GameSettings LoadSettings()
+    {
+        try
+        {
+            return GameSettings.Load(GameSettings.DefaultPath);
+        }
+        catch (Exception error) when (error is JsonException or IOException)
+        {
+            throw new StartupException($"{GameSettings.DefaultPath} cannot be read: {error.Message}");
+        }
+    }
+
+    private static void OpenLog(string dataFolder)
+    {
+        try
+        {
+            Directory.CreateDirectory(dataFolder);
+            Log.Logger = new FileLog(Path.Combine(dataFolder, "lavo101.log"), TimeProvider.System);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The data folder cannot be used: {error.Message}");
+        }
+    }
+
+    private static DeviceLanguage DeviceLanguageOf(CultureInfo culture) => culture.TwoLetterISOLanguageName switch
+    {
+        "tr" => DeviceLanguage.Turkish,
+        "en" => DeviceLanguage.English,
+        _ => DeviceLanguage.Unknown,
+    };
+}
