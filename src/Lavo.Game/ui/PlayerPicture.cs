@@ -1,0 +1,30 @@
+namespace Assets.Game.Scripts.UI;
+
+/// <summary>Puts a player's picture into an image: the default one at once, and his own when it has arrived.</summary>
+public static class PlayerPicture
+{
+    public static bool IsFemale(string? gender) => string.Equals(gender, "f", StringComparison.OrdinalIgnoreCase);
+
+    public static Sprite? DefaultFor(string? gender) => (IsFemale(gender) ? "Avatar-Female" : "Avatar-Male").ToSprite();
+
+    /// <summary>A picture that arrives after the image was given to someone else, or to nobody, is dropped.</summary>
+    public static void ShowPlayer(this Image image, string? gender, Promise<Sprite>? picture = null) =>
+        image.ShowUntilLoaded(DefaultFor(gender), picture);
+
+    /// <inheritdoc cref="ShowPlayer"/>
+    public static void ShowUntilLoaded(this Image image, Sprite? placeholder, Promise<Sprite>? picture)
+    {
+        var awaited = image.Get<AwaitedPicture>() ?? image.Attach(new AwaitedPicture());
+        (image.Sprite, awaited.Promise) = (placeholder, picture);
+        picture?.Then(sprite =>
+        {
+            if (awaited.Promise == picture)
+                image.Sprite = sprite;
+        });
+    }
+
+    private sealed class AwaitedPicture : Behaviour
+    {
+        public Promise<Sprite>? Promise { get; set; }
+    }
+}
