@@ -1,0 +1,129 @@
+namespace Lavo.Lab;
+
+public sealed partial class HeadlessGame
+{
+    private const int DragFrames = 6;
+
+    /// <summary>
+    /// Clicks a node as a player would: once it has come to rest where the pointer reaches it, scrolling to it if need be.
+    /// </summary>
+    /// <exception cref="TimeoutException">The node stays hidden, covered or off screen.</exception>
+    public void Click(Node node) => ClickAt(Reach(node));
+
+    /// <summary>Clicks the button that a player would find under a caption, given in Turkish whatever the language.</summary>
+    public void Click(string caption)
+    {
+        var shown = Kit.Localization?._(caption) ?? caption;
+        Button? button = null;
+        Until(() => (button = All<Button>().FindLast(Reads)) is not null, 5, $"a button \"{shown}\"");
+        Click(button!);
+
+        bool Reads(Button candidate) => TextsOf(candidate).Contains(shown) && FreePoint(candidate) is not null;
+    }
+
+    public void ClickAt(Vector2 position)
+    {
+        MovePointer(position);
+        Stage.Pointer.Press();
+        Frame();
+        Stage.Pointer.Release();
+        Frame();
+    }
+
+    public void Drag(Node node, Node to) => Drag(Reach(node), to.WorldRect.Center);
+
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        MovePointer(from);
+        Stage.Pointer.Press();
+        for (var step = 1; step <= DragFrames; step++)
+        {
+            Frame();
+            MovePointer(Vector2.Lerp(from, to, (float)step / DragFrames));
+        }
+
+        Frame();
+        Stage.Pointer.Release();
+        Frame();
+    }
+
+    /// <summary>Moves the pointer to a point of the canvas.</summary>
+    public void MovePointer(Vector2 position) => Stage.Pointer.MoveTo(position * Stage.CanvasScale / Stage.PixelDensity);
+
+    /// <summary>Clicks into a field and replaces its text.</summary>
+    public void Fill(TextField field, string text)
+    {
+        Click(field);
+        Press(Key.SelectAll);
+        Press(Key.Backspace);
+        Type(text);
+    }
+
+    public void Type(string text)
+    {
+        Stage.Keyboard.Type(text);
+        Frame();
+    }
+
+    public void Press(Key key)
+    {
+        Stage.Keyboard.Press(key);
+        Frame();
+    }
+
+    /// <summary>Opens a drop-down and clicks one of its options.</summary>
+    public void Choose(Dropdown dropdown, int option)
+    {
+        Click(dropdown);
+        Click(dropdown.Options[option]);
+    }
+
+    /// <summary>Waits until the pointer can reach a node, and returns a point at which it does.</summary>
+    public Vector2 Reach(Node node)
+    {
+        const double Patience = 5;
+        Rect? before = null;
+        for (var deadline = Stage.Time + Patience; ; Frame())
+        {
+            // Something that pulses or shakes for ever is taken as it is, after a while.
+            var isAtRest = node.WorldRect == before || Stage.Time > deadline - Patience + 1;
+            before = node.WorldRect;
+            if (isAtRest && FreePoint(node) is { } point)
+                return point;
+            if (Stage.Time > deadline)
+                throw new TimeoutException($"The pointer cannot reach {node}; it finds {Stage.Pointer.NodeAt(before.Value.Center)}. On screen: {Describe()}");
+            if (isAtRest)
+                ScrollTo(node);
+        }
+    }
+
+    /// <summary>A point at which a press lands on the node itself rather than on something over it or a control within it.</summary>
+    private Vector2? FreePoint(Node node)
+    {
+        if (!node.ActiveInHierarchy)
+            return null;
+
+        var area = node.WorldRect;
+        ReadOnlySpan<Vector2> spots = [new(0.5f, 0.5f), new(0.5f, 0.8f), new(0.15f, 0.5f), new(0.85f, 0.5f), new(0.02f, 0.3f), new(0.98f, 0.3f)];
+        var handler = node.FindAbove<IPointerTarget>();
+        foreach (var spot in spots)
+        {
+            var point = area.Min + area.Size * spot;
+            if (Stage.Root.Contains(point) && Stage.Pointer.NodeAt(point) is { } hit && (hit.IsWithin(node) || node.IsWithin(hit))
+                && hit.FindAbove<IPointerTarget>() == handler)
+                return point;
+        }
+
+        return null;
+    }
+
+    private void ScrollTo(Node node)
+    {
+        if (node.Parent?.FindAbove<ScrollView>() is not { } list || list.Contains(node.WorldRect.Center))
+            return;
+
+        MovePointer(list.WorldRect.Center);
+        var distance = node.WorldRect.Center - list.WorldRect.Center;
+        Stage.Pointer.Wheel(distance / 90);
+    }
+}

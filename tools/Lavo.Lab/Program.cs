@@ -1,0 +1,51 @@
+namespace Lavo.Lab;
+
+internal static class Program
+{
+    private const string Usage = """
+        Runs the real game without a window, against the local server.
+
+          tour DIR [--lang tr|en] [--size WxH] [--only LEG]   save a picture of every screen and dialog
+        """;
+
+    private static int Main(string[] args)
+    {
+        try
+        {
+            var arguments = new Arguments(args.Skip(1));
+            var isClean = args.FirstOrDefault() switch
+            {
+                "tour" => RunTour(arguments),
+                _ => throw new UsageException("Say what to do."),
+            };
+            return isClean ? 0 : 1;
+        }
+        catch (UsageException error)
+        {
+            Console.Error.WriteLine($"{error.Message}\n\n{Usage}");
+            return 2;
+        }
+    }
+
+    private static bool RunTour(Arguments arguments)
+    {
+        var language = arguments.Option("--lang") ?? "tr";
+        if (language is not ("tr" or "en"))
+            throw new UsageException("--lang takes tr or en.");
+        if ((arguments.Option("--size") ?? "1280x800").Split('x') is not [var width, var height])
+            throw new UsageException("--size takes WxH.");
+
+        var only = arguments.Option("--only") ?? "";
+        var folder = arguments.Operand("DIR");
+        arguments.RefuseRest();
+
+        var options = new HeadlessOptions
+        {
+            InEnglish = language == "en",
+            Width = Arguments.ParseNumber(width),
+            Height = Arguments.ParseNumber(height),
+        };
+        using var tour = new Tour(folder, options, Console.Out);
+        return tour.Run(only);
+    }
+}
