@@ -1,3 +1,4 @@
+using Assets.Game.Scripts.SmartFoxService.Services;
 using Lavo.Protocol;
 
 namespace Assets.Game.Scripts.Helpers;
@@ -14,6 +15,7 @@ public static class GameRoomHelper
     public const string SLOT3 = "slot3";
     public const string SLOT4 = "slot4";
     public const string GAME_STARTED = "$GS";
+    public const string GAME_STATE = "GameState";
 
     private const string SlotPrefix = "slot";
 
@@ -52,6 +54,11 @@ public static class GameRoomHelper
     public static int PlayerToShareCardId(Room? room) => Read(room, PLAYER_TO_SHARE_CARD_ID).AsInt();
 
     public static bool IsStarted(Room? room) => Read(room, GAME_STARTED).AsBool();
+
+    public static SmartFoxGameState GameState(Room? room) => (SmartFoxGameState)Read(room, GAME_STATE).AsInt();
+
+    /// <summary>A hand is being played, and is not paused.</summary>
+    public static bool IsRunning(Room? room) => GameState(room) is SmartFoxGameState.Playing or SmartFoxGameState.Started;
 
     private static bool IsTakenSeat(Variable variable) =>
         variable.Name.StartsWith(SlotPrefix, StringComparison.Ordinal)

@@ -1,6 +1,7 @@
 using Assets.Core.AudioService.Models;
 using Assets.Core.LocalizationService;
 using Assets.Game.Scripts.Managers;
+using Assets.Lavo101.Scripts;
 
 namespace Assets.Game.Scripts;
 
@@ -44,6 +45,7 @@ public sealed class Bootstrap : ContextView
         var root = stage.Root.Add(new Bootstrap(host, settings));
         stage.Quitting += () => root.OnApplicationQuited?.Invoke();
         root.StartShell();
+        LavoBootstrap.Launch(stage);
         stage.RunPendingStarts();
         return root;
     }

@@ -1,0 +1,42 @@
+using System.Globalization;
+using Assets.Lavo101.Scripts.Models.VOs;
+using Assets.Lavo101.Scripts.Rules;
+
+namespace Assets.Lavo101.Scripts.Views.IngameViews;
+
+/// <summary>A seat's opened value in small stones: the digits of a sum, or the number of pairs shown twice, like a pair.</summary>
+public sealed class StoneScoreView : Node
+{
+    private const int Places = 3;
+    private const float Pitch = 22;
+
+    public StoneScoreView()
+    {
+        this.Sized(Places * Pitch, StoneView.TableSize.Y);
+        NumberContainer = [.. Enumerable.Range(0, Places).Select(place =>
+            Add(new Image { SizeDelta = StoneView.TableSize }.At(Anchor.Left, x: place * Pitch).Hidden()))];
+    }
+
+    public IReadOnlyList<Image> NumberContainer { get; }
+
+    /// <summary>The value shown; 0 shows nothing.</summary>
+    public int Score { get; private set; }
+
+    public void SetScore(int score)
+    {
+        Score = score;
+        int[] numbers = score switch
+        {
+            <= 0 => [],
+            _ when Scoring.KindOfOpenedValue(score) == GroupKind.Pairs => [score, score],
+            _ => [.. score.ToString(CultureInfo.InvariantCulture).Select(digit => digit - '0')],
+        };
+
+        foreach (var (place, picture) in NumberContainer.Index())
+        {
+            picture.Active = place < numbers.Length;
+            if (picture.Active)
+                picture.Sprite = SpriteHelper.ToSprite($"Stones-Score-{numbers[place]}");
+        }
+    }
+}

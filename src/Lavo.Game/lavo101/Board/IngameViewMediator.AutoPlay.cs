@@ -1,0 +1,77 @@
+using Assets.Game.Scripts.IngameService.Models;
+using Assets.Lavo101.Scripts.Models.VOs;
+using Assets.Lavo101.Scripts.Views.IngameViews;
+
+namespace Assets.Lavo101.Scripts.Views;
+
+// Turns that are played for me: by the board when my time is up, or by the server when the board stays silent.
+public sealed partial class IngameViewMediator
+{
+    /// <summary>Asks the table frame for a short extra time.</summary>
+    private const int ShortTimer = 1;
+
+    /// <summary>How long a stone that was drawn for me shows before it is discarded.</summary>
+    private const float AutoDiscardDelay = 0.2f;
+
+    private void OnIngameAutoPlay()
+    {
+        if (!IsMyTurn)
+            return;
+
+        if (stoneAnimationCount > 0)
+        {
+            lockButton = true;
+            IngameModel.ResendActiveSlot(ShortTimer);
+            return;
+        }
+
+        RevertMultipleStones();
+        if (_isPickStoneToDeck)
+        {
+            GetBack();
+            AutoDiscard(_stones.FindLast(stone => stone.VO != _lavoStone) ?? _stones[0]);
+        }
+        else if (_deckStone is not null)
+        {
+            GiveBack(fast: false);
+            var drawn = RewindAndDraw(_deckStone);
+            _waitAnimation = true;
+            drawn.After(AutoDiscardDelay, () => AutoDiscard(drawn));
+        }
+    }
+
+    /// <summary>Undoes a turn in which the deck was not drawn from, then draws from it.</summary>
+    private StoneView RewindAndDraw(StoneVO deckStone)
+    {
+        GetBack();
+        GiveBack(fast: true);
+
+        var drawn = View.TableTilesContainer.Add(CreateStone(deckStone, hideLavo: settings.IsHelp));
+        _deckStone = null;
+        _isPickStoneToDeck = _callYourTurn = true;
+        drawn.SortOrder = SortOrders.DraggedStone;
+        PutToSlot(ReadRack().LastFreeSlot(), drawn, fast: false);
+        UpdateStonesDictionary();
+        return drawn;
+    }
+
+    private void AutoDiscard(StoneView stone)
+    {
+        ThrowStone(stone);
+        SendDiscard(LavoExtensionCommands.AutoPlay, stone);
+        ArrangeStones(PlaysPairs, fast: true);
+    }
+
+    /// <summary>The server has ended my turn with a discard that I did not make, after undoing the turn as auto-play does.</summary>
+    private void FollowServersMove(StoneVO discard)
+    {
+        RevertMultipleStones();
+        _flyingStones.Clear();
+        if (_isPickStoneToDeck)
+            GetBack();
+        else
+            RewindAndDraw(_deckStone ?? discard);
+
+        ThrowStone(RackStone(discard) ?? CreateStoneAtActiveSeat(discard));
+    }
+}

@@ -1,0 +1,141 @@
+using Assets.Lavo101.Scripts.Rules;
+using Assets.Lavo101.Scripts.Views.IngameViews;
+
+namespace Assets.Lavo101.Scripts.Views;
+
+// The pointer on the stones: a press, a double tap, and what happens while a stone is held.
+public sealed partial class IngameViewMediator : IUpdatable
+{
+    private const float DoubleTapTime = 0.3f;
+
+    /// <summary>A stone held this long, and still within <see cref="HoldReach"/> of its slot, takes its neighbours along.</summary>
+    private const float HoldTime = 0.5f;
+    private const float HoldReach = 30;
+
+    /// <summary>A stone that moves less than <see cref="RestingStep"/> a frame for this long pushes aside what it is over.</summary>
+    private const float RestTime = 0.2f;
+    private const float RestingStep = 5;
+
+    /// <summary>A stone further than this from the middle of its slot is still sliding.</summary>
+    private const float SettledReach = 10;
+
+    /// <summary>The neighbours taken along, each with its distance in slots from the dragged stone.</summary>
+    private readonly List<(StoneView Stone, int Offset)> _draggingMultiple = [];
+
+    private StoneView? _dragingView;
+
+    /// <summary>The moment for taking neighbours along has passed in this drag.</summary>
+    private bool _multipleSelected;
+
+    private StoneView? _lastClickedStone;
+    private double _pointerDownStartTime;
+
+    /// <summary>When the dragged stone came to rest.</summary>
+    private double draggingViewTime;
+
+    private bool AcceptsPress => _interactable && !_waitAnimation && _dragingView is null;
+
+    public void Update()
+    {
+        if (_dragingView is not { } stone)
+            return;
+
+        var dragingViewOldPosition = stone.AnchoredPosition;
+        stone.WorldPosition = Stage.Pointer.Position;
+        if (Vector2.Distance(stone.AnchoredPosition, dragingViewOldPosition) >= RestingStep)
+            draggingViewTime = Stage.Time;
+
+        if (!_multipleSelected && Stage.Time - _pointerDownStartTime >= HoldTime)
+            TakeNeighboursAlong(stone);
+
+        if (_draggingMultiple.Count > 0)
+            CarryNeighbours(stone);
+        else if (!HoverOverTable(stone) && Stage.Time - draggingViewTime > RestTime)
+            PushAsideUnder(stone);
+    }
+
+    private void OnStonePointerDown(StoneView view)
+    {
+        var isSideStone = view.Parent == View.LeftContainer;
+        if (!AcceptsPress || (isSideStone && (!MayDraw || view != View.LeftContainer.Top)))
+            return;
+
+        var isDoubleTap = view == _lastClickedStone && Stage.Time - _pointerDownStartTime < DoubleTapTime;
+        _lastClickedStone = null;
+        if (isDoubleTap && view.VO == _lavoStone)
+        {
+            view.Flip();
+        }
+        else if (isDoubleTap && IsMyTurn)
+        {
+            TryThrowStone(view);
+        }
+        else
+        {
+            _lastClickedStone = view;
+            StartDrag(view);
+        }
+    }
+
+    private void StartDrag(StoneView stone)
+    {
+        _dragingView = stone;
+        _multipleSelected = stone.Parent is not SlotVO;
+        _pointerDownStartTime = draggingViewTime = Stage.Time;
+        RemoveFromSlot(stone);
+        ShowHints();
+    }
+
+    /// <summary>Lets go of whatever is held, and leaves it to the caller to put the stones somewhere.</summary>
+    private void EndDrag()
+    {
+        _dragingView = _requestedStone = null;
+        _draggingMultiple.Clear();
+    }
+
+    private void TakeNeighboursAlong(StoneView stone)
+    {
+        _multipleSelected = true;
+        if (stone.slot is not SlotVO origin || origin.ToLocal(stone.WorldPosition).Length() >= HoldReach)
+            return;
+
+        foreach (var slot in ReadRack().Neighbours(origin.SlotId))
+        {
+            var neighbour = View.BoardSlots[slot].Top!;
+            _draggingMultiple.Add((neighbour, slot - origin.SlotId));
+            RemoveFromSlot(neighbour);
+            neighbour.Pop();
+        }
+
+        if (_draggingMultiple.Count > 0)
+            stone.Pop();
+    }
+
+    private void CarryNeighbours(StoneView stone)
+    {
+        var pitch = View.BoardSlots[1].X - View.BoardSlots[0].X;
+        foreach (var (neighbour, offset) in _draggingMultiple)
+            neighbour.AnchoredPosition = stone.AnchoredPosition + new Vector2(offset * pitch, 0);
+    }
+
+    /// <summary>Over the opened sets a stone that may be added shrinks to their size, so that it can be aimed at one row.</summary>
+    private bool HoverOverTable(StoneView stone)
+    {
+        var isOverTable = HasOpened && stone != _requestedStone && View.SetsPanel.Contains(Stage.Pointer.Position) && MustPlay;
+        if (isOverTable || !stone.IsBig)
+        {
+            var cell = isOverTable ? stone.NearestContact<StoneContainerStoneVO>() : null;
+            foreach (var row in View.Rows)
+                row.Highlight(cell);
+        }
+
+        stone.UpdateStone(isBig: !isOverTable);
+        return isOverTable;
+    }
+
+    private void PushAsideUnder(StoneView stone)
+    {
+        if (stone.NearestContact<SlotVO>() is { Top.X: > -SettledReach and < SettledReach } slot)
+            Push(slot.SlotId, stone.WorldPosition.X > slot.WorldPosition.X ? Side.Left : Side.Right);
+    }
+}

@@ -1,0 +1,110 @@
+using Assets.Game.Scripts.IngameService.Models;
+using Assets.Game.Scripts.Managers;
+using Assets.Game.Scripts.Signals;
+using Assets.Game.Scripts.Signals.API;
+using Assets.Lavo101.Scripts.Models.VOs;
+using Assets.Lavo101.Scripts.Rules;
+using Assets.Lavo101.Scripts.Views.IngameViews;
+
+namespace Assets.Lavo101.Scripts.Views;
+
+// The server's messages pass through one queue, so each is played for the seat that is active once all before it are over.
+public sealed partial class IngameViewMediator
+{
+    [Inject] public required LavoSetStonesSignal LavoSetStones { get; init; }
+    [Inject] public required LavoOpenedStoneCountSignal LavoOpenedStoneCount { get; init; }
+    [Inject] public required LavoShowPunishmentSignal LavoShowPunishment { get; init; }
+    [Inject] public required LavoGameInfoSignal LavoGameInfo { get; init; }
+    [Inject] public required LavoOpenStonesSignal LavoOpenStones { get; init; }
+    [Inject] public required LavoCancelOpenStonesSignal LavoCancelOpenStones { get; init; }
+    [Inject] public required LavoAdditionalStoneSignal LavoAdditionalStone { get; init; }
+    [Inject] public required LavoCancelAdditionalStonesSignal LavoCancelAdditionalsStone { get; init; }
+    [Inject] public required LavoThrownStoneSignal LavoThrownStone { get; init; }
+    [Inject] public required LavoBackRequestStoneSignal LavoBackRequestStone { get; init; }
+    [Inject] public required LavoRequestStoneSignal LavoRequestStone { get; init; }
+
+    /// <summary>The active seat is mine, so its moves are on the board before the server repeats them.</summary>
+    private bool IsMyMove => !IngameModel.AmISpectator && IngameModel.ActiveSlot == IngameModel.Slot;
+
+    private void ListenToMessages()
+    {
+        Listen(LavoSetStones, OnLavoSetStones);
+        Listen(LavoOpenedStoneCount, data => Enqueue(() => RunOpenedStoneCount(data.GetInt("s"), data.GetInt("c"))));
+        Listen(LavoOpenStones, (kind, groups) => EnqueueUnlessMine(() => RunOpenStones(kind, groups)));
+        Listen(LavoCancelOpenStones, () => EnqueueUnlessMine(RunCancelOpenStones));
+        Listen(LavoAdditionalStone, data => EnqueueUnlessMine(() => RunSetAdditionalStone(data.GetArray("s") ?? [])));
+        Listen(LavoCancelAdditionalsStone, () => EnqueueUnlessMine(RunCancelAdditionalStones));
+        Listen(LavoShowPunishment, data => Enqueue(() => RunLavoShowPunishment(data.GetInt("ec"), data.GetString("un"))));
+        Listen(LavoGameInfo, data => Enqueue(() => RunLavoGameInfo(data.GetInt("ic"), data.GetString("un"))));
+        Listen(LavoThrownStone, vo => EnqueueTimed(() => RunThrownStone(vo)));
+        Listen(LavoRequestStone, from => EnqueueTimed(() => RunRequestStone(from)));
+        Listen(LavoBackRequestStone, vo => EnqueueUnlessMine(() => RunBackRequestStone(vo)));
+    }
+
+    /// <summary>
+    /// Queues a step that tells for how many seconds it holds the queue. Whatever it schedules on the view within that time
+    /// runs before the next step, however long a frame takes.
+    /// </summary>
+    private void EnqueueTimed(Func<float> step) => QueueManager.Add(() =>
+    {
+        if (step() is > 0 and var seconds)
+            View.After(seconds, () => QueueManager.Run(done: true));
+        else
+            QueueManager.Run(done: true);
+    });
+
+    private void Enqueue(Action step) => EnqueueTimed(() =>
+    {
+        step();
+        return 0;
+    });
+
+    private void EnqueueUnlessMine(Action step) => Enqueue(() =>
+    {
+        if (!IsMyMove)
+            step();
+    });
+
+    private void RunOpenedStoneCount(int seat, int value)
+    {
+        if (settings.IsFolding && Scoring.KindOfOpenedValue(value) == GroupKind.Series)
+            MaxSerialScore = value + 1;
+        else if (settings.IsFolding)
+            MaxDoubleScore = value + 1;
+
+        SetPlayerScore(seat == 0 ? IngameModel.ActiveSlot : seat, value);
+        SetMaxScore();
+    }
+
+    private void SetPlayerScore(int seat, int score) => IngameModel.GetPlayerIndicator(seat)?.Find<StoneScoreView>()?.SetScore(score);
+
+    private void RunLavoShowPunishment(int code, string? username)
+    {
+        SystemMessageToChat.Dispatch(GetPunishmentMessage(code, username), ChatTarget.Table);
+        Play(Sounds.Instance.Lose);
+    }
+
+    private string GetPunishmentMessage(int errorCode, string? username) => errorCode switch
+    {
+        1 => $"{username} " + _("işler taş attığı için 101 ceza puanı almıştır."),
+        2 => $"{username} " + _("lavo taşı attığı için 101 ceza puanı almıştır."),
+        3 => $"{username} " + _("hatalı el açtığı için 101 ceza puanı almıştır."),
+        4 => _(
+            "{0} tarıfından açılan perkeki lavo taşına işler yapıldığı için, {1} 101 ceza puanı almıştır.", username, username),
+        _ => "",
+    };
+
+    private void RunLavoGameInfo(int code, string? username)
+    {
+        var text = GetGameInfoMessage(code, username);
+        GameAlertSignal.Dispatch(text);
+        SystemMessageToChat.Dispatch(text, ChatTarget.Table);
+    }
+
+    private string GetGameInfoMessage(int errorCode, string? username) => errorCode switch
+    {
+        1 => $"{username} " + _("elini açıyor."),
+        2 => $"{username} " + _("elini topluyor."),
+        _ => "",
+    };
+}

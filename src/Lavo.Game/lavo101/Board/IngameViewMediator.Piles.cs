@@ -1,0 +1,179 @@
+using Assets.Game.Scripts.IngameService.Models;
+using Assets.Game.Scripts.SmartFoxService.Services;
+using Assets.Lavo101.Scripts.Models.VOs;
+using Assets.Lavo101.Scripts.Views.IngameViews;
+
+namespace Assets.Lavo101.Scripts.Views;
+
+// The deck and the discard piles, and the other seats' draws and discards.
+public sealed partial class IngameViewMediator
+{
+    private const float SlideTime = 0.2f;
+    private const float DiscardTime = 0.3f;
+
+    /// <summary>The pause between one turn's discard and the next turn's first move.</summary>
+    private const float TurnPause = 0.2f;
+
+    private readonly Dictionary<IngamePlayerPosition, StonePlace> _containers = [];
+
+    /// <summary>The stone that the next draw from the deck gives, when the server has told it.</summary>
+    private StoneVO? _deckStone;
+
+    /// <summary>The stones of the deck and the indicator.</summary>
+    private int _stoneCount;
+
+    /// <summary>The active seat's rack is on screen, though its moves are made elsewhere.</summary>
+    private bool IsWatchedMove => _watchesRack && IngameModel.ActivePosition == IngamePlayerPosition.Bottom;
+
+    /// <summary>The pile that the active seat may take from.</summary>
+    private StonePlace? SidePile => PileOf(IngameModel.CalculateSlot(-1, IngameModel.ActiveSlot));
+
+    /// <summary>Where the active seat's stones come from and go to, on the canvas.</summary>
+    private Vector2 ActiveSeatPlace => (IngameModel.GetPlayerIndicator(IngameModel.ActiveSlot) ?? View).WorldRect.Center;
+
+    private void SetUpPiles()
+    {
+        var hasTwoSeats = RoomService.CurrentGame?.MaxUsers == 2;
+        _containers[IngamePlayerPosition.Bottom] = View.BottomContainer;
+        _containers[IngamePlayerPosition.Right] = View.RightContainer;
+        _containers[IngamePlayerPosition.Left] = View.LeftContainer;
+
+        // A lone opponent plays before me, so he discards where I take from.
+        _containers[IngamePlayerPosition.Top] = hasTwoSeats ? View.LeftContainer : View.TopContainer;
+        View.RightContainer.Active = View.TopContainer.Active = !hasTwoSeats;
+    }
+
+    private StonePlace? PileOf(int seat) => _containers.GetValueOrDefault(IngameModel.GetPosition(seat));
+
+    private void SetStoneCount(int value)
+    {
+        _stoneCount = value;
+        View.TableTilesContainer.Show(value - 1);
+    }
+
+    /// <summary>Makes the stone the pile's top one, face up; a stone that is on screen keeps its place until it is moved.</summary>
+    private void PutOnPile(StonePlace? pile, StoneView stone)
+    {
+        if (pile is null)
+            return;
+
+        stone.Park();
+        stone.SetParent(pile, keepWorldPlace: stone.Parent is not null);
+        stone.UpdateStone(isBig: true);
+        stone.IsBlank = stone.additional.Active = false;
+        stone.Interactable = pile == View.LeftContainer;
+    }
+
+    private void SlideToPile(StonePlace pile, StoneView stone)
+    {
+        PutOnPile(pile, stone);
+        stone.SortOrder = SortOrders.FlyingStone;
+        stone.Settle(SlideTime);
+    }
+
+    private float RunThrownStone(ThrownStoneVO vo)
+    {
+        if (PileOf(IngameModel.ActiveSlot) is not { } pile)
+            return 0;
+
+        if (IsMyMove && !_hasDiscarded && vo.Stone is not null)
+            FollowServersMove(vo.Stone);
+
+        MakeTableMovesFinal();
+        if (IsMyMove || vo.Stone is null)
+        {
+            PassTurn(vo);
+            return TurnPause;
+        }
+
+        SlideToPile(pile, StoneFromActiveSeat(vo.Stone));
+        RearrangeWatchedRack();
+        View.After(DiscardTime, () =>
+        {
+            PassTurn(vo);
+            Play(LavoSounds.Instance.ThrowStoneSound);
+        });
+        return DiscardTime + TurnPause;
+    }
+
+    private void PassTurn(ThrownStoneVO vo)
+    {
+        _deckStone = vo.DeckStone;
+        SetActiveSlot(vo.NextSlot);
+    }
+
+    private float RunRequestStone(DrawSource from)
+    {
+        if (from == DrawSource.Deck)
+            SetStoneCount(_stoneCount - 1);
+        if (IsMyMove)
+            return 0;
+
+        // The stone under a pile's top one is unknown to those who joined later.
+        var stone = from == DrawSource.Deck ? View.TableTilesContainer.Add(CreateStone(null)) : SidePile?.Top;
+        if (stone is not null)
+        {
+            stone.Park();
+            stone.Interactable = false;
+            stone.SetParent(View.Tiles, keepWorldPlace: true);
+            stone.SortOrder = SortOrders.FlyingStone;
+            stone.MoveToWorld(ActiveSeatPlace, SlideTime);
+        }
+
+        View.After(SlideTime, () => FinishDraw(stone, from));
+        return SlideTime;
+    }
+
+    private void FinishDraw(StoneView? stone, DrawSource from)
+    {
+        Play(LavoSounds.Instance.PickStoneSound);
+        if (IsWatchedMove && (from == DrawSource.Deck ? _deckStone : stone?.VO) is { } face)
+        {
+            PutToSlot(ReadRack().FirstFreeSlot(), CreateStoneAtActiveSeat(face), fast: false);
+            UpdateStonesDictionary();
+        }
+
+        if (from == DrawSource.Deck)
+            _deckStone = null;
+
+        stone?.Destroy();
+    }
+
+    private void RunBackRequestStone(BackRequestStoneVO vo)
+    {
+        if (vo.Stone is null || SidePile is not { } pile)
+            return;
+
+        var stone = StoneFromActiveSeat(vo.Stone);
+        PutOnPile(pile, stone);
+        stone.AnchoredPosition = Vector2.Zero;
+        stone.SortOrder = null;
+        RearrangeWatchedRack();
+    }
+
+    /// <summary>A stone that the active seat plays: from the watched rack when it lies there, else a new one at his seat.</summary>
+    private StoneView StoneFromActiveSeat(StoneVO face)
+    {
+        if (!IsWatchedMove || RackStone(face) is not { } stone)
+            return CreateStoneAtActiveSeat(face);
+
+        _stones.Remove(stone);
+        return stone;
+    }
+
+    private StoneView CreateStoneAtActiveSeat(StoneVO face)
+    {
+        var stone = View.Tiles.Add(CreateStone(face));
+        stone.WorldPosition = ActiveSeatPlace;
+        return stone;
+    }
+
+    private void RearrangeWatchedRack()
+    {
+        if (!IsWatchedMove)
+            return;
+
+        UpdateStonesDictionary();
+        ArrangeStones(PlaysPairs, fast: false);
+    }
+}

@@ -1,0 +1,98 @@
+using Assets.Game.Scripts.IngameService.Models;
+using Assets.Lavo101.Scripts.Models.VOs;
+
+namespace Assets.Lavo101.Scripts.Views;
+
+// Builds the board from a whole table state: at every deal, on joining a running hand, and after a refused move.
+public sealed partial class IngameViewMediator
+{
+    private const float RackDelay = 0.2f;
+    private const float SetsDelay = 0.4f;
+    private const float TableStateTime = 0.7f;
+
+    /// <summary>I am watching, and the table lets me see the rack of the bottom seat.</summary>
+    private bool _watchesRack;
+
+    private void OnLavoSetStones(GameDetailsVO vo) => EnqueueTimed(() => RunSetStones(vo));
+
+    private float RunSetStones(GameDetailsVO vo)
+    {
+        // The state says neither that I went for pairs nor which stone I took from the side.
+        var isSameHand = _interactable && _lavoStone == vo.Lavo;
+        var (wasGoingDouble, sideStone) = isSameHand ? (_isGoingDouble, _pickedLeftStone?.VO) : (false, null);
+
+        Reset();
+        _isGoingDouble = wasGoingDouble;
+        _waitAnimation = true;
+        SetUpHand(vo);
+
+        View.After(RackDelay, () => DealRack(vo, sideStone));
+        View.After(SetsDelay, () => LayTable(vo));
+        return TableStateTime;
+    }
+
+    private void SetUpHand(GameDetailsVO vo)
+    {
+        if (settings.IsFolding)
+            (MaxSerialScore, MaxDoubleScore) = (vo.MaxSerialScore, vo.MaxDoubleScore);
+
+        _isOpenedDouble = _isOpenedDoubleTemp = vo.IsOpenedDouble;
+        _isOpenedSerial = _isOpenedSerialTemp = vo.IsOpenedSerial;
+        _isOpened = HasOpened;
+        _lavoStone = vo.Lavo;
+        _deckStone = vo.DeckStone;
+        _isPickStoneToLeftSpace = vo.PickStoneSide;
+        _isPickStoneToDeck = vo.PickStoneDeck;
+        _watchesRack = IngameModel.AmISpectator && vo.Stones.Length > 0;
+
+        View.Tiles.Active = true;
+        View.LavoContainer.Add(CreateStone(vo.Lavo - 1));
+        SetMaxScore();
+        SetStoneCount(vo.RemainingStones);
+        foreach (var (seat, stone) in vo.Sides)
+            PutOnPile(PileOf(seat), CreateStone(stone));
+        foreach (var (seat, value) in vo.Players)
+            SetPlayerScore(seat, value);
+    }
+
+    private void DealRack(GameDetailsVO vo, StoneVO? sideStone)
+    {
+        SetActiveSlot(vo.NextSlot);
+        _interactable = !IngameModel.AmISpectator;
+        ShowRackButtons();
+
+        // An opening of the running turn is not among the opened values yet.
+        if (IsMyMove && vo.SetOpenTemporary.OfType<OpeningVO>().FirstOrDefault() is { } opening)
+            MarkOpened(opening.Kind);
+
+        CreateBoard(vo.Stones);
+        if (_isPickStoneToLeftSpace)
+            RecallSideStone(sideStone ?? (vo.SetOpenTemporary.Count == 0 ? vo.Stones.LastOrDefault() : null));
+
+        GameStarted.Dispatch();
+    }
+
+    private void CreateBoard(StoneVO[] stones)
+    {
+        _stones.AddRange(stones.Select(stone => CreateStone(stone, hideLavo: settings.IsHelp)));
+        if (HasDrawn)
+            YourTurn.Dispatch(true);
+
+        ArrangeStones(PlaysPairs, fast: true);
+    }
+
+    private void RecallSideStone(StoneVO? face)
+    {
+        _pickedLeftStone = RackStone(face);
+        View.GiveBackStoneButton.Active = _pickedLeftStone is not null;
+    }
+
+    private void LayTable(GameDetailsVO vo)
+    {
+        _waitAnimation = false;
+        SetSettledStones(GroupKind.Series, vo.PrimaryStones);
+        SetSettledStones(GroupKind.Pairs, vo.SecondaryStones);
+        SetOpenTemporaryStones(vo.SetOpenTemporary);
+        UpdateStonesDictionary();
+    }
+}

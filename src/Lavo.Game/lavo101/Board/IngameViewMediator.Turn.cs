@@ -1,0 +1,184 @@
+using Assets.Game.Scripts.Signals.API;
+using Assets.Lavo101.Scripts.Models.VOs;
+using Assets.Lavo101.Scripts.Views.IngameViews;
+
+namespace Assets.Lavo101.Scripts.Views;
+
+// My turn: drawing, taking and giving back the side stone, discarding and finishing.
+public sealed partial class IngameViewMediator
+{
+    private bool _isPickStoneToDeck;
+    private bool _isPickStoneToLeftSpace;
+
+    /// <summary>My discard is on its way: the seat is still the active one, but its turn is over.</summary>
+    private bool _hasDiscarded;
+
+    /// <summary>The play buttons are to appear when the drawn stone reaches the rack.</summary>
+    private bool _callYourTurn;
+
+    /// <summary>The stone drawn from the deck, while the pointer holds it.</summary>
+    private StoneView? _requestedStone;
+
+    /// <summary>The side stone taken in this turn.</summary>
+    private StoneView? _pickedLeftStone;
+
+    /// <summary>The last stone, kept in case the server refuses the finish.</summary>
+    private StoneView? _finishedStone;
+
+    private bool IsMyTurn => IsMyMove && !_hasDiscarded;
+
+    private bool HasDrawn => _isPickStoneToDeck || _isPickStoneToLeftSpace;
+
+    private bool MayDraw => CheckGS() && IsMyTurn && !HasDrawn;
+
+    private bool MustPlay => CheckGS() && IsMyTurn && HasDrawn;
+
+    private string NotYourTurn => _("Oynama sırası sizde değil.");
+
+    private string CannotFinish => _("Eliniz Bitemiyor. \n Lütfen perlerinizi kontrol ediniz!");
+
+    /// <summary>True when there is no refusal; otherwise the player is told.</summary>
+    private bool Allows(string? refusal)
+    {
+        if (refusal is not null)
+            GameAlertSignal.Dispatch(refusal);
+        return refusal is null;
+    }
+
+    private void RequestStoneStart()
+    {
+        if (!AcceptsPress || !MayDraw || _deckStone is null)
+            return;
+
+        _requestedStone = View.TableTilesContainer.Add(CreateStone(_deckStone, hideLavo: true));
+        _deckStone = null;
+        _isPickStoneToDeck = _callYourTurn = true;
+        StartDrag(_requestedStone);
+        _requestedStone.slot = View.BoardSlots[ReadRack().FirstFreeSlot()];
+
+        SendDraw(DrawSource.Deck);
+        Play(LavoSounds.Instance.PickStoneSound);
+    }
+
+    private void RequestStoneStop()
+    {
+        if (_requestedStone is not { } stone)
+            return;
+
+        EndDrag();
+        var slot = stone.NearestContact<SlotVO>();
+        PutToSlot(slot?.SlotId ?? ReadRack().FirstFreeSlot(), stone, fast: false);
+        UpdateStonesDictionary();
+        if (slot is null && stone.Collisions.Contains(View.BottomContainer))
+            TryThrowStone(stone);
+    }
+
+    private void TakeSideStone(StoneView stone)
+    {
+        _pickedLeftStone = stone;
+        _isPickStoneToLeftSpace = _callYourTurn = true;
+        View.GiveBackStoneButton.Active = true;
+        SendDraw(DrawSource.Side);
+    }
+
+    private void SendDraw(DrawSource from) => Send(LavoExtensionCommands.RequestStone, new() { ["sp"] = (int)from });
+
+    /// <summary>Puts the side stone back if it is still on the rack; with <paramref name="fast"/> the server is not told.</summary>
+    private bool GiveBack(bool fast)
+    {
+        if (_pickedLeftStone is not { } stone || stoneAnimationCount > 0 || !_stones.Contains(stone))
+            return false;
+
+        _pickedLeftStone = null;
+        _isPickStoneToLeftSpace = View.GiveBackStoneButton.Active = false;
+        stone.slot = null;
+        SlideToPile(View.LeftContainer, stone);
+        UpdateStonesDictionary();
+        YourTurn.Dispatch(false);
+        if (!fast)
+            Send(LavoExtensionCommands.BackRequestStone);
+        return true;
+    }
+
+    private bool TryThrowStone(StoneView stone)
+    {
+        if (!Allows(DiscardRefusal()) || stoneAnimationCount > 0 || !Allows(SideStoneRefusal(stone)))
+            return false;
+
+        ThrowStone(stone);
+        SendDiscard(LavoExtensionCommands.ThrownStone, stone);
+        IngameCleanAutoPlayCount.Dispatch();
+        return true;
+    }
+
+    private bool TryFinishGame(StoneView stone)
+    {
+        if (!Allows(DiscardRefusal() ?? (_stones.Count > 1 ? CannotFinish : null)) || !TryThrowStone(stone))
+            return false;
+
+        _finishedStone = stone;
+        return true;
+    }
+
+    private string? DiscardRefusal()
+    {
+        if (!CheckGS() || !IsMyTurn)
+            return NotYourTurn;
+
+        return HasDrawn ? null : _("Önce taş almalısınız.");
+    }
+
+    private string? SideStoneRefusal(StoneView discard)
+    {
+        // The last stone may always go.
+        if (_pickedLeftStone?.VO is not { } side || _stones.Count == 1)
+            return null;
+
+        if (discard.VO == side)
+            return _("Yandan aldığınız taşı atamazsınız!");
+
+        var isLaid = openedStoneList.Concat(additionaledStoneList).Any(stone => stone.VO == side);
+        return isLaid || RackStone(side) is null
+            ? null
+            : _("Yandan taş aldığınız için elinizi açmalısınız!\nYa da aldığınız taşı geri bırakmalısınız!");
+    }
+
+    /// <summary>Ends my turn on the board with this discard.</summary>
+    private void ThrowStone(StoneView stone)
+    {
+        YourTurn.Dispatch(false);
+        ClearTurn();
+        _hasDiscarded = true;
+        _waitAnimation = false;
+        (_isOpenedSerialTemp, _isOpenedDoubleTemp, _isOpened) = (_isOpenedSerial, _isOpenedDouble, HasOpened);
+        MakeTableMovesFinal();
+
+        StopTimerSound();
+        StopPlayerTimer.Dispatch();
+        SlideToPile(View.BottomContainer, stone);
+        Play(LavoSounds.Instance.ThrowStoneSound);
+        UpdateStonesDictionary();
+    }
+
+    private void SendDiscard(string code, StoneView stone) => Send(code, new() { ["s"] = stone.VO?.ToData() });
+
+    private void ClearTurn()
+    {
+        _isPickStoneToDeck = _isPickStoneToLeftSpace = _isGetBack = _callYourTurn = false;
+        _pickedLeftStone = null;
+        View.GiveBackStoneButton.Active = false;
+    }
+
+    /// <summary>The last stone returns, and the turn goes on from where it was drawn.</summary>
+    private void OnFinishRefused()
+    {
+        if (_finishedStone is { } stone)
+        {
+            (_finishedStone, _hasDiscarded, _isPickStoneToDeck, _callYourTurn) = (null, false, true, true);
+            RevertStone(stone);
+            UpdateStonesDictionary();
+        }
+
+        ShowDialog(CannotFinish);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Assets.Lavo101.Scripts.Views.IngameViews;
+
+/// <summary>A place that stones lie in and can be dropped on. Its children are its stones, the top one last.</summary>
+public class StonePlace : Image
+{
+    public StonePlace() => Attach(new TriggerArea());
+
+    public StoneView? Top => Children.Count > 0 ? (StoneView)Children[^1] : null;
+}
+
+/// <summary>One of the rack's slots; it holds one stone at most.</summary>
+public sealed class SlotVO(int slotId) : StonePlace
+{
+    public int SlotId => slotId;
+}

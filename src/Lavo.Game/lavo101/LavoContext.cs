@@ -1,0 +1,74 @@
+using Assets.Core;
+using Assets.Core.RoutineRunnerService;
+using Assets.Core.Signals;
+using Assets.Core.ViewManagerService;
+using Assets.Game.Scripts.Signals;
+using Assets.Game.Scripts.Signals.API;
+using Assets.Game.Scripts.SmartFoxService.Signals;
+using Assets.Lavo101.Scripts.Commands;
+using Assets.Lavo101.Scripts.Models;
+using Assets.Lavo101.Scripts.Views;
+
+namespace Assets.Lavo101.Scripts;
+
+/// <summary>The table module's composition root. It meets the shell only in the signals and services that the shell shares.</summary>
+public sealed class LavoContext(LavoBootstrap view) : SignalContext(view, ContextStartup.Manual)
+{
+    protected override void mapBindings()
+    {
+        base.mapBindings();
+        Configure(RoutineRunnerServiceConfig.Configure);
+        Configure(ViewManagerConfig.Configure);
+        InjectionBinder.Bind<ViewResizedForWebGLSignal>();
+        InjectionBinder.Bind<ILavoModel, LavoModel>();
+        BindSignals();
+        BindCommands();
+        BindTableMessages();
+        BindViews();
+    }
+
+    private void BindSignals()
+    {
+        InjectionBinder.Bind<LavoGoDoubleSignal>();
+        InjectionBinder.Bind<LavoRequestStoneSignal>();
+        InjectionBinder.Bind<LavoSetStonesSignal>();
+        InjectionBinder.Bind<LavoShowPunishmentSignal>();
+        InjectionBinder.Bind<LavoGameInfoSignal>();
+        InjectionBinder.Bind<LavoOpenedStoneCountSignal>();
+        InjectionBinder.Bind<LavoOpenStonesSignal>();
+        InjectionBinder.Bind<LavoCancelOpenStonesSignal>();
+        InjectionBinder.Bind<LavoAdditionalStoneSignal>();
+        InjectionBinder.Bind<LavoCancelAdditionalStonesSignal>();
+        InjectionBinder.Bind<LavoShowShowingStoneSignal>();
+        InjectionBinder.Bind<LavoThrownStoneSignal>();
+        InjectionBinder.Bind<LavoBackRequestStoneSignal>();
+        InjectionBinder.Bind<LavoYourTurnSignal>().CrossContext();
+    }
+
+    private void BindCommands()
+    {
+        CommandBinder.Bind<ContextStartedSignal>().To<InitCommand>();
+        CommandBinder.Bind<SmartFoxConnectionLostSignal>().To<SmartFoxConnectionLostCommand>();
+        CommandBinder.Bind<InitGameSignal>().To<InitGameCommand>();
+    }
+
+    private void BindTableMessages() => CommandBinder.Bind<SmartFoxExtensionResponseSignal>().InSequence()
+        .To<LavoSetStonesCommand>()
+        .To<LavoOpenedStoneCountCommand>()
+        .To<LavoShowPunishmentCommand>()
+        .To<LavoGameInfoCommand>()
+        .To<LavoOpenStonesCommand>()
+        .To<LavoCancelOpenStonesCommand>()
+        .To<LavoAdditionalStoneCommand>()
+        .To<LavoCancelAdditionalStonesCommand>()
+        .To<LavoRequestStoneCommand>()
+        .To<LavoThrownStoneCommand>()
+        .To<LavoBackRequestStoneCommand>()
+        .To<LavoShowShowingStoneCommand>()
+        .To<LavoGoDoubleCommand>();
+
+    private void BindViews()
+    {
+        MediationBinder.Bind<IngameView, IngameViewMediator>();
+    }
+}

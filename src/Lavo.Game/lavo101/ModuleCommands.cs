@@ -1,0 +1,33 @@
+using Assets.Core.ViewManagerService.Services;
+using Assets.Lavo101.Scripts.Views;
+
+namespace Assets.Lavo101.Scripts.Commands;
+
+/// <summary>The module's first command: gives its view manager a place for its views.</summary>
+public sealed class InitCommand : Command
+{
+    [Inject] public required LavoBootstrap ContextView { get; init; }
+    [Inject] public required IViewManagerService ViewManagerService { get; init; }
+
+    public override void Execute()
+    {
+        ViewManagerService.BasePath = Config.ViewFolder;
+        ViewManagerService.SetRoot(ContextView.Canvas);
+    }
+}
+
+/// <summary>Puts the board into a table frame that has opened.</summary>
+public sealed class InitGameCommand : Command
+{
+    [Inject] public required IViewManagerService ViewManagerService { get; init; }
+
+    public override void Execute() => ViewManagerService.Create<IngameView>();
+}
+
+/// <summary>Clears the module's views away; its context lives on for the next connection.</summary>
+public sealed class SmartFoxConnectionLostCommand : Command
+{
+    [Inject] public required IViewManagerService ViewManagerService { get; init; }
+
+    public override void Execute() => ViewManagerService.DestroyAll();
+}
