@@ -28,7 +28,7 @@ public sealed class ChatService : IChatService
 
     public ChatSendResult Send(Room room, string message)
     {
-        var style = OwnStyle();
+        var style = AddCustomizationInfo([]);
         if (!room.IsGame)
             style["roomType"] = "static";
 
@@ -38,7 +38,7 @@ public sealed class ChatService : IChatService
 
     public ChatSendResult Send(User user, string message)
     {
-        var style = OwnStyle();
+        var style = AddCustomizationInfo([]);
         SmartFoxService.Send(new PrivateMessageRequest(message, user.Id, style));
         AddOwnLine(user, message, style);
         return ChatSendResult.Sent;
@@ -85,15 +85,13 @@ public sealed class ChatService : IChatService
     }
 
     /// <summary>Only a VIP chats in a font and colours of his own.</summary>
-    private DataObject OwnStyle()
+    private DataObject AddCustomizationInfo(DataObject data)
     {
         var isVip = UserHelper.IsVIP(SmartFoxService.Me);
         var settings = SmartFoxService.Settings;
-        return new DataObject
-        {
-            [UserSettingsHelper.FONT_TYPE] = isVip ? settings?.Font ?? "" : PlainFont,
-            [UserSettingsHelper.COLOR] = isVip ? settings?.Color ?? "" : PlainColor,
-            [UserSettingsHelper.NICK_COLOR] = isVip ? settings?.NickColor ?? "" : PlainColor,
-        };
+        data[UserSettingsHelper.FONT_TYPE] = isVip ? settings?.Font ?? "" : PlainFont;
+        data[UserSettingsHelper.COLOR] = isVip ? settings?.Color ?? "" : PlainColor;
+        data[UserSettingsHelper.NICK_COLOR] = isVip ? settings?.NickColor ?? "" : PlainColor;
+        return data;
     }
 }

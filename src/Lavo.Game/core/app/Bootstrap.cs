@@ -8,7 +8,7 @@ namespace Assets.Game.Scripts;
 /// <summary>The root object of the shell. <see cref="Launch"/> is the one way into the game.</summary>
 public sealed class Bootstrap : ContextView
 {
-    private Bootstrap(GameHost host, GameSettings settings)
+    internal Bootstrap(GameHost host, GameSettings settings)
     {
         (Host, Settings) = (host, settings);
         Add(new Node { Name = "Backdrop", SortOrder = SortOrders.Background }.Stretch().With(BackgroundImage, ShadowImage));
