@@ -62,5 +62,5 @@ public sealed record GameSettings
         ?? throw new JsonException("The settings must be a JSON object.");
 
     private static ConfigVO LoopbackConfig() =>
-        new() { zone = "Lavo", tamsirel_login_param = "Lavo", root_path = "http://127.0.0.1/lavo/" };
+        new() { zone = "Lavo", tamsirel_login_param = "Lavo", root_path = "http://127.0.0.1:9934/lavo/" };
 }
