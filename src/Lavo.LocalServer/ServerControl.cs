@@ -2,6 +2,7 @@ using Lavo.LocalServer.Login;
 using Lavo.LocalServer.Moderation;
 using Lavo.LocalServer.Rewards;
 using Lavo.LocalServer.Social;
+using Lavo.LocalServer.Tables;
 
 namespace Lavo.LocalServer;
 
@@ -53,10 +54,11 @@ public sealed class ServerControl
     /// <summary>Hangs up without a word, as a broken line would.</summary>
     public void Cut(string name) => Online(name).Session?.Close("The line was cut.");
 
-    /// <summary>Brings residents in until the salon has at least so many users.</summary>
-    public void Populate(string salonName, int users)
+    /// <summary>Opens tables and brings residents in until the salon has at least so many of each.</summary>
+    public void Populate(string salonName, int users, int tables = 0)
     {
         var salon = _zone.Salons.Find(salonName) ?? throw new ArgumentException($"There is no salon {salonName}.");
+        StandingTables.Fill(_zone, salon, tables);
         while (salon.Room.UserCount < users)
             _zone.Residents.Arrive(salon);
     }

@@ -18,6 +18,7 @@ internal sealed class ResidentLife
         _zone = zone;
         chat.Whispered += Reply;
         friends.Asked += (asker, asked) => Later(asked, () => friends.Answer(asker, asked, accept: true));
+        friends.Invited += (host, guest) => Later(guest.Account, () => Follow(guest, host));
         if (!zone.Settings.LivelyLobby)
             return;
 
@@ -62,6 +63,23 @@ internal sealed class ResidentLife
         if (ChatService.ObjectionToWhispering(recipient.Account, sender.Account) is null)
             ChatService.Whisper(recipient, sender, answer, recipient.Account.Settings.ChatStyle());
     });
+
+    /// <summary>A resident who is not playing comes to a friend's table, from another salon if need be.</summary>
+    private void Follow(Player resident, Player host)
+    {
+        if (resident.Table is not null || _zone.Tables.Of(host) is not { } table)
+            return;
+        if (!table.Seating.OpenSeats.Any() || table.ObjectionToSitting(resident) is not null)
+            return;
+
+        if (resident.Salon != table.Salon)
+        {
+            _zone.Rooms.LeaveAll(resident);
+            _zone.Rooms.Join(resident, table.Salon.Room);
+        }
+
+        table.Sit(resident, table.Seating.OpenSeats.First());
+    }
 
     /// <summary>Acts for a resident after a moment's thought, if he is still here. People act for themselves.</summary>
     private void Later(Account account, Action act)

@@ -27,6 +27,9 @@ internal sealed class FriendService
     /// <summary>Who has asked whom to be his friend.</summary>
     public event Action<Account, Account>? Asked;
 
+    /// <summary>Who has invited whom to his table.</summary>
+    public event Action<Player, Player>? Invited;
+
     public static void Befriend(Account one, Account other, DateTimeOffset now)
     {
         if (one == other || one.Friends.Contains(other))
@@ -136,6 +139,8 @@ internal sealed class FriendService
 
         if (_zone.Tables.In(table) is { } host && host.Seating.SeatOf(sender) is not null)
             host.Invite(friend);
+        _zone.Tables.In(table)?.Invite(friend);
+        Invited?.Invoke(sender, invited);
         invited.Send("$SM", new DataObject
         {
             ["message"] = "Sizi masasına davet ediyor...",

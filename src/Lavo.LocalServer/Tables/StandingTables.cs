@@ -22,14 +22,18 @@ internal static class StandingTables
     public static void Open(Zone zone)
     {
         foreach (var salon in zone.Salons.All)
+            Fill(zone, salon, salon.TableCount);
+    }
+
+    /// <summary>Opens tables until the salon has at least so many.</summary>
+    public static void Fill(Zone zone, Salon salon, int tables)
+    {
+        for (var index = zone.Tables.All.Count(table => table.Salon == salon); index < tables; index++)
         {
-            for (var index = 0; index < salon.TableCount; index++)
-            {
-                var (seats, partners, residents, standIns) = Sorts[index % Sorts.Length];
-                var settings = Choose(zone.Random, salon, new Rules(seats, partners));
-                var table = zone.Tables.OpenStanding(salon, settings, residents, standIns);
-                table.Pot = settings.Stake / 10 * zone.Random.Next(4, 60);
-            }
+            var (seats, partners, residents, standIns) = Sorts[index % Sorts.Length];
+            var settings = Choose(zone.Random, salon, new Rules(seats, partners));
+            var table = zone.Tables.OpenStanding(salon, settings, residents, standIns);
+            table.Pot = settings.Stake / 10 * zone.Random.Next(4, 60);
         }
     }
 

@@ -67,6 +67,34 @@ public class SalonTests
     }
 
     [Fact]
+    public void An_invited_resident_friend_comes_over_from_his_salon_and_sits_down()
+    {
+        _server.Control.Populate("ustaVorn", users: 1);
+        var friend = _server.Server.Zone.Salons.Find("ustaVorn")!.Room.Occupants[0];
+        var host = _server.Guest().Enter();
+        _server.Control.Befriend(host.Name, friend.Name);
+        host.Send("$CGR", new DataObject { ["point"] = 100, ["boolArr"] = new DataObject { ["cb4"] = true } });
+
+        host.Send("$IMF", new DataObject { ["id"] = friend.Name });
+        _server.Run(seconds: 3);
+
+        Assert.NotNull(host.Socket.JoinedRooms.Single(room => room.IsGame).GetUserByName(friend.Name));
+        Assert.NotNull(host.Salon.GetUserByName(friend.Name));
+    }
+
+    [Fact]
+    public void A_crowded_salon_reaches_a_client_whole()
+    {
+        _server.Control.Populate("caylakVorn", users: 1_000, tables: 200);
+
+        var guest = _server.Guest().Enter();
+        _server.Run(seconds: 5);
+
+        Assert.Equal(1_001, guest.Salon.Users.Count);
+        Assert.Equal(200, guest.Socket.GetRoomsOfGroup("caylakVorn").Count(room => room.IsGame));
+    }
+
+    [Fact]
     public void A_lively_lobby_chats_fills_the_leaderboard_and_depends_on_its_seed_alone()
     {
         Assert.Equal(Visit(seed: 5), Visit(seed: 5));

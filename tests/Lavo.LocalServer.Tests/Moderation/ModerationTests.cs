@@ -155,6 +155,21 @@ public class ModerationTests
         Assert.False(_server.Member("oyuncu").Salon.Variables["isUpdate"].AsBool());
     }
 
+    [Fact]
+    public void Tables_play_on_when_their_residents_are_kicked()
+    {
+        _server.Control.Populate("caylakVorn", users: 0, tables: 7);
+        _server.Settle();
+        var seated = _root.Salon.Users.Where(user => user.Variables["roomName"].AsString() != "").ToList();
+
+        foreach (var resident in seated)
+            _root.Send("$KUFS", new DataObject { ["kickedId"] = resident.Name });
+        _server.Run(seconds: 60);
+
+        Assert.Empty(_root.Salon.Users.Intersect(seated));
+        Assert.Contains(_server.Server.Tables.All, table => table.IsInPlay);
+    }
+
     private void Ban(int minutes, int mode = 1) =>
         _root.Send("$BUFS", new DataObject { ["banId"] = "3", ["banMode"] = mode, ["duration"] = minutes, ["reason"] = "Küfür" });
 }
