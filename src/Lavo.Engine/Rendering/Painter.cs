@@ -29,11 +29,18 @@ internal sealed class Painter : IDisposable
         canvas.RestoreToCount(saved);
     }
 
-    /// <summary>Keeps what follows inside a part of the graphic's rectangle, given in fractions of it from the top left.</summary>
-    public void Reveal(float left, float top, float right, float bottom)
+    /// <summary>What to draw so that only a part of a picture shows, given in fractions of it from the top left.</summary>
+    public IPictureSource Crop(IPictureSource source, SKRect part)
     {
         var (width, height) = (Placement.Width, Placement.Height);
-        _canvas.ClipRect(SKRectI.Round(new SKRect(left * width, top * height, right * width, bottom * height)));
+        var pixels = SKRectI.Round(new SKRect(part.Left * width, part.Top * height, part.Right * width, part.Bottom * height));
+
+        // A slanted clip falls on different pixels depending on the area being repainted, so a turned picture is cut beforehand.
+        if (!Placement.IsUpright)
+            return new CroppedPicture(source, pixels);
+
+        _canvas.ClipRect(pixels);
+        return source;
     }
 
     /// <summary>Fills the graphic's rectangle with a picture that may reach <paramref name="overhang"/> units beyond it.</summary>
@@ -77,5 +84,16 @@ internal sealed class Painter : IDisposable
     {
         _pictures.Dispose();
         _paint.Dispose();
+    }
+
+    private sealed record CroppedPicture(IPictureSource Source, SKRectI Part) : IPictureSource
+    {
+        public bool IsOpaque => false;
+
+        public void Draw(SKCanvas canvas, SKRect area, Vector2 pixelsPerUnit)
+        {
+            canvas.ClipRect(Part);
+            Source.Draw(canvas, area, pixelsPerUnit);
+        }
     }
 }

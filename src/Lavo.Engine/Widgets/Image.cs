@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 
 namespace Lavo.Engine;
 
@@ -71,13 +72,14 @@ public class Image : Graphic
 
     internal override void Paint(Painter painter)
     {
-        if (FillAmount < 1 && FillDirection == FillDirection.Rightwards)
-            painter.Reveal(0, 0, FillAmount, 1);
-        else if (FillAmount < 1 && FillDirection == FillDirection.Upwards)
-            painter.Reveal(0, 1 - FillAmount, 1, 1);
-
         _picture ??= new SpritePicture(Sprite!, Fit, CornerRadius, SweepDegrees);
-        painter.DrawPicture(_picture, Color, dependsOnScale: _picture.DependsOnScale);
+        IPictureSource picture = FillAmount == 1 ? _picture : FillDirection switch
+        {
+            FillDirection.Rightwards => painter.Crop(_picture, new SKRect(0, 0, FillAmount, 1)),
+            FillDirection.Upwards => painter.Crop(_picture, new SKRect(0, 1 - FillAmount, 1, 1)),
+            _ => _picture,
+        };
+        painter.DrawPicture(picture, Color, dependsOnScale: _picture.DependsOnScale);
     }
 
     private void SetPicture<T>(ref T slot, T value)
