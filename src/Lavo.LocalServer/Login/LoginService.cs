@@ -5,7 +5,6 @@ namespace Lavo.LocalServer.Login;
 /// <summary>Takes a connection through handshake, login and logout, and passes all else on to the router.</summary>
 internal sealed class LoginService(Zone zone, BanList bans)
 {
-    private const short AlreadyOnline = 6;
     private const int MaxRequestSize = 64 * 1024;
 
     public void Handle(ClientSession session, Message message)
@@ -46,7 +45,7 @@ internal sealed class LoginService(Zone zone, BanList bans)
     private void LogIn(ClientSession session, DataObject login)
     {
         if (session.Player is not null)
-            Refuse(session, AlreadyOnline);
+            Refuse(session, LoginErrors.AlreadyOnline);
         else if (login.GetString("zn") != zone.Settings.Zone)
             Refuse(session, LoginErrors.NoSuchZone);
         else if (Identify(login) is not { } account)
@@ -56,7 +55,7 @@ internal sealed class LoginService(Zone zone, BanList bans)
         else if (bans.Covers(account, session.Address))
             Refuse(session, LoginErrors.Banned);
         else if (account.Player is not null)
-            Refuse(session, AlreadyOnline); // Dropping the other window instead would make the two take turns for ever.
+            Refuse(session, LoginErrors.AlreadyOnline); // Dropping the other window would make the two take turns for ever.
         else
             Admit(session, account);
     }
@@ -77,6 +76,10 @@ internal sealed class LoginService(Zone zone, BanList bans)
         account.Address = session.Address;
         account.LastLogin = zone.Now;
         var player = zone.Players.Add(account, session);
+
+        // Ahead of the answer, since the client reads his settings the moment that he is logged in.
+        var variables = Variable.WriteUserList(UserVariables.Of(player));
+        session.Send(ActionId.UserVariables, new DataObject { ["u"] = player.Id, ["vl"] = variables });
         session.Send(ActionId.Login, new DataObject
         {
             ["zn"] = zone.Settings.Zone,

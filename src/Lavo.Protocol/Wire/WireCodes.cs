@@ -30,4 +30,5 @@ public static class LoginErrors
     public const short UnknownName = 2;
     public const short WrongPassword = 3;
     public const short Banned = 4;
+    public const short AlreadyOnline = 6;
 }
