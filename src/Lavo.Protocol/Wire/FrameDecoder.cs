@@ -11,9 +11,6 @@ public sealed class FrameDecoder
 
     private readonly ByteQueue _pending = new();
 
-    /// <summary>Whether bytes have been appended that no returned frame accounts for.</summary>
-    public bool HasPendingBytes => _pending.Count > 0;
-
     public void Append(ReadOnlySpan<byte> bytes) => _pending.Enqueue(bytes);
 
     /// <summary>Takes the next frame's payload, if all of it has arrived.</summary>
