@@ -3,14 +3,14 @@ using Assets.Game.Scripts;
 using Assets.Game.Scripts.ConfigLoaderService.VO;
 using ConfigLoader = Assets.Game.Scripts.ConfigLoaderService.Services.Service;
 
-namespace Lavo.Game.Tests.Connection;
+namespace Lavo.Game.Tests.Connection.Config;
 
 public sealed class ConfigLoaderTests : IDisposable
 {
     private static readonly GameSettings Remote = new() { ConfigURL = "http://config.test/lavo.json" };
 
     private readonly Stage _stage = new(new StageOptions { Deterministic = true });
-    private readonly Web _web = new();
+    private readonly FakeWeb _web = new();
 
     public void Dispose()
     {
@@ -22,10 +22,10 @@ public sealed class ConfigLoaderTests : IDisposable
     public void The_document_is_fetched_once_unless_forced_and_another_address_never_becomes_current()
     {
         var loader = Loader(Remote);
-        _web.Body = """{ "host": "first", "zone": "Lavo", "unknown": 1 }""";
+        Serve("""{ "host": "first", "zone": "Lavo", "unknown": 1 }""");
         Assert.Equal("first:9933/Lavo", Outcome(loader.Load()));
 
-        _web.Body = """{ "host": "second", "port": 1 }""";
+        Serve("""{ "host": "second", "port": 1 }""");
         Assert.Equal("second:1/", Outcome(loader.Load("http://other.test/", force: false)));
         Assert.Equal("first:9933/Lavo", Outcome(loader.Load()));
         Assert.Equal("second:1/", Outcome(loader.Load(force: true)));
@@ -40,7 +40,7 @@ public sealed class ConfigLoaderTests : IDisposable
     [InlineData("""{ "error": "gone" }""", HttpStatusCode.NotFound)]
     public void A_bad_answer_falls_back_to_the_cached_record_or_else_fails(string body, HttpStatusCode status)
     {
-        (_web.Body, _web.Status) = (body, status);
+        Serve(body, status);
         var lenient = Loader(Remote);
         var strict = Loader(Remote with { UseCachedConfigWhenFailedToLoad = false });
 
@@ -74,13 +74,6 @@ public sealed class ConfigLoaderTests : IDisposable
         return outcome;
     }
 
-    private sealed class Web : HttpMessageHandler
-    {
-        public string Body { get; set; } = "";
-
-        public HttpStatusCode Status { get; set; } = HttpStatusCode.OK;
-
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
-            Task.FromResult(new HttpResponseMessage(Status) { Content = new StringContent(Body) });
-    }
+    private void Serve(string body, HttpStatusCode status = HttpStatusCode.OK) =>
+        _web.Answer = _ => new HttpResponseMessage(status) { Content = new StringContent(body) };
 }

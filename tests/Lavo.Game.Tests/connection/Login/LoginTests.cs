@@ -5,7 +5,7 @@ using Assets.Game.Scripts.LoginService.Services.Enums;
 using Assets.Game.Scripts.LoginService.Signals;
 using Assets.Game.Scripts.LoginService.VO;
 
-namespace Lavo.Game.Tests.Connection;
+namespace Lavo.Game.Tests.Connection.Login;
 
 public sealed class LoginTests : IDisposable
 {
@@ -31,7 +31,8 @@ public sealed class LoginTests : IDisposable
             login["p"].ToString());
 
         var store = net.Get<IPersistenceService>();
-        Assert.Equal(("guest", $"Misafir_{net.Service.Me!.Name}"), (store.GetString("loginType"), store.GetString("login_guest")));
+        Assert.Equal("guest", store.GetString("loginType"));
+        Assert.Equal($"Misafir_{net.Service.Me!.Name}", store.GetString("login_guest"));
     }
 
     [Fact]

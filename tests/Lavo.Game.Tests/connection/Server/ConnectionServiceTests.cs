@@ -5,7 +5,7 @@ using Assets.Game.Scripts.Managers;
 using Assets.Game.Scripts.Signals;
 using Assets.Game.Scripts.SmartFoxService.Signals;
 
-namespace Lavo.Game.Tests.Connection;
+namespace Lavo.Game.Tests.Connection.Server;
 
 public sealed class ConnectionServiceTests
 {
@@ -30,7 +30,8 @@ public sealed class ConnectionServiceTests
     {
         using var net = new BareConnection { IsMuted = true };
         var results = new List<(bool, double)>();
-        net.Get<SmartFoxConnectionResultSignal>().AddListener((success, seconds, _) => results.Add((success, Math.Round(seconds))));
+        net.Get<SmartFoxConnectionResultSignal>()
+            .AddListener((success, seconds, _) => results.Add((success, Math.Round(seconds))));
 
         net.Service.Connect();
         net.LogInAsMember();

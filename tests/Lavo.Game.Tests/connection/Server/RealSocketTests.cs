@@ -12,7 +12,7 @@ using Lavo.LocalServer;
 using Lavo.LocalServer.Hosting;
 using Microsoft.Extensions.Logging.Abstractions;
 
-namespace Lavo.Game.Tests.Connection;
+namespace Lavo.Game.Tests.Connection.Server;
 
 /// <summary>The game against the local server as the desktop runs it: its own thread, TCP, HTTP and the real clock.</summary>
 public sealed class RealSocketTests : IDisposable

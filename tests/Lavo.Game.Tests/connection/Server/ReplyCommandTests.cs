@@ -2,7 +2,7 @@ using Assets.Game.Scripts.Helpers;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.SmartFoxService.Signals;
 
-namespace Lavo.Game.Tests.Connection;
+namespace Lavo.Game.Tests.Connection.Server;
 
 public sealed class ReplyCommandTests : IDisposable
 {
