@@ -34,7 +34,9 @@ internal static class Program
         OpenLog(dataFolder);
         using var localServer = settings is { UseCustomConfig: false, ConfigURL: "" } ? new LocalPlay() : null;
         using var window = new SdlWindow("Lavo 101");
-        using var http = new SocketsHttpHandler();
+
+        // A support report passes its cookie on by hand; a cookie jar would add those of earlier reports.
+        using var http = new SocketsHttpHandler { UseCookies = false };
         using var stage = new Stage(new StageOptions { Window = window });
         window.Fit(stage);
         if (stage.Resources.Load("Sprites/App-Icon") is { } icon)

@@ -1,5 +1,3 @@
-using Lavo.Protocol;
-
 namespace Lavo.Game.Tests.Connection;
 
 /// <summary>Short ways to write the server's records.</summary>

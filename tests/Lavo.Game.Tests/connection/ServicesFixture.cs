@@ -14,8 +14,6 @@ using Assets.Game.Scripts.ReportService;
 using Assets.Game.Scripts.Signals.API;
 using Assets.Game.Scripts.SmartFoxService;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
-using Lavo.Engine;
-using Lavo.Protocol;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Lavo.Game.Tests.Connection;

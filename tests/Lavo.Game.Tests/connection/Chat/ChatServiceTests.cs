@@ -1,7 +1,6 @@
 using Assets.Game.Scripts.SmartFoxService.Services.Enums;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.SmartFoxService.VO;
-using Lavo.Protocol;
 using static Lavo.Game.Tests.Connection.Records;
 
 namespace Lavo.Game.Tests.Connection.Chat;

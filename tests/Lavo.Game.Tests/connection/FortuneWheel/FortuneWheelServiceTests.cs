@@ -1,6 +1,5 @@
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.SmartFoxService.VO;
-using Lavo.Protocol;
 
 namespace Lavo.Game.Tests.Connection.FortuneWheel;
 

@@ -1,6 +1,5 @@
 using Assets.Game.Scripts.IngameService.Models;
 using Assets.Game.Scripts.Signals.API;
-using Lavo.Protocol;
 using static Assets.Game.Scripts.IngameService.Models.IngamePlayerPosition;
 using static Lavo.Game.Tests.Connection.Records;
 

@@ -1,7 +1,5 @@
 using Assets.Game.Scripts.SmartFoxService.Services.Enums;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
-using Lavo.Engine;
-using Lavo.Protocol;
 using static Lavo.Game.Tests.Connection.Records;
 
 namespace Lavo.Game.Tests.Connection.Moderation;

@@ -1,6 +1,5 @@
 using System.Net;
 using Assets.Game.Scripts.ProfilePictureService.Services;
-using Lavo.Engine;
 using static Lavo.Game.Tests.Connection.Records;
 
 namespace Lavo.Game.Tests.Connection.Pictures;

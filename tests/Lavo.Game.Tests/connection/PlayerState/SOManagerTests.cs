@@ -1,6 +1,5 @@
 using Assets.Game.Scripts.Helpers;
 using Assets.Game.Scripts.Managers;
-using Lavo.Protocol;
 using static Lavo.Game.Tests.Connection.Records;
 
 namespace Lavo.Game.Tests.Connection.PlayerState;

@@ -1,5 +1,4 @@
 using Assets.Game.Scripts.Helpers;
-using Lavo.Protocol;
 using static Lavo.Game.Tests.Connection.Records;
 
 namespace Lavo.Game.Tests.Connection.Readers;

@@ -2,7 +2,6 @@ using System.Net;
 using System.Text;
 using Assets.Game.Scripts.ReportService.Services;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
-using Lavo.Engine;
 
 namespace Lavo.Game.Tests.Connection.Reports;
 
