@@ -32,9 +32,6 @@ public sealed class RequestFriendsCommand : Command
 {
     [Inject] public required IFriendsService FriendsService { get; init; }
 
-    /// <summary>Injected only so that it exists: it keeps the friend list, which the server may push at any time now.</summary>
-    [Inject] public required IUserProfileService UserProfileService { get; init; }
-
     public override void Execute() => FriendsService.RequestFriends();
 }
 
