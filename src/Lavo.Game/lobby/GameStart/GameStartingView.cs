@@ -1,0 +1,43 @@
+namespace Assets.Game.Scripts.Views;
+
+/// <summary>Lies on the table between games: its settings, and the wait or the countdown to the next start.</summary>
+public sealed class GameStartingView : View
+{
+    public event Action? TimeChanged;
+
+    public required Label InfoText { get; init; }
+    public required Label BetText { get; init; }
+    public required Label TimeText { get; init; }
+    public required Label TypeText { get; init; }
+    public required Label FolingText { get; init; }
+    public required Label HelpText { get; init; }
+    public required Label PunishmentText { get; init; }
+    public required Label BetLabel { get; init; }
+    public required Label TimeLabel { get; init; }
+    public required Label TypeLabel { get; init; }
+    public required Label FolingLabel { get; init; }
+    public required Label HelpLabel { get; init; }
+    public required Label PunishemntLabel { get; init; }
+
+    /// <summary>Seconds until the start, or 0 while the table waits for players. Setting it restarts the countdown.</summary>
+    public int Time
+    {
+        get;
+        set
+        {
+            field = value;
+            TimeChanged?.Invoke();
+        }
+    }
+
+    public required Node ButtonContainer { get; init; }
+    public required Button StartNowButton { get; init; }
+    public required Button StartWithBotButton { get; init; }
+    public required Button QuitButton { get; init; }
+    public required Button InviteButton { get; init; }
+
+    public Label StartNowButtonText => StartNowButton.Caption;
+    public Label StartWithBotButtonText => StartWithBotButton.Caption;
+    public Label QuitButtonText => QuitButton.Caption;
+    public Label InviteButtonText => InviteButton.Caption;
+}
