@@ -1,3 +1,4 @@
+using Assets.Core.Commands;
 using Assets.Core.Signals;
 
 namespace Assets.Core;
@@ -6,7 +7,7 @@ namespace Assets.Core;
 public abstract class SignalContext(ContextView view, ContextStartup startup = ContextStartup.Automatic)
     : ModuleContext(view, startup)
 {
-    protected override void mapBindings() => CommandBinder.Bind<ContextStartedSignal>().Once();
+    protected override void mapBindings() => CommandBinder.Bind<ContextStartedSignal>().To<ContextStartedCommand>().Once();
 
     protected override void Launch() => InjectionBinder.Get<ContextStartedSignal>().Dispatch();
 

@@ -2,7 +2,7 @@ namespace Assets.Game.Scripts.Views;
 
 internal static class AlertTemplate
 {
-    private const float Width = 660;
+    private const float Width = 680;
     private const float MaxTextHeight = 520;
 
     [Template]
