@@ -3,7 +3,7 @@ namespace Assets.Game.Scripts.Helpers;
 /// <summary>Reads colours written in hexadecimal.</summary>
 public static class HexToColorHelper
 {
-    /// <summary>Takes "RRGGBB" or "RRGGBBAA", with or without "#" or "0x". Players choose these, so anything else is white.</summary>
+    /// <summary>Takes "RRGGBB" or "RRGGBBAA", with or without "#" or "0x". Anything else is white.</summary>
     public static Color ToColor(string? hex)
     {
         var digits = (hex ?? "").Replace("0x", "", StringComparison.Ordinal).Replace("#", "", StringComparison.Ordinal);

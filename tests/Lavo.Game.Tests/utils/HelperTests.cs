@@ -30,7 +30,8 @@ public sealed class HelperTests : IDisposable
     [Fact]
     public void Names_sort_and_change_case_by_Turkish_rules()
     {
-        string[] sorted = ["Cem", "çağla", "Gül", "Ğ", "Hale", "ırmak", "Işık", "İlke", "ipek", "Oya", "Öykü", "Su", "şule", "Ümit", "Zeki"];
+        string[] sorted =
+            ["Cem", "çağla", "Gül", "Ğ", "Hale", "ırmak", "Işık", "İlke", "ipek", "Oya", "Öykü", "Su", "şule", "Ümit", "Zeki"];
 
         Assert.Equal(sorted, Enumerable.Reverse(sorted).Order(TurkishText.NameComparer));
         Assert.Equal(("IŞIK İPEK", "ışık ipek"), ("ışık ipek".ToUpperTurkish(), "IŞIK İPEK".ToLowerTurkish()));

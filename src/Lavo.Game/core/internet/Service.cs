@@ -3,7 +3,7 @@ using Assets.Core.RoutineRunnerService.Services;
 
 namespace Assets.Core.InternetStatusService.Services;
 
-/// <summary>Its test sends no probe and always finds the network reachable: the connection to the server is the real test.</summary>
+/// <summary>Sends no probe and always finds the network reachable: connecting to the server is the real test.</summary>
 public sealed class Service : IInternetStatusService
 {
     private const float IntervalTestStart = 1;

@@ -53,7 +53,8 @@ public sealed class Service : ILocalizationService
     public string _pn(string context, string text, string pluralText, long n, params object?[] args) =>
         Fill(_pn(context, text, pluralText, n), args);
 
-    private string Fill(string text, object?[] args) => _catalog is null ? text : string.Format(CultureInfo.CurrentCulture, text, args);
+    private string Fill(string text, object?[] args) =>
+        _catalog is null ? text : string.Format(CultureInfo.CurrentCulture, text, args);
 
     private Catalog? LoadCatalog(DeviceLanguage language)
     {

@@ -69,7 +69,8 @@ public interface IViewManagerService
 
     T? GetOnly<T>() where T : View => (T?)GetOnly(typeof(T));
 
-    T? Get<T>(bool createIfNotExists = true, string? folder = null) where T : View => (T?)Get(typeof(T), createIfNotExists, folder);
+    T? Get<T>(bool createIfNotExists = true, string? folder = null) where T : View =>
+        (T?)Get(typeof(T), createIfNotExists, folder);
 
     bool Destroy<T>() where T : View => Destroy(typeof(T));
 

@@ -134,7 +134,8 @@ public sealed class Service : IViewManagerService
     private View? Instantiate(Type type, string? folder)
     {
         folder = string.IsNullOrEmpty(folder) ? BasePath : folder;
-        var node = Stage.Resources.Instantiate(string.IsNullOrEmpty(folder) ? $"Views/{type.Name}" : $"Views/{folder}/{type.Name}");
+        var path = string.IsNullOrEmpty(folder) ? $"Views/{type.Name}" : $"Views/{folder}/{type.Name}";
+        var node = Stage.Resources.Instantiate(path);
         if (node is not View view || !type.IsInstanceOfType(view))
         {
             node?.Destroy();
@@ -152,7 +153,8 @@ public sealed class Service : IViewManagerService
             _views.GetValueOrDefault(type)?.ForEach(static view => view.BringToFront());
     }
 
-    private void DestroyWhere(Func<View, bool> isDoomed) => ForEach(_views.Values.SelectMany(views => views).Where(isDoomed), Destroy);
+    private void DestroyWhere(Func<View, bool> isDoomed) =>
+        ForEach(_views.Values.SelectMany(views => views).Where(isDoomed), Destroy);
 
     /// <returns>Whether a view of the type was ever created.</returns>
     private bool ForEach(Type type, Func<View, bool> action)

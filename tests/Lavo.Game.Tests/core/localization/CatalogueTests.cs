@@ -44,7 +44,11 @@ public sealed partial class CatalogueTests
     public void Texts_are_found_however_they_reach_the_translation_service()
     {
         const string code = """
-            interface ILocalizationService { string _(string text, params object[] args); string _p(string context, string text); }
+            interface ILocalizationService
+            {
+                string _(string text, params object[] args);
+                string _p(string context, string text);
+            }
             record Tab(string Sprite, string Caption);
             class Screen(ILocalizationService service)
             {

@@ -1,6 +1,5 @@
 using Assets.Core.LocalizationService;
 using Assets.Core.LocalizationService.Services;
-using Assets.Game.Scripts;
 using Assets.Game.Scripts.Managers;
 using Assets.Game.Scripts.UI;
 using static Assets.Game.Scripts.Managers.SOManager;
@@ -20,7 +19,7 @@ public sealed class LocalizationTests
     public void The_language_is_the_setting_s_else_the_device_s_else_English(
         TamsirelLanguage setting, DeviceLanguage device, DeviceLanguage expected, string caption, int warnings)
     {
-        using var shell = new ShellFixture(new GameSettings { LANGUAGE = setting }, host => host with { DeviceLanguage = device });
+        using var shell = new ShellFixture(new() { LANGUAGE = setting }, host => host with { DeviceLanguage = device });
 
         Assert.Equal(expected, shell.Get<ILocalizationService>().GetCurrentLanguage());
         Assert.Equal(expected, SOManager.DefaultLanguage);
@@ -49,7 +48,7 @@ public sealed class LocalizationTests
         File.WriteAllText(resources.File("Languages/Turkish.mo"), "This is not a compiled catalogue at all.");
         using var shell = new ShellFixture(resourceFolder: resources.Path);
         var texts = shell.Get<ILocalizationService>();
-        shell.Faults.RemoveAll(fault => fault.Message.Contains("sound") || fault.Message.StartsWith("Asset", StringComparison.Ordinal));
+        shell.Faults.RemoveAll(fault => fault.Message.Contains("no sound") || fault.Message.Contains("Not Found"));
 
         Assert.Equal(DeviceLanguage.Unknown, texts.GetCurrentLanguage());
         Assert.Equal("{0} tek", texts._n("{0} tek", "{0} çok", 2, 2));
