@@ -20,7 +20,8 @@ internal sealed class LocalPlay : IDisposable
         try
         {
             _server.GetAwaiter().GetResult();
-            return settings with { ConfigURL = _settings.ConfigUrl };
+            var station = settings.RadioURL.Length > 0 ? settings.RadioURL : _settings.RadioUrl;
+            return settings with { ConfigURL = _settings.ConfigUrl, RadioURL = station };
         }
         catch (HttpListenerException error)
         {

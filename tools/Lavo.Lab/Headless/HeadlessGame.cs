@@ -43,6 +43,7 @@ public sealed partial class HeadlessGame : IDisposable
         {
             LANGUAGE = options.InEnglish ? SOManager.TamsirelLanguage.English : SOManager.TamsirelLanguage.Turkish,
             ConfigURL = ServerSettings.ConfigUrl,
+            RadioURL = ServerSettings.RadioUrl,
         };
         var host = new GameHost
         {

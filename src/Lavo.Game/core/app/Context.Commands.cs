@@ -18,6 +18,7 @@ public sealed partial class Context
         CommandBinder.Bind<SmartFoxConnectionLostSignal>().To<SmartFoxConnectionLostCommand>();
         CommandBinder.Bind<SmartFoxExtensionResponseSignal>()
             .To<UpdateUserVariablesCommand>()
+            .To<MobileProductListCommand>()
             .To<FirebaseTopicCommand>()
             .To<LevelChangedCommand>()
             .To<CheckPrivilegeIdUpdateCommand>();

@@ -1,4 +1,6 @@
 using Assets.Game.Scripts.Views;
+using Assets.Game.Scripts.Views.FortuneWheelViews;
+using Assets.Game.Scripts.Views.RewardedVideoViews;
 
 namespace Assets.Game.Scripts;
 
@@ -8,5 +10,7 @@ public sealed partial class Context
     {
         MediationBinder.Bind<LoadingView, LoadingViewMediator>();
         MediationBinder.Bind<AlertView, AlertViewMediator>();
+        MediationBinder.Bind<FortuneWheelButtonView, FortuneWheelButtonViewMediator>();
+        MediationBinder.Bind<RewardedVideoButtonView, RewardedVideoButtonViewMediator>();
     }
 }

@@ -50,8 +50,17 @@ public sealed record GameSettings
     /// <summary>What guests and Facebook players, who have no password of their own, send as theirs.</summary>
     public string DefaultLoginPassword { get; init; } = "";
 
-    /// <summary>The operator's website, where the share page lives; no "/" at the end.</summary>
+    /// <summary>The operator's website, with the share page and the other games' pages; no "/" at the end.</summary>
     public string WebsiteURL { get; init; } = "http://127.0.0.1";
+
+    /// <summary>What every product id starts with.</summary>
+    public string ApplicationId { get; init; } = "com.lavo.lavo101";
+
+    /// <summary>The app store's id of the game that the promotion offers.</summary>
+    public string PromotedGameId { get; init; } = "com.lavo.gredo";
+
+    /// <summary>The address of the radio station's MP3 stream; without one the radio is silent.</summary>
+    public string RadioURL { get; init; } = "";
 
     public VideoAdsConfigView VideoAds { get; init; } = new();
 
