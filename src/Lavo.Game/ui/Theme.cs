@@ -17,6 +17,9 @@ public static class Theme
     /// <summary>Text on paper.</summary>
     public static readonly Color Ink = Color.Rgb(0x22262E);
 
+    /// <summary>Quiet text on paper.</summary>
+    public static readonly Color FadedInk = Color.Rgb(0x7D6C4A);
+
     public static readonly Color TextShadow = Color.Black.WithAlpha(0.35f);
     public static readonly Color Scrim = Color.Rgb(0x020C12).WithAlpha(0.66f);
     public static readonly Color Hairline = Color.White.WithAlpha(0.12f);
@@ -48,6 +51,8 @@ public static class Theme
 
     /// <summary>Chats are written on paper, since players choose their colours for a light ground.</summary>
     public static readonly BoxStyle Paper = new(Color.Rgb(0xFFFDF4), Color.Rgb(0xF1E6CB)) { Radius = 12 };
+
+    public static readonly BoxStyle PaperRow = new(Color.White.WithAlpha(0.7f)) { Radius = 10, Edge = FadedInk.WithAlpha(0.3f) };
 
     public static readonly BoxStyle Row = new(Color.Rgb(0x2B5172), Color.Rgb(0x1E3C58)) { Radius = 12, Edge = Hairline, EdgeWidth = 1 };
 

@@ -24,6 +24,8 @@ public static class UserHelper
 
     private const int DefaultGiftId = 1;
 
+    public static bool IsRobot(string? userName) => userName?.Contains("_R", StringComparison.Ordinal) == true;
+
     public static string? RoomName(User? user) => Read(user, ROOM_NAME).AsString();
 
     /// <summary>The number of the table that the user is at; 0 for none.</summary>
@@ -60,6 +62,9 @@ public static class UserHelper
 
     /// <summary>The object that a <see cref="UserSettingsHelper"/> reads.</summary>
     public static DataObject? Settings(User? user) => Read(user, SETTINGS).AsObject();
+
+    /// <summary>False for a user who has chosen to hide from lists.</summary>
+    public static bool IsVisible(User? user) => new UserSettingsHelper(user).Visible == 1;
 
     public static bool TableChat(User? user) => Settings(user)?.GetInt(UserSettingsHelper.TABLE_CHAT) == 1;
 

@@ -1,5 +1,6 @@
 using Assets.Game.Scripts.Views;
 using Assets.Game.Scripts.Views.FortuneWheelViews;
+using Assets.Game.Scripts.Views.IngameViews;
 using Assets.Game.Scripts.Views.RewardedVideoViews;
 
 namespace Assets.Game.Scripts;
@@ -12,5 +13,7 @@ public sealed partial class Context
         MediationBinder.Bind<AlertView, AlertViewMediator>();
         MediationBinder.Bind<FortuneWheelButtonView, FortuneWheelButtonViewMediator>();
         MediationBinder.Bind<RewardedVideoButtonView, RewardedVideoButtonViewMediator>();
+        MediationBinder.Bind<IngameChatPanelView, IngameChatPanelViewMediator>();
+        MediationBinder.Bind<IngameChatUserItemView, IngameChatUserItemViewMediator>();
     }
 }

@@ -1,4 +1,10 @@
+using Assets.Game.Scripts.SmartFoxService.VO;
+
 namespace Assets.Game.Scripts.Views;
 
 /// <summary>The salon screen.</summary>
-public sealed class RoomView : View;
+public sealed class RoomView : View
+{
+    /// <summary>Set by whoever creates the screen, before it starts.</summary>
+    public RoomVO? Room { get; set; }
+}

@@ -1,0 +1,105 @@
+namespace Assets.Game.Scripts.Views.IngameViews;
+
+internal static class IngameChatPanelTemplate
+{
+    public const float Width = 480;
+
+    private const float Margin = 24;
+    private const float TabsHeight = 50;
+    private const float InputHeight = 52;
+    private const float PhrasesHeight = 180;
+    private const float Gap = 10;
+
+    /// <summary>How many quick phrases stand in each line.</summary>
+    private static readonly int[] PhraseLines = [3, 4, 3];
+
+    /// <summary>Stands along its parent's right edge; at an x of <see cref="Width"/> it is out of sight.</summary>
+    public static IngameChatPanelView Build()
+    {
+        var (gameTab, roomTab, usersTab) = (new Tab(), new Tab(), new Tab());
+        var close = Kit.CloseButton();
+        var tabs = Kit.Row(6, gameTab, roomTab, usersTab, close).AlongTop(TabsHeight, Margin, Margin, Margin);
+
+        var (gameChat, roomChat) = (ChatList.Build().Stretch(), ChatList.Build().Stretch());
+        var hidden = Kit.Heading(size: 20).Tinted(Theme.FadedInk).With(Kit.Icon("Block", 56).Tinted(Theme.FadedInk).At(Anchor.Center, 0, 52));
+        var chats = Page(bottom: Margin + InputHeight + PhrasesHeight + 2 * Gap).With(gameChat, roomChat, hidden);
+
+        var (players, spectators, spectatorsLabel) = (Kit.Column(6), Kit.Column(6), IngameChatUserItemTemplate.Heading());
+        var users = Kit.List(spacing: 10, padding: 16).Stretch();
+        users.Content.With(IngameChatUserItemTemplate.Heading("Oyuncular"), players, spectatorsLabel, spectators);
+        var usersPage = Page(bottom: Margin).With(users);
+
+        var hide = Kit.Check("Masa sohbetini gizle");
+        var phraseLines = Array.ConvertAll(PhraseLines, PhraseLine);
+        var phrases = phraseLines.SelectMany(line => line.Children).Cast<Button>().ToArray();
+        var shortcuts = Kit.Column(8, [hide, .. phraseLines]).Fixed().AlongBottom(PhrasesHeight, Margin + InputHeight + Gap, Margin, Margin);
+
+        var (field, activate) = (Kit.Field(), new Button().Stretch());
+        var send = Kit.Button(ButtonTone.Confirm, width: 112, height: InputHeight);
+        var input = Kit.Row(8, new Node { Height = InputHeight }.Flexible().With(field.Stretch(), activate), send)
+            .AlongBottom(InputHeight, Margin, Margin, Margin);
+
+        var content = new Node().Stretch().With(tabs, chats, usersPage);
+        var inputs = new Node().Stretch().With(shortcuts, input);
+        return new IngameChatPanelView
+        {
+            CloseButton = close,
+            GameChatScroller = gameChat,
+            RoomChatScroller = roomChat,
+            TabSwitcherGameChatButton = gameTab,
+            TabSwitcherRoomChatButton = roomTab,
+            TabSwitcherUserListButton = usersTab,
+            AutoButton = phrases,
+            AutoButtonText = Array.ConvertAll(phrases, phrase => phrase.Caption),
+            ChatPanelContainer = content,
+            ChatInputContainer = inputs,
+            ChatContainer = chats,
+            GameChatSelected = gameTab.Selected,
+            RoomChatSelected = roomTab.Selected,
+            UserListSelected = usersTab.Selected,
+            ChatInputField = field,
+            SendButton = send,
+            ChatItemPrefab = ChatList.BuildLine,
+            ChatInputBackgroundCanvas = shortcuts,
+            ChatInputCanvas = input,
+            ActivateButton = activate,
+            OverlayPrefab = Kit.TapCatcher,
+            HideChat = hide,
+            UserItemPrefab = IngameChatUserItemTemplate.Build,
+            UserListContainer = usersPage,
+            UserContainer = players,
+            SpectatorContainer = spectators,
+            GameChatLabelText = gameTab.Text,
+            GameChatLabelSelectedText = gameTab.SelectedText,
+            RoomChatLabelText = roomTab.Text,
+            RoomChatLabelSelectedText = roomTab.SelectedText,
+            UserListLabelText = usersTab.Text,
+            UserListLabelSelectedText = usersTab.SelectedText,
+            SendButtonText = send.Caption,
+            SpectatorsLabelText = spectatorsLabel,
+            TableHiddenText = hidden,
+            Children = { Kit.Panel(Theme.Dialog).Stretch(8), content, inputs },
+        }.AlongRight(Width);
+    }
+
+    private static Box Page(float bottom) => Kit.Paper().Stretch(Margin, bottom, Margin, Margin + TabsHeight + Gap);
+
+    private static Row PhraseLine(int count) =>
+        Kit.Row(6, [.. Enumerable.Range(0, count).Select(_ => Kit.Button(ButtonTone.Neutral, height: 36).Flexible())]);
+
+    /// <summary>A tab whose gold face, with a caption of its own, covers it while it is selected.</summary>
+    private sealed class Tab : Button
+    {
+        public Tab()
+        {
+            Selected = new Box(Theme.FaceOf(ButtonTone.Buy) with { Shadow = Color.Clear }).Stretch().With(SelectedText);
+            this.Sized(0, TabsHeight).Flexible().Backed(Theme.AlternateRow).With(Text, Selected);
+        }
+
+        public Label Text { get; } = Kit.Heading(size: 16).Stretch(4);
+
+        public Label SelectedText { get; } = Kit.Heading(size: 16).Tinted(Theme.Cocoa).Stretch(4);
+
+        public Node Selected { get; }
+    }
+}

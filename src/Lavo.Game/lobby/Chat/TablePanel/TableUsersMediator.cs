@@ -1,0 +1,64 @@
+using Assets.Game.Scripts.IngameService.Models;
+using Assets.Game.Scripts.SmartFoxService.Signals;
+using Lavo.Protocol;
+
+namespace Assets.Game.Scripts.Views.IngameViews;
+
+/// <summary>The base of the chats that also list the table's users, where the owner may remove one.</summary>
+public abstract class TableUsersMediator<TView> : ChatMediator<TView>
+    where TView : View
+{
+    private readonly Dictionary<string, IngameChatUserItemView> _users = [];
+
+    [Inject] public required IIngameModel IngameModel { get; init; }
+    [Inject] public required SmartFoxPublicMessageSignal PublicMessage { get; init; }
+    [Inject] public required SmartFoxUserEnterRoomSignal UserEnterRoom { get; init; }
+    [Inject] public required SmartFoxUserExitRoomSignal UserExitRoom { get; init; }
+
+    /// <summary>Makes a user's row in its container, where it stays until he leaves; none for a user who is not listed.</summary>
+    protected abstract IngameChatUserItemView? CreateRow(User user, bool isPlayer);
+
+    protected bool IsCurrentTable(Room room) => room.Name == RoomService.CurrentGame?.Name;
+
+    protected void UpdateUsers()
+    {
+        if (RoomService.CurrentGame is not { } table)
+            return;
+
+        foreach (var user in table.Users.Where(user => !UserHelper.IsRobot(user.Name)).InListOrder())
+        {
+            if ((_users.GetValueOrDefault(user.Name) ?? AddRow(user, table.IsPlayer(user))) is not { } row)
+                continue;
+
+            row.BringToFront();
+            row.ActionButton.Active = IngameModel.AmIOwner && !SmartFoxService.IsItMe(user);
+        }
+    }
+
+    protected void RemoveRow(User user)
+    {
+        if (_users.Remove(user.Name, out var row))
+            row.Destroy();
+    }
+
+    protected void RemoveAllRows()
+    {
+        foreach (var row in _users.Values)
+            row.Destroy();
+        _users.Clear();
+    }
+
+    private IngameChatUserItemView? AddRow(User user, bool isPlayer)
+    {
+        if (CreateRow(user, isPlayer) is not { } row)
+            return null;
+
+        row.UsernameText.Text = UserHelper.ScreenName(user) ?? "";
+        OnClick(row.ActionButton, () =>
+        {
+            if (IngameModel.AmIOwner)
+                RoomService.KickUser(user);
+        });
+        return _users[user.Name] = row;
+    }
+}
