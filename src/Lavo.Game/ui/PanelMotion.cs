@@ -6,9 +6,11 @@ public static class PanelMotion
     private const float Seconds = 0.5f;
     private const float Below = -400;
 
+    public static void HideBelow(this View view, Node panel) => (view.Alpha, panel.Y) = (0, Below);
+
     public static void RiseIn(this View view, Node panel)
     {
-        (view.Alpha, panel.Y) = (0, Below);
+        view.HideBelow(panel);
         view.FadeTo(1, Seconds);
         panel.MoveYTo(0, Seconds).Eased(Ease.OutBack);
     }
