@@ -9,9 +9,6 @@ public sealed class Referee
     private readonly SeatState[] _seats;
     private readonly Queue<Stone> _deck;
 
-    /// <summary>The seats that went for pairs since their last discard; taking stones back undoes that as well.</summary>
-    private readonly HashSet<int> _newlyForPairs = [];
-
     private Thresholds _thresholds = new();
     private Collecting _collecting;
     private bool _withdrewOpening;
@@ -126,9 +123,6 @@ public sealed class Referee
 
     private Verdict GoForPairs(int seat)
     {
-        if (!this[seat].GoingForPairs)
-            _newlyForPairs.Add(seat);
-
         if (seat == Turn.Seat)
             Turn = Turn with { GoingForPairs = true };
 
@@ -193,8 +187,7 @@ public sealed class Referee
         if (Turn.Laid.OfType<Laying.OfRow>().Any())
             events.Add(new HandEvent.TookBackOpenings(Turn.Seat));
 
-        var undoesPairs = events.Count > 0 && _newlyForPairs.Remove(Turn.Seat);
-        Turn = Turn.TakeBack() with { GoingForPairs = Turn.GoingForPairs && !undoesPairs };
+        Turn = Turn.TakeBack();
         return events;
     }
 
@@ -231,7 +224,6 @@ public sealed class Referee
 
         events.Add(new HandEvent.Discarded(seat, discard));
         (_collecting, _withdrewOpening) = (Collecting.NotYet, false);
-        _newlyForPairs.Remove(seat);
         Turn = TurnOf(Rules.After(seat), layout);
         if (rack.IsEmpty || _deck.Count == 0)
             Result = Scoring.Score(Rules, Lavo, _seats);

@@ -23,9 +23,6 @@ internal sealed class TableHand(Zone zone, Table table, Referee referee, Random 
     private ScheduledCall? _nextCall;
     private bool _isHeld;
 
-    /// <summary>The mover's board was built in the middle of his laying, and cannot tell what collecting back restores.</summary>
-    private bool _moverWasRebuilt;
-
     public event Action<JudgedMove>? Judged;
 
     public event Action<HandResult>? Ended;
@@ -53,17 +50,9 @@ internal sealed class TableHand(Zone zone, Table table, Referee referee, Random 
     {
         if (Judge(Seating.SeatOf(client) ?? 0, move, byClient: true).Refusal is not null)
             SendState(client);
-        else if (_moverWasRebuilt && move is Move.TakeBackAdditions or Move.TakeBackOpenings)
-            SendState(client);
     }
 
-    public void SendState(Player client)
-    {
-        var viewer = ViewerOf(client);
-        if (viewer.Seat == referee.Turn.Seat)
-            _moverWasRebuilt = !referee.Turn.Laid.IsEmpty;
-        table.Send(client, StateMessage.Write(referee, viewer));
-    }
+    public void SendState(Player client) => table.Send(client, StateMessage.Write(referee, ViewerOf(client)));
 
     /// <summary>Clears a half-played turn, so that the seat's next occupant need not finish what another began.</summary>
     public void PrepareHandOver(int seat)
@@ -110,7 +99,6 @@ internal sealed class TableHand(Zone zone, Table table, Referee referee, Random 
         Announce(verdict.Events);
 
         var turnEnded = verdict.Events.Any(happened => happened is HandEvent.Discarded);
-        _moverWasRebuilt &= !turnEnded;
 
         // Clients restart their timer after an opening, too.
         if (!byClient || turnEnded || verdict.Events.Any(happened => happened is HandEvent.Opened))

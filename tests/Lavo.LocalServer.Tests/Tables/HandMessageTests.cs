@@ -122,7 +122,7 @@ public class HandMessageTests : TableTestBase
 
         Assert.Equal([0, 0, 0, 0, 2], watched.GetObject("sot")!.GetArray("s")!.Objects.Select(entry => entry.GetInt("t")));
         Assert.Equal((0, 22, 0), (watched.GetArray("ps")!.Count, watched.GetArray("s")!.Count, watched.GetObject("p")!.Count));
-        Assert.Equal((8, 101), (own.GetArray("s")!.Count, own.GetObject("p")!.GetInt("p1")));
+        Assert.Equal((8, 0), (own.GetArray("s")!.Count, own.GetObject("p")!.Count));
     }
 
     [Theory]

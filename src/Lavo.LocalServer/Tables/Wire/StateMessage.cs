@@ -24,7 +24,7 @@ internal static class StateMessage
             ["ps"] = StoneWire.Write(turn.Settled.Layout.Series),
             ["ss"] = StoneWire.Write(turn.Settled.Layout.Pairs),
             ["sot"] = new DataObject { ["s"] = DataArray.Of(turn.Laid, laying => Write(laying)) },
-            ["p"] = StoneWire.BySeat(seats, seat => OpenedValue(referee, seat, viewer)),
+            ["p"] = StoneWire.BySeat(seats, seat => OpenedValue(referee[seat].Opening)),
             ["pss"] = isMover && turn.Drawn == DrawSource.Side,
             ["psd"] = isMover && turn.Drawn == DrawSource.Deck,
             ["slt"] = viewer.Seat ?? 0,
@@ -40,12 +40,8 @@ internal static class StateMessage
         _ => referee[viewer.RackSeat.Value].Rack,
     };
 
-    /// <summary>The mover alone is told of an opening that is not final: his board cannot learn of it in any other way.</summary>
-    private static DataValue OpenedValue(Referee referee, int seat, Viewer viewer)
-    {
-        var opening = seat == viewer.Seat && seat == referee.Turn.Seat ? referee.Turn.Now.Opening : referee[seat].Opening;
-        return opening is null ? DataValue.Null : opening.Value;
-    }
+    /// <summary>Only a final opening has a value; one of the running turn shows among the turn's layings.</summary>
+    private static DataValue OpenedValue(Opening? opening) => opening is null ? DataValue.Null : opening.Value;
 
     private static DataObject Write(Laying laying) => laying switch
     {
