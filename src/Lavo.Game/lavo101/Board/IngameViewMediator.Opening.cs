@@ -129,7 +129,7 @@ public sealed partial class IngameViewMediator
 
     private void OnGetBackButtonClicked()
     {
-        if (!CanUseTableButtons || openedStoneList.Count + additionaledStoneList.Count == 0)
+        if (!CanUseTableButtons || !LaidStones.Any())
             return;
 
         if (!Allows(_isGetBack ? _("Aynı turda elinizi bir kez toplayabilirsiniz.") : null))
@@ -149,7 +149,7 @@ public sealed partial class IngameViewMediator
     /// <summary>Returns this turn's openings and additions to the rack, without a word to the server.</summary>
     private void GetBack()
     {
-        List<StoneView> laid = [.. openedStoneList, .. additionaledStoneList];
+        var laid = LaidStones.ToList();
         if (laid.Count == 0)
             return;
 

@@ -26,6 +26,8 @@ public sealed partial class IngameViewMediator
     /// <summary>My moves and buttons wait until no stone is on its way to a row.</summary>
     private int stoneAnimationCount => _flyingStones.Count;
 
+    private IEnumerable<StoneView> LaidStones => openedStoneList.Concat(additionaledStoneList);
+
     private void RunOpenStones(GroupKind kind, List<StoneVO[]> groups)
     {
         if (!Enum.IsDefined(kind))
@@ -173,8 +175,10 @@ public sealed partial class IngameViewMediator
     /// <summary>A freed tile may have been laid again; then it is given up when that move is taken back.</summary>
     private void ClearAdditionalLavoStones()
     {
-        for (; additionalLavoReplaceCount > 0 && RackStone(_lavoStone) is { } tile; additionalLavoReplaceCount--)
+        var tiles = _stones.FindAll(stone => stone.VO == _lavoStone && stone != _pickedLeftStone);
+        foreach (var tile in tiles.Take(additionalLavoReplaceCount))
         {
+            additionalLavoReplaceCount--;
             _stones.Remove(tile);
             tile.Destroy();
         }

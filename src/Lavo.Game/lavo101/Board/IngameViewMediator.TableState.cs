@@ -26,8 +26,8 @@ public sealed partial class IngameViewMediator
         _waitAnimation = true;
         SetUpHand(vo);
 
-        View.After(RackDelay, () => DealRack(vo, sideStone));
-        View.After(SetsDelay, () => LayTable(vo));
+        View.After(RackDelay, () => DealRack(vo));
+        View.After(SetsDelay, () => LayTable(vo, sideStone));
         return TableStateTime;
     }
 
@@ -55,7 +55,7 @@ public sealed partial class IngameViewMediator
             SetPlayerScore(seat, value);
     }
 
-    private void DealRack(GameDetailsVO vo, StoneVO? sideStone)
+    private void DealRack(GameDetailsVO vo)
     {
         SetActiveSlot(vo.NextSlot);
         _interactable = !IngameModel.AmISpectator;
@@ -66,9 +66,6 @@ public sealed partial class IngameViewMediator
             MarkOpened(opening.Kind);
 
         CreateBoard(vo.Stones);
-        if (_isPickStoneToLeftSpace)
-            RecallSideStone(sideStone ?? (vo.SetOpenTemporary.Count == 0 ? vo.Stones.LastOrDefault() : null));
-
         GameStarted.Dispatch();
     }
 
@@ -81,18 +78,22 @@ public sealed partial class IngameViewMediator
         ArrangeStones(PlaysPairs, fast: true);
     }
 
-    private void RecallSideStone(StoneVO? face)
-    {
-        _pickedLeftStone = RackStone(face);
-        View.GiveBackStoneButton.Active = _pickedLeftStone is not null;
-    }
-
-    private void LayTable(GameDetailsVO vo)
+    private void LayTable(GameDetailsVO vo, StoneVO? sideStone)
     {
         _waitAnimation = false;
         SetSettledStones(GroupKind.Series, vo.PrimaryStones);
         SetSettledStones(GroupKind.Pairs, vo.SecondaryStones);
         SetOpenTemporaryStones(vo.SetOpenTemporary);
         UpdateStonesDictionary();
+
+        // Until something is laid, the stone that was taken last is the last of the rack.
+        if (_isPickStoneToLeftSpace)
+            RecallSideStone(sideStone ?? (vo.SetOpenTemporary.Count == 0 ? vo.Stones.LastOrDefault() : null));
+    }
+
+    private void RecallSideStone(StoneVO? face)
+    {
+        _pickedLeftStone = _stones.Concat(LaidStones).FirstOrDefault(stone => stone.VO == face);
+        View.GiveBackStoneButton.Active = _pickedLeftStone is not null;
     }
 }

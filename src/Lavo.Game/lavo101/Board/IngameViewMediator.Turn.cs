@@ -137,8 +137,7 @@ public sealed partial class IngameViewMediator
         if (discard.VO == side)
             return _("Yandan aldığınız taşı atamazsınız!");
 
-        var isLaid = openedStoneList.Concat(additionaledStoneList).Any(stone => stone.VO == side);
-        return isLaid || RackStone(side) is null
+        return LaidStones.Any(stone => stone.VO == side) || RackStone(side) is null
             ? null
             : _("Yandan taş aldığınız için elinizi açmalısınız!\nYa da aldığınız taşı geri bırakmalısınız!");
     }
@@ -152,6 +151,7 @@ public sealed partial class IngameViewMediator
         _waitAnimation = false;
         (_isOpenedSerialTemp, _isOpenedDoubleTemp, _isOpened) = (_isOpenedSerial, _isOpenedDouble, HasOpened);
         MakeTableMovesFinal();
+        ShowRackButtons();
 
         StopTimerSound();
         StopPlayerTimer.Dispatch();

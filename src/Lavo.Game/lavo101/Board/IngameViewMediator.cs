@@ -141,7 +141,7 @@ public sealed partial class IngameViewMediator : GameMediator<IngameView>
     private void ShowRackButtons()
     {
         View.SortSerialButton.Active = View.SortDoubleButton.Active = _interactable;
-        View.GoDoubleButton.Active = _interactable && !_isGoingDouble;
+        View.GoDoubleButton.Active = _interactable && !_isGoingDouble && !_isOpened;
     }
 
     private void DisableScoreboard()
