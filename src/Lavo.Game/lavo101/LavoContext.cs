@@ -49,7 +49,12 @@ public sealed class LavoContext(LavoBootstrap view) : SignalContext(view, Contex
     {
         CommandBinder.Bind<ContextStartedSignal>().To<InitCommand>();
         CommandBinder.Bind<SmartFoxConnectionLostSignal>().To<SmartFoxConnectionLostCommand>();
+        CommandBinder.Bind<RequestCreateGameSignal>().To<RequestCreateGameCommand>();
         CommandBinder.Bind<InitGameSignal>().To<InitGameCommand>();
+        CommandBinder.Bind<ShowGameSettingsViewSignal>().To<ShowGameSettingsCommand>();
+        CommandBinder.Bind<ScoreboardPrepareSignal>().To<ScoreboardPrepareCommand>();
+        CommandBinder.Bind<PutInviteRequestDetailsSignal>().To<PutInviteRequestDetailsCommand>();
+        CommandBinder.Bind<PutGameFinishedDetailsSignal>().To<PutGameFinishedDetailsCommand>();
     }
 
     private void BindTableMessages() => CommandBinder.Bind<SmartFoxExtensionResponseSignal>().InSequence()
@@ -65,10 +70,16 @@ public sealed class LavoContext(LavoBootstrap view) : SignalContext(view, Contex
         .To<LavoThrownStoneCommand>()
         .To<LavoBackRequestStoneCommand>()
         .To<LavoShowShowingStoneCommand>()
-        .To<LavoGoDoubleCommand>();
+        .To<LavoGoDoubleCommand>()
+        .To<LavoScoreboardReceivedCommand>();
 
     private void BindViews()
     {
+        MediationBinder.Bind<CreateGameView, CreateGameViewMediator>();
         MediationBinder.Bind<IngameView, IngameViewMediator>();
+        MediationBinder.Bind<GameSettingsView, GameSettingsViewMediator>();
+        MediationBinder.Bind<InviteRequestDetailsView, InviteRequestDetailsViewMediator>();
+        MediationBinder.Bind<WaitingView, WaitingViewMediator>();
+        MediationBinder.Bind<GameFinishedDetailsView, GameFinishedDetailsViewMediator>();
     }
 }

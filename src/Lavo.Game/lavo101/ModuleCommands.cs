@@ -1,4 +1,5 @@
 using Assets.Core.ViewManagerService.Services;
+using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Lavo101.Scripts.Views;
 
 namespace Assets.Lavo101.Scripts.Commands;
@@ -13,15 +14,23 @@ public sealed class InitCommand : Command
     {
         ViewManagerService.BasePath = Config.ViewFolder;
         ViewManagerService.SetRoot(ContextView.Canvas);
+        ViewManagerService.Lock<WaitingView>();
+        ViewManagerService.SetAlwaysOnTop<WaitingView>(true);
     }
 }
 
-/// <summary>Puts the board into a table frame that has opened.</summary>
+/// <summary>Puts the board into a table frame that has opened, with the waiting view if no game is under way.</summary>
 public sealed class InitGameCommand : Command
 {
     [Inject] public required IViewManagerService ViewManagerService { get; init; }
+    [Inject] public required IRoomService RoomService { get; init; }
 
-    public override void Execute() => ViewManagerService.Create<IngameView>();
+    public override void Execute()
+    {
+        ViewManagerService.Create<IngameView>();
+        if (WaitingViewMediator.IsWaiting(RoomService.CurrentGame))
+            ViewManagerService.Get<WaitingView>();
+    }
 }
 
 /// <summary>Clears the module's views away; its context lives on for the next connection.</summary>

@@ -17,6 +17,8 @@ public sealed partial class IngameViewMediator
 
     private float RunSetStones(GameDetailsVO vo)
     {
+        ViewManagerService.Destroy<WaitingView>();
+
         // The state says neither that I went for pairs nor which stone I took from the side.
         var isSameHand = _interactable && _lavoStone == vo.Lavo;
         var (wasGoingDouble, sideStone) = isSameHand ? (_isGoingDouble, _pickedLeftStone?.VO) : (false, null);

@@ -80,6 +80,7 @@ public sealed partial class IngameViewMediator : GameMediator<IngameView>
         QueueManager.Reset();
         StopTimerSound();
         LavoModel.GameDetails = null;
+        ViewManagerService.Destroy<WaitingView>();
     }
 
     private void SetUpButtons()

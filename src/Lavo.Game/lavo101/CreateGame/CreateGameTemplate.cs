@@ -1,0 +1,66 @@
+namespace Assets.Lavo101.Scripts.Views;
+
+internal static class CreateGameTemplate
+{
+    private const int MaxStakeDigits = 9;
+
+    [Template(Config.ViewFolder)]
+    public static CreateGameView Build()
+    {
+        var window = Kit.Window(860, 708, "Masa Aç", "Table");
+        var view = new CreateGameView
+        {
+            BetInputField = Kit.Field(kind: TextKind.Digits, width: 250),
+            Options = new TableOptionsPanel(window.Body.Width, "Bot Aktif"),
+            CloseButton = window.CloseButton,
+            AcceptButton = Kit.BigButton(ButtonTone.Confirm, "Masayı Aç", height: 66),
+            MinusButton = Kit.IconButton("Minus", ButtonTone.Social),
+            PlusButton = Kit.IconButton("Plus", ButtonTone.Social),
+            BetLabel = Kit.Title("Masa Puanı", 26),
+            TypeLabel = Kit.Note("Oyun Türü", 17),
+            FolingLabel = Kit.Note("Katlamalı", 17),
+            HelpLabel = Kit.Note("Yardımlı", 17),
+            PunnishmentLabel = Kit.Note("Cezalı", 17),
+            TimeLabel = Kit.Note("Süre/sn", 17),
+        };
+        view.BetInputField.MaxLength = MaxStakeDigits;
+
+        var rules = Kit.Row(
+            10,
+            YesOrNo(view.FolingLabel, view.FolingToggleGroup, startsOn: false),
+            YesOrNo(view.HelpLabel, view.HelpToggleGroup, startsOn: true),
+            YesOrNo(view.PunnishmentLabel, view.PunnishmentToggleGroup, startsOn: true));
+        var form = Kit.Column(12, Stake(view), Kit.Row(10, GameType(view), TurnTime(view)), rules, view.Options);
+        return view.With(Kit.Scrim(), window.Holding(form.Fixed().Stretch(), view.AcceptButton.At(Anchor.Bottom)));
+    }
+
+    private static Row Stake(CreateGameView view) => Kit.Row(
+        12,
+        Kit.Picture("Store-Chips-3", 104, 92),
+        view.BetLabel.Aligned(Anchor.Left).Flexible(),
+        view.MinusButton,
+        view.BetInputField,
+        view.PlusButton).Padded(20, 0).Backed(Theme.Row);
+
+    private static Box GameType(CreateGameView view) => Choice(
+        view.TypeLabel,
+        Kit.Tab("Tekli", view.TypeToggleGroup).Worth("1", isOn: true),
+        Kit.Tab("Eşli", view.TypeToggleGroup).Worth("2"));
+
+    private static Box TurnTime(CreateGameView view) => Choice(
+        view.TimeLabel,
+        Seconds(view, "15"),
+        Seconds(view, "30", isOn: true),
+        Seconds(view, "45"),
+        Kit.Tab("Yok", view.TimeToggleGroup).Worth("0"));
+
+    private static Toggle Seconds(CreateGameView view, string seconds, bool isOn = false) =>
+        Kit.Tab(seconds, view.TimeToggleGroup).Worth(seconds, isOn);
+
+    private static Box YesOrNo(Label caption, ToggleGroup group, bool startsOn) =>
+        Choice(caption, Kit.Tab("Evet", group).Worth("true", startsOn), Kit.Tab("Hayır", group).Worth("false", !startsOn));
+
+    private static Box Choice(Label caption, params Toggle[] options) => Kit.Well().Sized(0, 100).Flexible().With(
+        caption.AlongTop(24, 9, 12, 12),
+        Kit.Row(8, [.. options.Select(option => option.Flexible())]).AlongBottom(48, 12, 12, 12));
+}

@@ -1,0 +1,63 @@
+using Assets.Game.Scripts.Signals.API;
+using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
+using Assets.Game.Scripts.Views;
+using Lavo.Protocol;
+using static Assets.Game.Scripts.Helpers.GameRoomSettingsHelper;
+
+namespace Assets.Lavo101.Scripts.Views;
+
+/// <summary>Hands the chosen settings to the shell, which checks them and closes the dialog only if it goes ahead.</summary>
+public sealed class CreateGameViewMediator : GameMediator<CreateGameView>
+{
+    private const int StakeStep = 1000;
+
+    [Inject] public required IRoomService RoomService { get; init; }
+    [Inject] public required CreateGameSignal CreateGame { get; init; }
+    [Inject] public required DestroyCreateGameSignal DestroyCreateGame { get; init; }
+
+    private int Stake => StakeRange.Number(View.BetInputField.Text);
+
+    protected override void OnRegister()
+    {
+        if (string.IsNullOrEmpty(View.RoomName))
+        {
+            Dismiss();
+            return;
+        }
+
+        // Wired before the salon is looked up, so that the dialog of an unknown salon is no dead end.
+        View.CloseButton.Clicked += Dismiss;
+        Listen(DestroyCreateGame, Dismiss);
+        if (RoomService.GetRoom(View.RoomName) is not { } salon)
+            return;
+
+        View.BetInputField.Text = StakeRange.Parse(salon.BetRange).Lowest;
+        View.BetInputField.Submitted += View.BetInputField.Unfocus;
+        View.MinusButton.Clicked += () => ChangeStake(-StakeStep);
+        View.PlusButton.Clicked += () => ChangeStake(StakeStep);
+        OnClick(View.AcceptButton, () => CreateGame.Dispatch(salon.Name, ChosenSettings()));
+
+        void ChangeStake(int step) => View.BetInputField.Text = StakeRange.Parse(salon.BetRange).Clamp(Stake + step);
+    }
+
+    private DataObject ChosenSettings()
+    {
+        var settings = new DataObject
+        {
+            [TABLE_POINT] = Stake,
+            [TYPE] = View.TypeToggleGroup.Chosen()!.GetValueAsInt(),
+            [TIMER] = View.TimeToggleGroup.Chosen()!.GetValueAsInt(),
+            [FOLDING] = View.FolingToggleGroup.Chosen()!.GetValueAsBool(),
+            [HELP] = View.HelpToggleGroup.Chosen()!.GetValueAsBool(),
+            [PUNNISHMENT] = View.PunnishmentToggleGroup.Chosen()!.GetValueAsBool(),
+        };
+        View.Options.WriteTo(settings);
+        return settings;
+    }
+
+    private void Dismiss()
+    {
+        Close();
+        PlayClick();
+    }
+}
