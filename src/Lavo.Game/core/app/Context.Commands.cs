@@ -22,6 +22,7 @@ public sealed partial class Context
             .To<FirebaseTopicCommand>()
             .To<LevelChangedCommand>()
             .To<CheckPrivilegeIdUpdateCommand>();
+        CommandBinder.Bind<ShowChatResultMessageSignal>().To<ShowChatResultMessageCommand>();
         CommandBinder.Bind<BreadcrumbsUpdatedSignal>().To<ControlBackgroundShadowCommand>();
     }
 }

@@ -1,6 +1,7 @@
 using Assets.Game.Scripts.Views;
 using Assets.Game.Scripts.Views.FortuneWheelViews;
 using Assets.Game.Scripts.Views.IngameViews;
+using Assets.Game.Scripts.Views.PrivateChatViews;
 using Assets.Game.Scripts.Views.RewardedVideoViews;
 
 namespace Assets.Game.Scripts;
@@ -15,5 +16,6 @@ public sealed partial class Context
         MediationBinder.Bind<RewardedVideoButtonView, RewardedVideoButtonViewMediator>();
         MediationBinder.Bind<IngameChatPanelView, IngameChatPanelViewMediator>();
         MediationBinder.Bind<IngameChatUserItemView, IngameChatUserItemViewMediator>();
+        MediationBinder.Bind<PrivateChatButtonView, PrivateChatButtonViewMediator>();
     }
 }
