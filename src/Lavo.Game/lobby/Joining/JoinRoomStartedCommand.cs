@@ -1,0 +1,44 @@
+namespace Assets.Game.Scripts.Commands;
+
+/// <summary>Tells the player when a request to join a room stays unanswered.</summary>
+public sealed class JoinRoomStartedCommand : GameCommand
+{
+    private const string AlertId = "RoomJoinTimeout";
+    private const float TimeoutSeconds = 15;
+
+    private Tween? _timer;
+
+    [Inject] public required SmartFoxRoomJoinSignal RoomJoin { get; init; }
+    [Inject] public required SmartFoxRoomJoinErrorSignal RoomJoinError { get; init; }
+    [Inject] public required SmartFoxConnectionLostSignal ConnectionLost { get; init; }
+
+    public override void Execute()
+    {
+        _timer = Delay.Call(TimeoutSeconds, OnTimeout);
+        RoomJoin.AddListener(OnRoomJoin);
+        RoomJoinError.AddListener(OnRoomJoinError);
+        ConnectionLost.AddListener(OnConnectionLost);
+    }
+
+    private void OnRoomJoin(Room room, ClientEvent join) => StopWatching();
+
+    private void OnRoomJoinError(short code, string message, ClientEvent refusal) => StopWatching();
+
+    private void OnConnectionLost(string reason, ClientEvent loss) => StopWatching();
+
+    private void OnTimeout()
+    {
+        StopWatching();
+        DestroyAlertViewWithId.Dispatch(AlertId);
+        ShowAlert.Dispatch(AlertVO.Notice(_("Odaya giriş zaman aşımına uğradı. Lütfen tekrar deneyiniz.")) with { Id = AlertId });
+        ViewManagerService.HideLoading();
+    }
+
+    private void StopWatching()
+    {
+        _timer?.Kill();
+        RoomJoin.RemoveListener(OnRoomJoin);
+        RoomJoinError.RemoveListener(OnRoomJoinError);
+        ConnectionLost.RemoveListener(OnConnectionLost);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Assets.Game.Scripts.Views;
+
+/// <summary>Shows each measurement of the lag monitor as it arrives.</summary>
+public sealed class LagViewMediator : Mediator<LagView>
+{
+    [Inject] public required SmartFoxPingPongSignal SmartFoxPingPong { get; init; }
+
+    protected override void OnRegister() => Listen(SmartFoxPingPong, (lag, _) => View.WriteLag(lag));
+}

@@ -1,0 +1,91 @@
+namespace Assets.Game.Scripts.Views;
+
+/// <summary>Starts the chosen or the saved login, waits for the server's answer, and opens the home screen.</summary>
+public sealed class LoginViewMediator : GameMediator<LoginView>
+{
+    private const float TimeoutSeconds = 20;
+
+    private Tween? _timer;
+
+    [Inject] public required ILoginService LoginService { get; init; }
+    [Inject] public required GuestLoginSignal GuestLogin { get; init; }
+    [Inject] public required FacebookLoginSignal FacebookLogin { get; init; }
+    [Inject] public required LoginStartSignal LoginStart { get; init; }
+    [Inject] public required LoginResultSignal LoginResult { get; init; }
+    [Inject] public required SmartFoxLoginErrorSignal SmartFoxLoginError { get; init; }
+    [Inject] public required SmartFoxLoginResultSignal SmartFoxLoginResult { get; init; }
+    [Inject] public required DisconnectSignal Disconnect { get; init; }
+
+    protected override void OnRegister()
+    {
+        ForgetGuestErrands();
+        Listen(LoginStart, OnLoginStart);
+        Listen(LoginResult, OnLoginResult);
+        Listen(SmartFoxLoginError, OnSmartFoxLoginError);
+        Listen(SmartFoxLoginResult, OnSmartFoxLoginResult);
+
+        OnClick(View.GuestLoginButton, GuestLogin.Dispatch);
+        OnClick(View.FacebookLoginButton, FacebookLogin.Dispatch);
+        OnClick(View.TamsirelLoginButton, () => ViewManagerService.Create<TamsirelLoginView>());
+        View.TamsirelLoginButtonText.Text = _("Tamsirel Giriş");
+        View.FacebookLoginButtonText.Text = _("Facebook Giriş");
+        View.GuestLoginButtonText.Text = _("Misafir Giriş");
+        View.InitAnimation();
+
+        if (LoginService.IsCustomLoginEnabled())
+            LoginResult.Dispatch(true, LoginService.GetCustomLoginInfo());
+        else
+            LoginService.TryLogin();
+    }
+
+    private static void ForgetGuestErrands() => SOManager.isGuest = SOManager.signup = SOManager.forgotPassword = false;
+
+    private void OnLoginStart(LoginType type) => ViewManagerService.ShowLoading();
+
+    private void OnLoginResult(bool status, LoginInfoVO info)
+    {
+        if (!status)
+        {
+            ViewManagerService.HideLoading();
+            return;
+        }
+
+        _timer?.Kill();
+        _timer = View.After(TimeoutSeconds, SmartFoxLoginTimeout);
+    }
+
+    private void SmartFoxLoginTimeout()
+    {
+        ViewManagerService.ShowLoading();
+        Disconnect.Dispatch();
+    }
+
+    private void OnSmartFoxLoginResult(User user, DataObject? data, ClientEvent login)
+    {
+        SOManager.TestUser = data?.GetBool("tu") ?? false;
+        AdConfig.InitProvider(data?.GetString("ap") switch
+        {
+            "un" => AdConfig.AdProvider.VideoAds,
+            "g" => AdConfig.AdProvider.Google,
+            _ => AdConfig.AdProvider.None,
+        });
+        dl("Firebase : LoginViewMediator -> Send DeviceToken");
+        FirebaseManager.SendToken(nameof(LoginViewMediator));
+
+        ViewManagerService.HideLoading();
+        Close();
+        ViewManagerService.Create<HomeView>();
+        ViewManagerService.Create<LagView>();
+    }
+
+    private void OnSmartFoxLoginError(short code, string message, ClientEvent refusal)
+    {
+        _timer?.Kill();
+        // The next attempt may be a member's, who must not be taken for the refused guest.
+        ForgetGuestErrands();
+        ViewManagerService.HideLoading();
+        ShowAlert.Notice(code == LoginErrors.Banned
+            ? _("Banlandığınız için giriş yapılamadı.\nMisafir girişi yaparak iletişime geçebilirsiniz.")
+            : _("Giriş yapılamadı.\nLütfen bilgilerinizi kontrol edip tekrar deneyiniz."));
+    }
+}

@@ -1,0 +1,28 @@
+namespace Assets.Game.Scripts.Views;
+
+/// <summary>Asks for a password reset. The guest login that carries the request ends with this dialog.</summary>
+public sealed class TamsirelForgotPasswordViewMediator : MemberDialogMediator<TamsirelForgotPasswordView>
+{
+    [Inject] public required ISmartFoxService SmartFoxService { get; init; }
+    [Inject] public required SignupFailedSignal SignupFaied { get; init; }
+    [Inject] public required DisconnectSignal Disconnect { get; init; }
+
+    protected override void OnRegister()
+    {
+        Listen(SignupFaied, () => Activate(true));
+        OnClick(View.DoneButton, OnDoneButtonClicked);
+        View.DoneButtonText.Text = _("GÖNDER");
+        Open(_("Şifremi Unuttum"), View.UsernameInputField, View.EmailInputField);
+    }
+
+    protected override void OnCloseButtonClicked() => Disconnect.Dispatch();
+
+    private void OnDoneButtonClicked()
+    {
+        ViewManagerService.ShowLoading();
+        SmartFoxService.Send(
+            SmartFoxExtensionCommands.ForgetPassword,
+            new DataObject { ["u"] = View.UsernameInputField.Text, ["e"] = View.EmailInputField.Text });
+        Activate(false);
+    }
+}

@@ -1,0 +1,68 @@
+namespace Assets.Game.Scripts.Views;
+
+/// <summary>Sends the sign-up form as it was typed: the server checks it, and answers with a system message.</summary>
+public sealed class TamsirelSignupViewMediator : MemberDialogMediator<TamsirelSignupView>
+{
+    [Inject] public required ISmartFoxService SmartFoxService { get; init; }
+    [Inject] public required SavedLogins SavedLogins { get; init; }
+    [Inject] public required CaptchaSignal CaptchaSignal { get; init; }
+    [Inject] public required SignupFailedSignal SignupFaied { get; init; }
+
+    protected override void OnRegister()
+    {
+        Listen(SignupFaied, () => Activate(true));
+        Listen(CaptchaSignal, OnCaptcha);
+        OnClick(View.CaptchaButton, () => GetCaptcha(force: false));
+        OnClick(View.SignupButton, OnSignupButtonClicked);
+
+        View.FemaleText.Text = _("Kadın");
+        View.MaleText.Text = _("Erkek");
+        View.SignupButtonText.Text = _("ÜYE OL");
+        GetCaptcha(force: true);
+        ShowGuestInfo();
+        Open(
+            _("Üye Ol"),
+            View.UsernameInputField,
+            View.EmailInputField,
+            View.PasswordInputField,
+            View.RePasswordInputField,
+            View.CaptchaInputField);
+    }
+
+    private void ShowGuestInfo()
+    {
+        View.GuestInfo.Active = SavedLogins.GuestName is not null;
+        View.GuestInfo.Text = _(
+            "{0} ile giriş yaptınız.\nÜye olmak için formu doldurunuz. "
+            + "Aldığınız kullanıcı adı ile tüm Tamsirel oyunlarımıza giriş yapabilirsiniz.",
+            SavedLogins.GuestName ?? "");
+    }
+
+    private void GetCaptcha(bool force)
+    {
+        if (!force)
+            Activate(false);
+        SmartFoxService.Send(SmartFoxExtensionCommands.Captcha, new DataObject { ["f"] = force });
+    }
+
+    private void OnCaptcha(byte[] picture)
+    {
+        Activate(true);
+        View.Captcha.Sprite = Sprite.Decode(picture);
+    }
+
+    private void OnSignupButtonClicked()
+    {
+        ViewManagerService.ShowLoading();
+        Activate(false);
+        SmartFoxService.Send(SmartFoxExtensionCommands.Guest2User, new DataObject
+        {
+            ["u"] = View.UsernameInputField.Text,
+            ["e"] = View.EmailInputField.Text,
+            ["p"] = View.PasswordInputField.Text,
+            ["r"] = View.RePasswordInputField.Text,
+            ["g"] = View.GenderToggleGroup.Selected?.Get<UIItemValue>()?.Value ?? "",
+            ["c"] = View.CaptchaInputField.Text,
+        });
+    }
+}

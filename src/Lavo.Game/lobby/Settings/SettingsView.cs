@@ -1,0 +1,4 @@
+namespace Assets.Game.Scripts.Views;
+
+/// <summary>The player's preferences.</summary>
+public sealed class SettingsView : View;

@@ -1,0 +1,56 @@
+namespace Lavo.Lab;
+
+/// <summary>The ways from the splash screen to the home screen and on to a table, by pointer.</summary>
+public static class EntryRoads
+{
+    /// <summary>Ends on the home screen, with no dialog over it.</summary>
+    public static HomeView LogInAsGuest(this HeadlessGame game)
+    {
+        game.Click(game.WaitFor<LoginView>().GuestLoginButton);
+        return game.ArriveHome();
+    }
+
+    /// <summary>Ends on the home screen, with no dialog over it. The server's own members need no password here.</summary>
+    public static HomeView LogInAsMember(this HeadlessGame game, string name = "oyuncu", string? password = null)
+    {
+        game.SubmitMemberLogin(name, password ?? game.ServerSettings.Members.First(member => member.UserName == name).Password);
+        return game.ArriveHome();
+    }
+
+    public static void SubmitMemberLogin(this HeadlessGame game, string name, string password)
+    {
+        game.Click(game.WaitFor<LoginView>().TamsirelLoginButton);
+        var dialog = game.WaitFor<TamsirelLoginView>();
+        game.Fill(dialog.UsernameInputField, name);
+        game.Fill(dialog.PasswordInputField, password);
+        game.Click(dialog.LoginButton);
+    }
+
+    /// <summary>Waits for the home screen and its cards, and puts away the fortune wheel, unspun, if it has opened.</summary>
+    public static HomeView ArriveHome(this HeadlessGame game)
+    {
+        var home = game.WaitFor<HomeView>();
+        game.Until(() => home.LobbyContainer.GetActive() is not null);
+        game.Run(0.1);
+        game.Service<IViewManagerService>().Destroy<FortuneWheelView>();
+        return home;
+    }
+
+    /// <summary>From the home screen to the frame of whichever table the server picks.</summary>
+    public static IngameView PlayNow(this HeadlessGame game)
+    {
+        game.Click(game.WaitFor<HomeView>().PlayNowButton);
+        return game.WaitFor<IngameView>();
+    }
+
+    /// <summary>Turns the home screen's carousel until a salon's card stands in the middle.</summary>
+    public static LobbyItemView TurnToSalon(this HeadlessGame game, string name)
+    {
+        var home = game.WaitFor<HomeView>();
+        var card = game.All<LobbyItemView>().Single(card => name.Equals(card.VO?.Name, StringComparison.OrdinalIgnoreCase));
+        while (home.LobbyContainer.GetActive() != card)
+            game.Click(home.Tree().Single(node => node.Name == "ChevronRight"));
+        game.Reach(card.Button);
+        return card;
+    }
+}
