@@ -1,3 +1,6 @@
+using Assets.Core.ViewManagerService.Services;
+using Assets.Game.Scripts.Views.HomeViews;
+
 namespace Lavo.Lab;
 
 /// <summary>The ways from the splash screen to the home screen and on to a table, by pointer.</summary>

@@ -13,15 +13,29 @@ public sealed partial class Context
     {
         CommandBinder.Bind<ContextStartedSignal>().To<InitCommand>().Once();
         CommandBinder.Bind<InternetStatusChangedSignal>().To<InternetStatusChangedCommand>();
+        CommandBinder.Bind<SmartFoxRoomJoinSignal>().InSequence()
+            .To<SmartFoxJoinAndPlayCommand>()
+            .To<SmartFoxJoinedGameCommand>()
+            .To<SmartFoxJoinedRoomCommand>();
+        CommandBinder.Bind<SmartFoxRoomJoinErrorSignal>().To<SmartFoxRoomJoinErrorCommand>();
         CommandBinder.Bind<ShowAlertSignal>().To<ShowAlertCommand>();
         CommandBinder.Bind<DisconnectSignal>().To<DisconnectCommand>();
         CommandBinder.Bind<SmartFoxConnectionLostSignal>().To<SmartFoxConnectionLostCommand>();
+        CommandBinder.Bind<SmartFoxRoomGroupSubscribeSignal>().To<SmartFoxRoomGroupSubscribeCommand>();
+        CommandBinder.Bind<SmartFoxRoomGroupUnsubscribeSignal>().To<SmartFoxRoomGroupUnsubscribeCommand>();
+        CommandBinder.Bind<SmartFoxUserExitRoomSignal>().To<UserExitRoomCommand>();
+        CommandBinder.Bind<PlayNowSignal>().To<PlayNowCommand>();
+        CommandBinder.Bind<SmartFoxJoinRoomStartedSignal>().To<JoinRoomStartedCommand>();
         CommandBinder.Bind<SmartFoxExtensionResponseSignal>()
+            .To<CheckSystemMessageCommand>()
             .To<UpdateUserVariablesCommand>()
+            .To<CaptchaCommand>()
             .To<MobileProductListCommand>()
             .To<FirebaseTopicCommand>()
             .To<LevelChangedCommand>()
-            .To<CheckPrivilegeIdUpdateCommand>();
+            .To<CheckPrivilegeIdUpdateCommand>()
+            .To<CheckRoomSubscribeFailedCommand>()
+            .To<PlayNowRequestCommand>();
         CommandBinder.Bind<ShowChatResultMessageSignal>().To<ShowChatResultMessageCommand>();
         CommandBinder.Bind<BreadcrumbsUpdatedSignal>().To<ControlBackgroundShadowCommand>();
     }

@@ -1,5 +1,6 @@
 using Assets.Game.Scripts.Views;
 using Assets.Game.Scripts.Views.FortuneWheelViews;
+using Assets.Game.Scripts.Views.HomeViews;
 using Assets.Game.Scripts.Views.IngameViews;
 using Assets.Game.Scripts.Views.PrivateChatViews;
 using Assets.Game.Scripts.Views.RewardedVideoViews;
@@ -12,6 +13,14 @@ public sealed partial class Context
     {
         MediationBinder.Bind<LoadingView, LoadingViewMediator>();
         MediationBinder.Bind<AlertView, AlertViewMediator>();
+        MediationBinder.Bind<SplashView, SplashViewMediator>();
+        MediationBinder.Bind<LoginView, LoginViewMediator>();
+        MediationBinder.Bind<TamsirelLoginView, TamsirelLoginViewMediator>();
+        MediationBinder.Bind<TamsirelSignupView, TamsirelSignupViewMediator>();
+        MediationBinder.Bind<TamsirelForgotPasswordView, TamsirelForgotPasswordViewMediator>();
+        MediationBinder.Bind<HomeView, HomeViewMediator>();
+        MediationBinder.Bind<LobbyItemView, LobbyItemViewMediator>();
+        MediationBinder.Bind<LagView, LagViewMediator>();
         MediationBinder.Bind<FortuneWheelButtonView, FortuneWheelButtonViewMediator>();
         MediationBinder.Bind<RewardedVideoButtonView, RewardedVideoButtonViewMediator>();
         MediationBinder.Bind<IngameChatPanelView, IngameChatPanelViewMediator>();

@@ -1,3 +1,5 @@
+using Assets.Game.Scripts.Views.HomeViews;
+
 namespace Assets.Game.Scripts.Views;
 
 internal static class HomeTemplate

@@ -1,3 +1,5 @@
+using Assets.Game.Scripts.Views.HomeViews;
+
 namespace Assets.Game.Scripts.Views;
 
 /// <summary>The first screen after the login: the player's purse, the salons and the main menu.</summary>

@@ -1,3 +1,19 @@
+using System.Globalization;
+using Assets.Core.AdService.Services;
+using Assets.Core.LocalizationService.Signals;
+using Assets.Core.ViewManagerService.Services;
+using Assets.Core.ViewManagerService.Signals;
+using Assets.Game.Scripts.Managers;
+using Assets.Game.Scripts.ProfilePictureService.Services;
+using Assets.Game.Scripts.Signals;
+using Assets.Game.Scripts.SmartFoxService.Services;
+using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
+using Assets.Game.Scripts.SmartFoxService.Signals;
+using Assets.Game.Scripts.SmartFoxService.VO;
+using Assets.Game.Scripts.Views.HomeViews;
+using Assets.Game.Scripts.Views.RoomViews;
+using Lavo.Protocol;
+
 namespace Assets.Game.Scripts.Views;
 
 /// <summary>Keeps the player's panel and the salon cards up to date, and opens the screens of the main menu.</summary>
@@ -35,7 +51,7 @@ public sealed class HomeViewMediator : GameMediator<HomeView>
     {
         AdService.Init(true);
         BreadcrumbsService.Add(View);
-        Listen(LanguageChanged, SetCaptions);
+        Listen(LanguageChanged, language => SetCaptions());
         Listen(UserVariablesUpdate, OnUserVariablesUpdate);
         Listen(RoomsUpdated, BuildCards);
         Listen(RoomSubscribeFailed, ViewManagerService.HideLoading);

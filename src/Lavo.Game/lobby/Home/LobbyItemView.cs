@@ -1,3 +1,5 @@
+using Assets.Game.Scripts.SmartFoxService.VO;
+
 namespace Assets.Game.Scripts.Views.HomeViews;
 
 /// <summary>One salon's card in the carousel.</summary>

@@ -1,3 +1,12 @@
+using System.Globalization;
+using Assets.Game.Scripts.Managers;
+using Assets.Game.Scripts.Signals;
+using Assets.Game.Scripts.Signals.API;
+using Assets.Game.Scripts.SmartFoxService.Services;
+using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
+using Assets.Game.Scripts.SmartFoxService.Signals;
+using Assets.Game.Scripts.SmartFoxService.VO;
+
 namespace Assets.Game.Scripts.Views.HomeViews;
 
 /// <summary>Writes a salon's figures on its card, and enters the salon or opens a table in it.</summary>

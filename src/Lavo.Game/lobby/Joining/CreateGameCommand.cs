@@ -1,3 +1,13 @@
+using System.Globalization;
+using Assets.Game.Scripts.Signals;
+using Assets.Game.Scripts.Signals.API;
+using Assets.Game.Scripts.SmartFoxService.Services;
+using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
+using Assets.Game.Scripts.SmartFoxService.VO;
+using Assets.Game.Scripts.Views;
+using Assets.Game.Scripts.Views.AlertViews;
+using Lavo.Protocol;
+
 namespace Assets.Game.Scripts.Commands;
 
 /// <summary>Asks for a new table if the salon allows its stake and the player can afford it.</summary>

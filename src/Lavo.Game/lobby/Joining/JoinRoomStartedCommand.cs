@@ -1,3 +1,7 @@
+using Assets.Game.Scripts.SmartFoxService.Signals;
+using Assets.Game.Scripts.Views.AlertViews;
+using Lavo.Protocol;
+
 namespace Assets.Game.Scripts.Commands;
 
 /// <summary>Tells the player when a request to join a room stays unanswered.</summary>

@@ -1,3 +1,7 @@
+using Assets.Game.Scripts.Signals;
+using Assets.Game.Scripts.SmartFoxService.Services;
+using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
+
 namespace Assets.Game.Scripts.Commands;
 
 /// <summary>Looks for a seat in a salon, unless the player is at a table already.</summary>

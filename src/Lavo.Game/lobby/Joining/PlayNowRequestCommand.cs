@@ -1,3 +1,8 @@
+using Assets.Game.Scripts.SmartFoxService.Commands;
+using Assets.Game.Scripts.SmartFoxService.Services;
+using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
+using Assets.Game.Scripts.SmartFoxService.VO;
+
 namespace Assets.Game.Scripts.Commands;
 
 /// <summary>Goes on looking for a seat in the salon that the server has picked.</summary>

@@ -1,3 +1,9 @@
+using Assets.Game.Scripts.SmartFoxService.Services;
+using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
+using Assets.Game.Scripts.Views;
+using Assets.Game.Scripts.Views.AlertViews;
+using Lavo.Protocol;
+
 namespace Assets.Game.Scripts.Commands;
 
 // These three run in this order after every join, and the one that acts ends the sequence.

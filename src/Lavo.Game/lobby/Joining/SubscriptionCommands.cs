@@ -1,3 +1,8 @@
+using Assets.Game.Scripts.Signals;
+using Assets.Game.Scripts.SmartFoxService.Commands;
+using Assets.Game.Scripts.SmartFoxService.Services;
+using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
+
 namespace Assets.Game.Scripts.Commands;
 
 // A salon is a room group and a room of the same name: the player follows the one's subscription into the other.

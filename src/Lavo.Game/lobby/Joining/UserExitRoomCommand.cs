@@ -1,3 +1,7 @@
+using Assets.Game.Scripts.SmartFoxService.Services;
+using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
+using Lavo.Protocol;
+
 namespace Assets.Game.Scripts.Commands;
 
 /// <summary>Leaves the salon together with a table that was reached straight from the home screen.</summary>

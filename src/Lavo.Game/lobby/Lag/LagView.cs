@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Assets.Game.Scripts.Views;
 
 /// <summary>Shows a slow connection's lag in milliseconds, and nothing while the connection is good.</summary>

@@ -1,3 +1,5 @@
+using Assets.Game.Scripts.SmartFoxService.Signals;
+
 namespace Assets.Game.Scripts.Views;
 
 /// <summary>Shows each measurement of the lag monitor as it arrives.</summary>

@@ -1,3 +1,13 @@
+using Assets.Core.AdService;
+using Assets.Game.Scripts.LoginService.Services;
+using Assets.Game.Scripts.LoginService.Services.Enums;
+using Assets.Game.Scripts.LoginService.Signals;
+using Assets.Game.Scripts.LoginService.VO;
+using Assets.Game.Scripts.Managers;
+using Assets.Game.Scripts.Signals;
+using Assets.Game.Scripts.SmartFoxService.Signals;
+using Lavo.Protocol;
+
 namespace Assets.Game.Scripts.Views;
 
 /// <summary>Starts the chosen or the saved login, waits for the server's answer, and opens the home screen.</summary>

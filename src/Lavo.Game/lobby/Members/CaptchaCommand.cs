@@ -1,3 +1,8 @@
+using Assets.Game.Scripts.SmartFoxService.Commands;
+using Assets.Game.Scripts.SmartFoxService.Services;
+using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
+using Assets.Game.Scripts.SmartFoxService.Signals;
+
 namespace Assets.Game.Scripts.Commands;
 
 /// <summary>Hands the captcha picture on to the sign-up form.</summary>

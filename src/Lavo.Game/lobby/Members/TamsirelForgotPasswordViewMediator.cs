@@ -1,3 +1,8 @@
+using Assets.Game.Scripts.Signals;
+using Assets.Game.Scripts.SmartFoxService.Services;
+using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
+using Lavo.Protocol;
+
 namespace Assets.Game.Scripts.Views;
 
 /// <summary>Asks for a password reset. The guest login that carries the request ends with this dialog.</summary>

@@ -1,3 +1,7 @@
+using Assets.Game.Scripts.LoginService.Signals;
+using Assets.Game.Scripts.LoginService.VO;
+using Assets.Game.Scripts.Managers;
+
 namespace Assets.Game.Scripts.Views;
 
 /// <summary>Logs a member in, or starts the way to signing up or to a new password.</summary>

@@ -1,3 +1,10 @@
+using Assets.Game.Scripts.LoginService.Services;
+using Assets.Game.Scripts.Signals;
+using Assets.Game.Scripts.SmartFoxService.Services;
+using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
+using Assets.Game.Scripts.SmartFoxService.Signals;
+using Lavo.Protocol;
+
 namespace Assets.Game.Scripts.Views;
 
 /// <summary>Sends the sign-up form as it was typed: the server checks it, and answers with a system message.</summary>

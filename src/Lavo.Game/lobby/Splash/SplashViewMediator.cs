@@ -1,3 +1,10 @@
+using Assets.Core.InternetStatusService.Services;
+using Assets.Game.Scripts.ConfigLoaderService.Services;
+using Assets.Game.Scripts.ConfigLoaderService.VO;
+using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
+using Assets.Game.Scripts.SmartFoxService.Signals;
+using Lavo.Protocol;
+
 namespace Assets.Game.Scripts.Views;
 
 /// <summary>Loads the configuration and connects, again and again until it works, and then makes way for the login.</summary>

@@ -1,3 +1,15 @@
+using Assets.Core.AudioService.Signals;
+using Assets.Core.LocalizationService.Services;
+using Assets.Core.ViewManagerService.Services;
+using Assets.Game.Scripts.LoginService.Services;
+using Assets.Game.Scripts.LoginService.Services.Enums;
+using Assets.Game.Scripts.Managers;
+using Assets.Game.Scripts.Signals;
+using Assets.Game.Scripts.SmartFoxService.Commands;
+using Assets.Game.Scripts.SmartFoxService.Services;
+using Assets.Game.Scripts.Views;
+using Assets.Game.Scripts.Views.AlertViews;
+
 namespace Assets.Game.Scripts.Commands;
 
 /// <summary>Takes what the server tells the player to the chat, the board, an invitation or an alert, as its keys say.</summary>
