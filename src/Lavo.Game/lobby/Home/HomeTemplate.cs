@@ -16,7 +16,9 @@ internal static class HomeTemplate
         var (picture, name) = (Kit.Avatar(84), Kit.Heading(size: 24));
         var (points, gems) = (Kit.Amount(), Kit.Amount().Tinted(Theme.Sky));
         var userPanel = UserPanel(picture, name, points, gems);
-        var topRight = Kit.Row(14).Sized(340, 96).Aligned(Anchor.Right).At(Anchor.TopRight, -Margin, -Margin);
+        var (gift, wheel) = (GiftButtonTemplate.Build(), RewardButtonTemplates.FortuneWheel());
+        var video = RewardButtonTemplates.RewardedVideo();
+        var topRight = Kit.Row(14, video, wheel, gift).Aligned(Anchor.Right).At(Anchor.TopRight, -Margin, -Margin);
 
         var carousel = new LobbyContainerView { Disabler = new Node { BlocksPointer = true }.Stretch().Hidden() };
         var playNow = Kit.BigButton(ButtonTone.Confirm, width: 320, height: 92).At(Anchor.Bottom, 0, 8);
@@ -45,6 +47,9 @@ internal static class HomeTemplate
             PointsText = points,
             GemsText = gems,
             TopRightButtons = topRight,
+            GiftButton = gift,
+            FortuneWheelButton = wheel,
+            RewardedVideoButton = video,
             LobbyContainer = carousel,
             LobbyItemPrefabs = LobbyItemTemplate.Prefabs,
             PlayNowButton = playNow,

@@ -11,10 +11,10 @@ public sealed class HomeView : View
     public required Label NameText { get; init; }
     public required Label PointsText { get; init; }
     public required Label GemsText { get; init; }
-
-    /// <summary>Holds the inbox, fortune wheel and video buttons, which are views with mediators of their own.</summary>
     public required Node TopRightButtons { get; init; }
-
+    public required GiftButtonView GiftButton { get; init; }
+    public required FortuneWheelButtonView FortuneWheelButton { get; init; }
+    public required RewardedVideoButtonView RewardedVideoButton { get; init; }
     public required LobbyContainerView LobbyContainer { get; init; }
     public required LobbyItemPrefabsVO LobbyItemPrefabs { get; init; }
     public required Button PlayNowButton { get; init; }
