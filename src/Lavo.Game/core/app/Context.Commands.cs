@@ -3,6 +3,7 @@ using Assets.Core.Signals;
 using Assets.Core.ViewManagerService.Signals;
 using Assets.Game.Scripts.Commands;
 using Assets.Game.Scripts.Signals;
+using Assets.Game.Scripts.Signals.API;
 using Assets.Game.Scripts.SmartFoxService.Signals;
 
 namespace Assets.Game.Scripts;
@@ -38,5 +39,11 @@ public sealed partial class Context
             .To<PlayNowRequestCommand>();
         CommandBinder.Bind<ShowChatResultMessageSignal>().To<ShowChatResultMessageCommand>();
         CommandBinder.Bind<BreadcrumbsUpdatedSignal>().To<ControlBackgroundShadowCommand>();
+    }
+
+    /// <summary>Bound last, since these signals must already be shared with the table module.</summary>
+    private void BindGameInterfaceCommands()
+    {
+        CommandBinder.Bind<CreateGameSignal>().To<CreateGameCommand>();
     }
 }

@@ -34,6 +34,7 @@ public sealed partial class Context(Bootstrap view, ContextStartup startup = Con
         BindCommands();
         BindViews();
         BindGameInterfaceSignals();
+        BindGameInterfaceCommands();
     }
 
     private void BindHost()

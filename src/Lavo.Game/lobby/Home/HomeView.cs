@@ -1,4 +1,6 @@
+using Assets.Game.Scripts.Views.FortuneWheelViews;
 using Assets.Game.Scripts.Views.HomeViews;
+using Assets.Game.Scripts.Views.RewardedVideoViews;
 
 namespace Assets.Game.Scripts.Views;
 

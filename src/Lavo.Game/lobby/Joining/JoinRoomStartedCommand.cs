@@ -1,4 +1,5 @@
 using Assets.Game.Scripts.SmartFoxService.Signals;
+using Assets.Game.Scripts.Views;
 using Assets.Game.Scripts.Views.AlertViews;
 using Lavo.Protocol;
 

@@ -1,6 +1,7 @@
 using Assets.Game.Scripts.Signals;
 using Assets.Game.Scripts.SmartFoxService.Services;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
+using Assets.Game.Scripts.Views;
 
 namespace Assets.Game.Scripts.Commands;
 

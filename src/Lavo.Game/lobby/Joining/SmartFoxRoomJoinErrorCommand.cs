@@ -1,3 +1,5 @@
+using Assets.Game.Scripts.Views;
+
 namespace Assets.Game.Scripts.Commands;
 
 /// <summary>Gives the screen back to the player after a refused join.</summary>

@@ -1,7 +1,7 @@
 namespace Assets.Game.Scripts.Views;
 
 /// <summary>The three member dialogs, which share their heading, fields and buttons.</summary>
-internal static class MemberTemplates
+internal static class MemberDialogTemplate
 {
     [Template]
     public static TamsirelLoginView BuildLogin()
