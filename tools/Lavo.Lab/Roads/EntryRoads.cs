@@ -1,4 +1,4 @@
-using Assets.Core.ViewManagerService.Services;
+using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.Views.HomeViews;
 
 namespace Lavo.Lab;
@@ -29,13 +29,15 @@ public static class EntryRoads
         game.Click(dialog.LoginButton);
     }
 
-    /// <summary>Waits for the home screen and its cards, and puts away the fortune wheel, unspun, if it has opened.</summary>
+    /// <summary>
+    /// Waits for a login that is under way, the home screen and its cards. The fortune wheel is used up on the way, before
+    /// the server is asked about it, so that it does not open.
+    /// </summary>
     public static HomeView ArriveHome(this HeadlessGame game)
     {
         var home = game.WaitFor<HomeView>();
+        game.Server.Control.UseUpWheel(game.Service<ISmartFoxService>().Me!.Name);
         game.Until(() => home.LobbyContainer.GetActive() is not null);
-        game.Run(0.1);
-        game.Service<IViewManagerService>().Destroy<FortuneWheelView>();
         return home;
     }
 
