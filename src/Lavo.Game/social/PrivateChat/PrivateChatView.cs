@@ -29,7 +29,7 @@ public sealed class PrivateChatView : View
     public required Button ActivateButton { get; init; }
 
     public required ScrollView ChatListScroller { get; init; }
-    public required DragHandle MoveButton { get; init; }
+    public required UIPointerHandlers MoveButton { get; init; }
     public required Button MinimizeButton { get; init; }
     public required Button CloseButton { get; init; }
     public required ScrollView UserListScroller { get; init; }
