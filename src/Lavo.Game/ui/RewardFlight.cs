@@ -1,36 +1,46 @@
 namespace Assets.Game.Scripts.UI;
 
-/// <summary>A stream of coins, chips or diamonds that fly along curves to a purse and fade as they arrive.</summary>
-/// <param name="Target">Where they end, as an anchored position.</param>
-/// <param name="Seconds">How long each flies.</param>
-/// <param name="FadeSeconds">For how much of that time, at its end, each fades.</param>
-public sealed record RewardFlight(Vector2 Target, float Seconds, float FadeSeconds)
+/// <summary>A layer on which chips or diamonds stream along curves into a purse, and fade as they arrive.</summary>
+public sealed class RewardFlight : Node
 {
+    private const float IconSize = 54;
     private const float SecondsApart = 0.05f;
     private const int LeastBend = 150;
     private const int MostBend = 349;
 
-    /// <summary>Each icon starts where the prefab puts it. The callback runs when the last has arrived.</summary>
-    public void Launch(Node parent, Func<Node> prefab, int count, Action? callback = null)
-    {
-        if (count <= 0)
-            callback?.Invoke();
+    private readonly string _sprite;
+    private readonly Node _source;
+    private readonly float _seconds;
+    private readonly float _fadeSeconds;
 
-        for (var index = 0; index < count; index++)
-            Fly(parent.Add(prefab().Hidden()), index * SecondsApart).Then(index == count - 1 ? callback : null);
+    /// <param name="sprite">What flies.</param>
+    /// <param name="source">Where it starts.</param>
+    /// <param name="purse">Where it ends, from the top left corner of the layer's parent.</param>
+    /// <param name="seconds">How long each icon flies.</param>
+    /// <param name="fadeSeconds">For how much of that time, at its end, each fades.</param>
+    public RewardFlight(string sprite, Node source, Vector2 purse, float seconds, float fadeSeconds)
+    {
+        (_sprite, _source, _seconds, _fadeSeconds) = (sprite, source, seconds, fadeSeconds);
+        this.CenteredAt(Anchor.TopLeft, purse.X, purse.Y);
     }
 
-    private Tween Fly(Node icon, float delay)
+    public void Launch(int count)
     {
-        var random = Stage.Current.Random;
-        var start = icon.AnchoredPosition;
+        var start = ToLocal(_source.WorldRect.Center);
+        for (var index = 0; index < count; index++)
+            Fly(Add(Kit.Picture(_sprite, IconSize, IconSize).Hidden()), start, delay: index * SecondsApart);
+    }
+
+    private void Fly(Node icon, Vector2 start, float delay)
+    {
+        var random = Stage!.Random;
         var bend = random.Next(LeastBend, MostBend + 1) * (random.Next(2) == 0 ? 1 : -1);
         var controlPoint = start + new Vector2(0, bend);
 
-        icon.FadeTo(0, FadeSeconds).Delayed(delay + Seconds - FadeSeconds);
-        return icon.Count(0, 1, Seconds, Move).Eased(Ease.OutQuad).Delayed(delay).Then(icon.Destroy);
+        icon.FadeTo(0, _fadeSeconds).Delayed(delay + _seconds - _fadeSeconds);
+        icon.Count(0, 1, _seconds, Move).Eased(Ease.OutQuad).Delayed(delay).Then(icon.Destroy);
 
         void Move(float progress) =>
-            (icon.Active, icon.AnchoredPosition) = (true, BezierCurve.Quadratic(progress, start, Target, controlPoint));
+            (icon.Active, icon.AnchoredPosition) = (true, BezierCurve.Quadratic(progress, start, Vector2.Zero, controlPoint));
     }
 }

@@ -26,11 +26,16 @@ public static class SortOrders
     /// <summary>The shell's view root: every screen and dialog that names no order of its own.</summary>
     public const int Shell = 100;
 
+    /// <summary>The offer to share a broken pot, over the dialogs that follow it.</summary>
+    public const int ShareOffer = 104;
+
     /// <summary>The table module's view root.</summary>
     public const int TableDialogs = 200;
 
     /// <summary>The open list of a drop-down, and whatever flies across dialogs.</summary>
     public const int Popup = 300;
+
+    public const int Promotion = 300;
 
     public const int Loading = 400;
 

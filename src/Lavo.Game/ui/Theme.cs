@@ -60,6 +60,16 @@ public static class Theme
 
     public static readonly BoxStyle SelectedRow = Row with { Top = Color.Rgb(0x386490), Edge = Gold, EdgeWidth = 2 };
 
+    /// <summary>The ground of chips on offer; diamonds and VIP membership have their own.</summary>
+    public static readonly BoxStyle ChipCard = Panel with { Top = Color.Rgb(0x1F9478), Bottom = Color.Rgb(0x0B4A41) };
+
+    public static readonly BoxStyle GemCard = Panel with { Top = Color.Rgb(0x2B6CC4), Bottom = Color.Rgb(0x14306B) };
+
+    public static readonly BoxStyle VipCard = Panel with { Top = Color.Rgb(0x7439B8), Bottom = Color.Rgb(0x2E1660) };
+
+    /// <summary>All but hides the screen behind a show.</summary>
+    public static readonly BoxStyle Curtain = new(Color.Rgb(0x2A1458).WithAlpha(0.96f), Color.Rgb(0x0B0826).WithAlpha(0.96f));
+
     public static readonly BoxStyle Field = new(Color.Rgb(0x08141F), Color.Rgb(0x0D1E2E)) { Radius = 12, Edge = Color.White.WithAlpha(0.2f) };
 
     public static readonly BoxStyle FocusedField = Field with { Edge = Gold, EdgeWidth = 2 };

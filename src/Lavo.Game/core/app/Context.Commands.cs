@@ -34,6 +34,8 @@ public sealed partial class Context
             .To<MobileProductListCommand>()
             .To<FirebaseTopicCommand>()
             .To<LevelChangedCommand>()
+            .To<WatchVideoCompletedCommand>()
+            .To<RequestPromotionCommand>()
             .To<CheckPrivilegeIdUpdateCommand>()
             .To<CheckRoomSubscribeFailedCommand>()
             .To<PlayNowRequestCommand>();

@@ -21,10 +21,17 @@ public sealed partial class Context
         MediationBinder.Bind<HomeView, HomeViewMediator>();
         MediationBinder.Bind<LobbyItemView, LobbyItemViewMediator>();
         MediationBinder.Bind<LagView, LagViewMediator>();
+        MediationBinder.Bind<FortuneWheelView, FortuneWheelViewMediator>();
         MediationBinder.Bind<FortuneWheelButtonView, FortuneWheelButtonViewMediator>();
+        MediationBinder.Bind<RewardedVideoView, RewardedVideoViewMediator>();
         MediationBinder.Bind<RewardedVideoButtonView, RewardedVideoButtonViewMediator>();
         MediationBinder.Bind<IngameChatPanelView, IngameChatPanelViewMediator>();
         MediationBinder.Bind<IngameChatUserItemView, IngameChatUserItemViewMediator>();
         MediationBinder.Bind<PrivateChatButtonView, PrivateChatButtonViewMediator>();
+        MediationBinder.Bind<PurchaseView, PurchaseViewMediator>();
+        MediationBinder.Bind<PotBrokenView, PotBrokenViewMediator>();
+        MediationBinder.Bind<SharePotBrokenView, SharePotBrokenViewMediator>();
+        MediationBinder.Bind<PromotionView, PromotionViewMediator>();
+        MediationBinder.Bind<RadioView, RadioViewMediator>();
     }
 }

@@ -1,4 +1,12 @@
 namespace Assets.Game.Scripts.Views;
 
-/// <summary>Offers to share a broken pot.</summary>
-public sealed class SharePotBrokenView : View;
+/// <summary>Offers the player who broke the pot to tell his Facebook friends.</summary>
+public sealed class SharePotBrokenView : View
+{
+    public required Button ShareButton { get; init; }
+
+    /// <summary>The whole face of <see cref="ShareButton"/>, caption included.</summary>
+    public required Image ShareImage { get; init; }
+
+    public required Label Text { get; init; }
+}

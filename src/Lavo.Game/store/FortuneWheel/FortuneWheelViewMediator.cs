@@ -1,0 +1,152 @@
+using System.Globalization;
+using Assets.Core.AdService;
+using Assets.Core.AdService.Services;
+using Assets.Core.AnalyticsService.Services;
+using Assets.Game.Scripts.Managers;
+using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
+using Assets.Game.Scripts.SmartFoxService.VO;
+
+namespace Assets.Game.Scripts.Views;
+
+/// <summary>Takes a spin from the server's choice of sector to its collection, and then offers one more for a video.</summary>
+public sealed class FortuneWheelViewMediator : GameMediator<FortuneWheelView>
+{
+    private const string PlacementId = AdPlacements.FortuneWheelExtraSpin;
+
+    private bool _wheelTurned;
+    private bool _rewardCollected;
+    private bool _extraRollUsed = true;
+
+    [Inject] public required IFortuneWheelService FortuneWheelService { get; init; }
+    [Inject] public required IAdService AdService { get; init; }
+    [Inject] public required IAnalyticsService AnalyticsService { get; init; }
+
+    protected override void OnRegister()
+    {
+        View.StartAnimations();
+        SetTexts();
+        View.CloseButton.Clicked += OnCloseButtonClicked;
+        View.CollectButton.Clicked += OnCollectButtonClicked;
+        View.NoButton.Clicked += OnCloseButtonClicked;
+        OnClick(View.YesButton, AcceptExtraRoll);
+        Listen(View.Wheel.OnInteracted, OnInteracted);
+        Listen(View.Wheel.OnTurnStarted, () => Play(Sounds.Instance.FortuneWheel));
+        Listen(View.Wheel.OnTurnEnded, OnTurnEnded);
+
+        ViewManagerService.ShowLoading();
+        Await(FortuneWheelService.Ask(force: false), OnState);
+    }
+
+    /// <summary>Leaving early costs the player nothing that he has spun for.</summary>
+    protected override void OnRemove() => CollectReward();
+
+    private void SetTexts()
+    {
+        View.DailyBonusLabel.Text = _("GÜNLÜK BONUS");
+        View.WheelBonusLabel.Text = _("ÇARK BONUSU");
+        View.ShareText.Text = _("Arkadaşlarınla Paylaş");
+        View.CollectButtonText.Text = _("BONUSU AL");
+        View.ExtraRollTitleText.Text = _("Extra Çevirme");
+        View.ExtraRollDescriptionText.Text = _("Ücretsiz tekrar çevirmek ister misiniz?");
+        View.ExtraRollYesButtonText.Text = _("Evet");
+        View.ExtraRollNoButtonText.Text = _("Hayır");
+    }
+
+    private void OnState(FortuneWheelState state)
+    {
+        if (!FortuneWheelService.IsAvailable)
+        {
+            OnCloseButtonClicked();
+            return;
+        }
+
+        _extraRollUsed = state.ExtraRollUsed;
+        Await(FortuneWheelService.Roll(force: false), Arm);
+    }
+
+    private void Arm(FortuneWheelSpin spin)
+    {
+        (View.Wheel.Index, View.Wheel.Reward) = spin;
+        View.Arrow.Active = true;
+        ViewManagerService.HideLoading();
+    }
+
+    private void OnInteracted()
+    {
+        _wheelTurned = true;
+        View.Arrow.Active = false;
+        FortuneWheelService.Use();
+    }
+
+    private void OnTurnEnded()
+    {
+        View.DailyBonusText.Text = FortuneWheelService.DailyReward.ToString(CultureInfo.InvariantCulture);
+        View.WheelBonusText.Text = FortuneWheelService.Reward.ToString(CultureInfo.InvariantCulture);
+        View.TotalBonusText.Text = FortuneWheelService.TotalReward.ToString(CultureInfo.InvariantCulture);
+        View.ShowBonus();
+    }
+
+    private void OnCollectButtonClicked()
+    {
+        if (!CollectReward())
+            return;
+
+        View.GiveReward(ShowExtraRoll);
+        Play(Sounds.Instance.Reward);
+    }
+
+    /// <returns>Whether there was anything to collect.</returns>
+    private bool CollectReward()
+    {
+        if (!_wheelTurned || _rewardCollected)
+            return false;
+
+        _rewardCollected = true;
+        FortuneWheelService.Collect();
+        return true;
+    }
+
+    private void ShowExtraRoll()
+    {
+        if (_extraRollUsed || !AdService.IsAvailable(PlacementId))
+        {
+            OnCloseButtonClicked();
+            return;
+        }
+
+        View.ExtraRollContainer.Active = true;
+        View.ExtraRollContainer.FadeIn();
+    }
+
+    private void AcceptExtraRoll()
+    {
+        _extraRollUsed = true;
+        FortuneWheelService.ExtraRollUsed();
+        FortuneWheelService.Ask(force: true);
+        Await(AdService.ShowRewardedAd(PlacementId), OnAdResult);
+    }
+
+    private void OnAdResult(RewardedAdResult result)
+    {
+        if (result != RewardedAdResult.Finished)
+        {
+            AnalyticsService.Router.LogCustom("FortuneWheelVideoFailed");
+            OnCloseButtonClicked();
+            return;
+        }
+
+        _wheelTurned = _rewardCollected = false;
+        View.ExtraRollContainer.FadeOut(() => View.ExtraRollContainer.Active = false);
+        View.HideBonus();
+        ViewManagerService.ShowLoading();
+        Await(FortuneWheelService.Roll(force: true), Arm);
+        AnalyticsService.Router.LogCustom("FortuneWheelVideo");
+    }
+
+    private void OnCloseButtonClicked()
+    {
+        ViewManagerService.HideLoading();
+        View.FadeOut(Close);
+        PlayClick();
+    }
+}

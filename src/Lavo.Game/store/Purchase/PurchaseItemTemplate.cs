@@ -1,0 +1,57 @@
+namespace Assets.Game.Scripts.Views;
+
+/// <summary>The store's tiles. They look right at whatever size their <see cref="Shelf"/> gives them.</summary>
+internal static class PurchaseItemTemplate
+{
+    private const float Margin = 12;
+    private const float ButtonHeight = 48;
+    private const float NameBottom = Margin + ButtonHeight + 4;
+    private const float OneLine = 36;
+    private const float TwoLines = 120;
+
+    public static PurchaseItemView ChipPack() => Priced(Theme.ChipCard, Kit.Title(size: 23), OneLine);
+
+    public static PurchaseItemView Membership() => Priced(Theme.VipCard, Kit.Title(size: 30), TwoLines);
+
+    /// <summary>Diamonds cost money and there is no payment service, so their tile has no price and cannot be bought.</summary>
+    public static PurchaseItemView GemPack()
+    {
+        var buy = Kit.Button(ButtonTone.Buy, "Satın AL", height: ButtonHeight);
+        buy.Interactable = false;
+        return Tile(Theme.GemCard, Kit.Title(size: 23), OneLine, buy, price: null);
+    }
+
+    private static PurchaseItemView Priced(BoxStyle style, Label name, float nameHeight)
+    {
+        var buy = Kit.Button(ButtonTone.Buy, height: ButtonHeight);
+        buy.Caption.FontSize = 24;
+        return Tile(style, name, nameHeight, buy, buy.Caption.Rich());
+    }
+
+    private static PurchaseItemView Tile(BoxStyle style, Label name, float nameHeight, Button buy, Label? price)
+    {
+        name.Tinted(Theme.Text).AlongBottom(nameHeight, NameBottom, 8, 8);
+        var icon = new Image { Fit = ImageFit.Contain }.Stretch();
+        var showcase = new Node().Stretch(6, NameBottom + nameHeight - 8, 6, 4);
+
+        var badgeText = Kit.Title(size: 22).Tinted(Theme.Text);
+        var badge = new Box(Theme.Badge).Sized(170, 42).At(Anchor.Top, 0, -14).With(badgeText.Stretch(10, 0, 10, 0));
+        var bestOffer = new Node().Stretch().With(new Image("Rays".ToSprite()) { Fit = ImageFit.Contain }.Stretch(-4), badge);
+        return new PurchaseItemView
+        {
+            Icon = icon,
+            NameText = name,
+            GemPriceText = price,
+            BuyButton = buy,
+            Discount = bestOffer,
+            DiscountText = badgeText,
+            Children =
+            {
+                new Box(style).Stretch(),
+                showcase.With(new Image("Glow".ToSprite()) { Fit = ImageFit.Contain, Alpha = 0.6f }.Stretch(), bestOffer, icon),
+                name,
+                buy.AlongBottom(ButtonHeight, Margin, Margin, Margin),
+            },
+        };
+    }
+}

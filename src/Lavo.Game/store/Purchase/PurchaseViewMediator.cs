@@ -1,0 +1,133 @@
+using Assets.Game.Scripts.Managers;
+using Assets.Game.Scripts.Signals;
+using Assets.Game.Scripts.SmartFoxService.Services;
+using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
+using Lavo.Protocol;
+using static Assets.Game.Scripts.Managers.SOManager;
+
+namespace Assets.Game.Scripts.Views;
+
+/// <summary>Shows the goods that the server lists, and buys them with diamonds for the player or for a friend.</summary>
+public sealed partial class PurchaseViewMediator : GameMediator<PurchaseView>
+{
+    private const string ProductsKey = "pl";
+
+    private readonly Dictionary<string, PurchaseItemView> _itemViews = [];
+    private TamsirelPurchaseTab _selectedTab;
+
+    /// <summary>Whom this store names. The shared target may change while it is open.</summary>
+    private string _receiverId = "";
+
+    [Inject] public required ISmartFoxService SmartFoxService { get; init; }
+    [Inject] public required GameSettings Settings { get; init; }
+    [Inject] public required MobileProductListSignal MobileProductList { get; init; }
+
+    protected override void OnRegister()
+    {
+        ShowReceiver();
+        Listen(MobileProductList, OnMobileProductListSignal);
+        SetUpFrame();
+        SetUpFeatures();
+        SetUpGames();
+        InitializeIAP();
+        SelectTab(SOManager.purchaseTab);
+
+        // The gift catalogue fills the same cache, with an answer that may hold gifts only.
+        if (SOManager.productList is { } cached && cached.ContainsKey(ProductsKey))
+            OnMobileProductListSignal(cached);
+        else
+            SmartFoxService.Send(SmartFoxExtensionCommands.MobileProductList, new() { ["g"] = false });
+    }
+
+    private void ShowReceiver()
+    {
+        _receiverId = SOManager.purchaseUserId;
+        View.Other.Active = _receiverId.Length > 0;
+        if (View.Other.Active)
+            View.Text.Text = _("{0} arkadaşınız için alışveriş yapıyorsunuz.", SOManager.purchaseUserScreenName);
+    }
+
+    private void SetUpFrame()
+    {
+        View.TitleText.Text = _("MAĞAZA");
+        View.GemButtonText.Text = _("ELMAS");
+        View.WithGemButtonText.Text = _("<sprite=\"EmojiTamsirel\" name=\"diamond\"> <size=50>ile</size>");
+        View.WithGemButton.Clicked += PlayClick;
+        OnClick(View.BackButton, Close);
+        OnClick(View.Overlay, Close);
+        foreach (var (tab, button) in View.TabButton.Index())
+            OnClick(button, () => SelectTab((TamsirelPurchaseTab)tab));
+    }
+
+    private void SelectTab(TamsirelPurchaseTab tab)
+    {
+        _selectedTab = tab;
+        View.TabButton[(int)tab].IsOn = true;
+        foreach (var (number, panel) in View.TabPanel.Index())
+            panel.Active = number == (int)tab;
+
+        View.WithGemButton.Active = tab != TamsirelPurchaseTab.Gem;
+        View.VIPFeaturesButton.Active = tab != TamsirelPurchaseTab.Chip;
+        View.FeatureButtonText.Text = tab switch
+        {
+            TamsirelPurchaseTab.Gem => _("Elmas Nedir?"),
+            TamsirelPurchaseTab.VipAll => _("Vorn VIP Nedir?"),
+            _ => _("VIP Özellikler"),
+        };
+    }
+
+    /// <summary>Builds every tile, hidden until the server's list names it.</summary>
+    private void InitializeIAP()
+    {
+        ViewManagerService.ShowLoading();
+        AddTiles(PurchaseCatalogue.Chips, View.ChipContainer, View.ChipItemPrefab, View.Chips);
+        AddTiles(PurchaseCatalogue.Gems, View.GemContainer, View.GemItemPrefab, View.Gems);
+        AddTiles(PurchaseCatalogue.VIPs, View.VIPContainer, View.VIPItemPrefab, View.VIPs);
+        AddTiles(PurchaseCatalogue.VIPAlls, View.VIPAllContainer, View.VIPItemPrefab, View.VIPs);
+    }
+
+    private void AddTiles(PurchaseItemVO[] goods, Node container, Func<PurchaseItemView> prefab, string[] sprites)
+    {
+        foreach (var (index, good) in goods.Index())
+        {
+            var tile = container.Add(prefab().Hidden());
+            tile.VO = good with { Id = $"{Settings.ApplicationId}.{good.Id}" };
+            tile.Discount?.Active = index == 0;
+            tile.DiscountText?.Text = _("Avantaj");
+            tile.Icon.Sprite = sprites[good.ImageId].ToSprite();
+            OnClick(tile.BuyButton, () => OnBuyButtonClicked(tile));
+            _itemViews[tile.VO.Id] = tile;
+        }
+    }
+
+    private void OnMobileProductListSignal(DataObject data)
+    {
+        SOManager.productList = data;
+        Log.Info($"PurchaseViewMediator : {data}");
+        foreach (var product in data.GetArray(ProductsKey)?.Objects ?? [])
+        {
+            if (!_itemViews.TryGetValue(product.GetString("product_id") ?? "", out var tile))
+                continue;
+
+            tile.NameText?.Text = product.GetString("product_name")?.Replace(@"\n", "\n", StringComparison.Ordinal) ?? "";
+            tile.GemPriceText?.Text =
+                FormattableString.Invariant($"<sprite=\"EmojiTamsirel\" name=\"diamond\">{product.GetInt("gem_price")}");
+            tile.Active = true;
+        }
+
+        ViewManagerService.HideLoading();
+    }
+
+    private void OnBuyButtonClicked(PurchaseItemView tile) => ShowAlert.Confirm(
+        _("Seçmiş olduğunuz ürün elmaslarınız ile satın alınacak devam etmek istiyor musunuz?"),
+        _("Evet"),
+        _("Hayır"),
+        () => BuyWithDiamond(tile.VO.Id));
+
+    /// <summary>The server answers with a system message, which also takes the loading overlay away.</summary>
+    private void BuyWithDiamond(string id)
+    {
+        ViewManagerService.ShowLoading();
+        SmartFoxService.PurchaseCompleted(id, "", "gem", _receiverId);
+    }
+}
