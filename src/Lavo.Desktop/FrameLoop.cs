@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Lavo.Engine;
 
 namespace Lavo.Desktop;
@@ -11,6 +12,8 @@ internal static class FrameLoop
     public static void Run(Stage stage, SdlWindow window)
     {
         var events = new SdlEvents(window, stage);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         Frame(stage, window, events);
 
         // Opening the audio device can take a while, which the player need not spend looking at nothing.
@@ -24,6 +27,8 @@ internal static class FrameLoop
             if (period - stage.Clock.GetElapsedTime(start) is { Ticks: > 0 } rest)
                 SDL.SDL3.SDL_DelayNS((ulong)rest.TotalNanoseconds);
         }
+
+        void QuitInOrder(PosixSignalContext signal) => signal.Cancel = events.WantsQuit = true;
     }
 
     private static void Frame(Stage stage, SdlWindow window, SdlEvents events)

@@ -13,7 +13,7 @@ internal sealed unsafe class SdlEvents(SdlWindow window, Stage stage)
     private Cursor _cursor;
     private TextField? _typingIn;
 
-    public bool WantsQuit { get; private set; }
+    public bool WantsQuit { get; set; }
 
     public void Pump()
     {
