@@ -24,7 +24,8 @@ internal sealed record CommandLine
     public bool WantsHelp { get; private init; }
 
     public string DataFolder { get; private init; } = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Lavo101");
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Lavo101");
 
     private TamsirelLanguage? Language { get; init; }
 
@@ -49,7 +50,8 @@ internal sealed record CommandLine
                 _ => throw new StartupException($"Unknown option {option}; --help lists the options."),
             };
 
-            string Value() => rest.TryDequeue(out var value) && value.Length > 0 && !value.StartsWith("--", StringComparison.Ordinal)
+            string Value() =>
+                rest.TryDequeue(out var value) && value.Length > 0 && !value.StartsWith("--", StringComparison.Ordinal)
                 ? value
                 : throw new StartupException($"{option} needs a value.");
         }
@@ -63,7 +65,11 @@ internal sealed record CommandLine
     {
         settings = settings with { LANGUAGE = Language ?? settings.LANGUAGE };
         if (Server is not null)
-            return settings with { UseCustomConfig = true, CustomConfig = settings.CustomConfig with { host = Server.Host, port = Server.Port } };
+            return settings with
+            {
+                UseCustomConfig = true,
+                CustomConfig = settings.CustomConfig with { host = Server.Host, port = Server.Port },
+            };
         return ConfigUrl is null ? settings : settings with { UseCustomConfig = false, ConfigURL = ConfigUrl };
     }
 
@@ -84,7 +90,8 @@ internal sealed record CommandLine
             : throw new StartupException($"--server takes HOST:PORT, not {value}.");
     }
 
-    private static string ParseUrl(string value) => Uri.TryCreate(value, UriKind.Absolute, out var url) && url.Scheme is "http" or "https"
+    private static string ParseUrl(string value) =>
+        Uri.TryCreate(value, UriKind.Absolute, out var url) && url.Scheme is "http" or "https"
         ? value
         : throw new StartupException($"--config-url takes an http or https address, not {value}.");
 }

@@ -13,12 +13,14 @@ internal sealed class FileLog(string path, TimeProvider clock, long maxBytes = 1
 
     public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Information;
 
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    public void Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
         if (!IsEnabled(logLevel))
             return;
 
-        var text = $"{clock.GetUtcNow():O} {logLevel,-11} {formatter(state, exception)}\n{(exception is null ? "" : $"{exception}\n")}";
+        var text =
+            $"{clock.GetUtcNow():O} {logLevel,-11} {formatter(state, exception)}\n{(exception is null ? "" : $"{exception}\n")}";
         var bytes = Encoding.UTF8.GetBytes(text);
         lock (_lock)
             Append(bytes.AsSpan(0, (int)Math.Min(bytes.Length, maxBytes)));
@@ -32,7 +34,8 @@ internal sealed class FileLog(string path, TimeProvider clock, long maxBytes = 1
             if (new FileInfo(path) is { Exists: true } file && file.Length + entry.Length > maxBytes)
                 file.MoveTo(path + ".old", overwrite: true);
 
-            using var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+            using var stream =
+                new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
             stream.Write(entry);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

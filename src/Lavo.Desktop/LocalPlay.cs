@@ -6,13 +6,16 @@ using Lavo.LocalServer.Hosting;
 
 namespace Lavo.Desktop;
 
-/// <summary>The local server, started while the window opens. If another copy of the game serves already, that one is joined.</summary>
+/// <summary>
+/// The local server, started while the window opens. If another copy of the game serves already, that one is joined.
+/// </summary>
 internal sealed class LocalPlay : IDisposable
 {
     private readonly ServerSettings _settings = ServerSettings.Load();
     private readonly Task<LoopbackServer?> _server;
 
-    public LocalPlay() => _server = Task.Run(() => LoopbackServer.TryStart(_settings, TimeProvider.System, Random.Shared.Next(), Log.Logger));
+    public LocalPlay() =>
+        _server = Task.Run(() => LoopbackServer.TryStart(_settings, TimeProvider.System, Random.Shared.Next(), Log.Logger));
 
     /// <summary>Waits until the server listens, and gives the settings that lead to it.</summary>
     public GameSettings PointAt(GameSettings settings)

@@ -15,7 +15,8 @@ public sealed class CommandLineTests
 
         Assert.Equal((TamsirelLanguage.English, true), (direct.LANGUAGE, direct.UseCustomConfig));
         Assert.Equal(("::1", 7000, "Lavo"), (direct.CustomConfig.host, direct.CustomConfig.port, direct.CustomConfig.zone));
-        Assert.Equal((TamsirelLanguage.English, false, "https://example.org/c.json"), (remote.LANGUAGE, remote.UseCustomConfig, remote.ConfigURL));
+        Assert.Equal((false, "https://example.org/c.json"), (remote.UseCustomConfig, remote.ConfigURL));
+        Assert.Equal(TamsirelLanguage.English, remote.LANGUAGE);
     }
 
     [Theory]

@@ -6,7 +6,9 @@ using SkiaSharp;
 
 namespace Lavo.Engine.Tests;
 
-/// <summary>A stage of 1280×800 on a manual clock. A fault that the test has not taken from <see cref="Faults"/> fails it.</summary>
+/// <summary>
+/// A stage of 1280×800 on a manual clock. A fault that the test has not taken from <see cref="Faults"/> fails it.
+/// </summary>
 public abstract class StageTest : IDisposable
 {
     private readonly FakeTimeProvider _clock = new();

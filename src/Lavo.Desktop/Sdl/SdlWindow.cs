@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Lavo.Desktop;
 
-/// <summary>The native window. The stage paints straight into its surface, and it stays hidden until there is a frame to show.</summary>
+/// <summary>
+/// The native window. The stage paints straight into its surface, and it stays hidden until there is a frame to show.
+/// </summary>
 internal sealed unsafe class SdlWindow : IWindow, IDisposable
 {
     private const int DefaultWidth = 1280;
@@ -29,8 +31,8 @@ internal sealed unsafe class SdlWindow : IWindow, IDisposable
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
 
         var (width, height) = FirstSize();
-        const SDL_WindowFlags Flags =
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         Handle = SDL_CreateWindow(title, width, height, Flags);
         if (Handle is null)
             throw new StartupException($"The window could not be opened: {SDL_GetError()}");
@@ -71,8 +73,10 @@ internal sealed unsafe class SdlWindow : IWindow, IDisposable
     public void SetIcon(byte[] png)
     {
         using var decoded = SKBitmap.Decode(png);
-        using var bitmap = SKBitmap.Decode(png, new SKImageInfo(decoded.Width, decoded.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul));
-        var icon = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        using var bitmap =
+            SKBitmap.Decode(png, new SKImageInfo(decoded.Width, decoded.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul));
+        var icon = SDL_CreateSurfaceFrom(
+            bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
     }
@@ -134,7 +138,8 @@ internal sealed unsafe class SdlWindow : IWindow, IDisposable
         {
             _surface = (surface->pixels, surface->w, surface->h);
             _canvas?.Dispose();
-            _canvas = SKSurface.Create(new SKImageInfo(surface->w, surface->h, ColorTypeOf(surface->format)), surface->pixels, surface->pitch);
+            _canvas = SKSurface.Create(
+                new SKImageInfo(surface->w, surface->h, ColorTypeOf(surface->format)), surface->pixels, surface->pitch);
             stage.Resize(surface->w, surface->h, stage.PixelDensity);
         }
 

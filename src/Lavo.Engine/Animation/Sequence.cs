@@ -1,6 +1,8 @@
 namespace Lavo.Engine;
 
-/// <summary>Plays tweens one after another or side by side. It takes them over: each plays once per loop, as part of it.</summary>
+/// <summary>
+/// Plays tweens one after another or side by side. It takes them over: each plays once per loop, as part of it.
+/// </summary>
 public sealed class Sequence : Tween
 {
     private readonly List<Step> _steps = [];

@@ -1,6 +1,8 @@
 namespace Lavo.Engine;
 
-/// <summary>Something that plays over time, from the next frame on. It dies, without completing, when its target is destroyed.</summary>
+/// <summary>
+/// Something that plays over time, from the next frame on. It dies, without completing, when its target is destroyed.
+/// </summary>
 public abstract class Tween
 {
     private const int Forever = -1;

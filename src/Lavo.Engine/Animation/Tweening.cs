@@ -9,9 +9,11 @@ public static class Tweening
     public static Tween MoveTo(this Node node, Vector2 position, float seconds) =>
         To(node, seconds, () => node.AnchoredPosition, position, value => node.AnchoredPosition = value);
 
-    public static Tween MoveXTo(this Node node, float x, float seconds) => To(node, seconds, () => node.X, x, value => node.X = value);
+    public static Tween MoveXTo(this Node node, float x, float seconds) =>
+        To(node, seconds, () => node.X, x, value => node.X = value);
 
-    public static Tween MoveYTo(this Node node, float y, float seconds) => To(node, seconds, () => node.Y, y, value => node.Y = value);
+    public static Tween MoveYTo(this Node node, float y, float seconds) =>
+        To(node, seconds, () => node.Y, y, value => node.Y = value);
 
     public static Tween MoveToWorld(this Node node, Vector2 position, float seconds) =>
         To(node, seconds, () => node.WorldPosition, position, value => node.WorldPosition = value);
@@ -32,18 +34,20 @@ public static class Tweening
     public static Tween FadeTo(this Node node, float alpha, float seconds) =>
         To(node, seconds, () => node.Alpha, alpha, value => node.Alpha = value);
 
-    public static Tween TintTo(this Graphic graphic, Color color, float seconds) => new ValueTween(graphic, seconds, Ease.OutQuad, () =>
-    {
-        var from = graphic.Color;
-        return t => graphic.Color = Color.Lerp(from, color, t);
-    });
+    public static Tween TintTo(this Graphic graphic, Color color, float seconds) =>
+        new ValueTween(graphic, seconds, Ease.OutQuad, () =>
+        {
+            var from = graphic.Color;
+            return t => graphic.Color = Color.Lerp(from, color, t);
+        });
 
     /// <summary>Counts a value evenly from one number to another, for as long as the node lives.</summary>
     public static Tween Count(this Node node, float from, float to, float seconds, Action<float> step) =>
         new ValueTween(node, seconds, Ease.Linear, () => t => step(float.Lerp(from, to, t)));
 
     /// <summary>A delayed call that dies with the node and is stopped by <see cref="StopTweens"/>.</summary>
-    public static Tween After(this Node node, float seconds, Action action) => new ValueTween(node, seconds, Ease.Linear, null).Then(action);
+    public static Tween After(this Node node, float seconds, Action action) =>
+        new ValueTween(node, seconds, Ease.Linear, null).Then(action);
 
     /// <summary>A repeated call that dies with the node and is stopped by <see cref="StopTweens"/>.</summary>
     public static Tween Every(this Node node, float seconds, Action action) =>

@@ -1,6 +1,8 @@
 namespace Lavo.Engine;
 
-/// <summary>The property is filled from the context's bindings: <c>[Inject] public required IFoo Foo { get; init; }</c>.</summary>
+/// <summary>
+/// The property is filled from the context's bindings: <c>[Inject] public required IFoo Foo { get; init; }</c>.
+/// </summary>
 [AttributeUsage(AttributeTargets.Property)]
 public sealed class InjectAttribute : Attribute;
 

@@ -74,7 +74,8 @@ public sealed class CommandBinding
         {
             var index = Array.FindIndex(untaken, property.PropertyType.IsAssignableFrom);
             if (index < 0)
-                throw new InvalidOperationException($"{_signal.GetType().Name} carries nothing for {command.Name}.{property.Name}.");
+                throw new InvalidOperationException(
+                    $"{_signal.GetType().Name} carries nothing for {command.Name}.{property.Name}.");
             untaken[index] = null;
             return index;
         });

@@ -25,7 +25,8 @@ public sealed class InjectionBinder
     }
 
     /// <summary>The singletons made so far that this binder can see.</summary>
-    public IEnumerable<object> Instances => _own.Values.Concat(_shared.Values).Select(binding => binding.Instance).OfType<object>();
+    public IEnumerable<object> Instances =>
+        _own.Values.Concat(_shared.Values).Select(binding => binding.Instance).OfType<object>();
 
     public InjectionBinding Bind<T>()
         where T : class => Bind<T, T>();
@@ -83,5 +84,6 @@ public sealed class InjectionBinder
 
     private object Resolve(Type key, Type? neededBy) =>
         Find(key)?.Resolve()
-        ?? throw new InvalidOperationException($"Nothing is bound to {key}{(neededBy is null ? "" : $", which {neededBy} needs")}.");
+        ?? throw new InvalidOperationException(
+            $"Nothing is bound to {key}{(neededBy is null ? "" : $", which {neededBy} needs")}.");
 }

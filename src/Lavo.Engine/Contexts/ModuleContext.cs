@@ -7,7 +7,9 @@ public enum ContextStartup
     Manual,
 }
 
-/// <summary>The bindings of one module of the application. Contexts on the same stage share their cross-context bindings.</summary>
+/// <summary>
+/// The bindings of one module of the application. Contexts on the same stage share their cross-context bindings.
+/// </summary>
 public abstract class ModuleContext
 {
     protected ModuleContext(ContextView view, ContextStartup startup = ContextStartup.Automatic)

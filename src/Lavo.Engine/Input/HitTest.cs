@@ -34,7 +34,8 @@ internal struct HitTest
 
         foreach (var child in node.Children)
         {
-            if (!node.CullsChildren || child.Rect.Inflated(SceneResolver.CullMargin).Transformed(child.WorldMatrix).Contains(_point))
+            if (!node.CullsChildren
+                || child.Rect.Inflated(SceneResolver.CullMargin).Transformed(child.WorldMatrix).Contains(_point))
                 Visit(child, order, isMasked);
         }
     }

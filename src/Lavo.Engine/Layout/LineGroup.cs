@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Lavo.Engine;
 
-/// <summary>Lines its children up along one axis. Those with a <see cref="Node.Flex"/> share the room that the others leave.</summary>
+/// <summary>
+/// Lines its children up along one axis. Those with a <see cref="Node.Flex"/> share the room that the others leave.
+/// </summary>
 public abstract class LineGroup : LayoutGroup
 {
     private readonly int _along;

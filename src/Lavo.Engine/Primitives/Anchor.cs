@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Lavo.Engine;
 
-/// <summary>The nine usual points of a rectangle, as fractions of its size; they serve as anchors, pivots and alignments.</summary>
+/// <summary>
+/// The nine usual points of a rectangle, as fractions of its size; they serve as anchors, pivots and alignments.
+/// </summary>
 public static class Anchor
 {
     public static readonly Vector2 TopLeft = new(0, 1);

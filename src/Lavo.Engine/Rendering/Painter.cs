@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Lavo.Engine;
 
-/// <summary>Draws one graphic at a time. While it does, the canvas counts the graphic's own pixels from its top left corner.</summary>
+/// <summary>
+/// Draws one graphic at a time. While it does, the canvas counts the graphic's own pixels from its top left corner.
+/// </summary>
 internal sealed class Painter : IDisposable
 {
     private const int CachedScreens = 10;
@@ -43,7 +45,9 @@ internal sealed class Painter : IDisposable
         return source;
     }
 
-    /// <summary>Fills the graphic's rectangle with a picture that may reach <paramref name="overhang"/> units beyond it.</summary>
+    /// <summary>
+    /// Fills the graphic's rectangle with a picture that may reach <paramref name="overhang"/> units beyond it.
+    /// </summary>
     public void DrawPicture(IPictureSource source, Color tint, float overhang = 0, bool dependsOnScale = true) =>
         DrawPicture(source, SKRectI.Create(Placement.Width, Placement.Height), tint, overhang, dependsOnScale);
 
@@ -55,7 +59,8 @@ internal sealed class Painter : IDisposable
         // A turned picture gets a clear rim, which is what smooths its edges.
         var margin = Placement.Margin(overhang) + (Placement.IsUpright ? 0 : 1);
         var scale = dependsOnScale ? Vector2.Round(Placement.Scale * 64) / 64 : Vector2.One;
-        var image = _pictures.Get(new PictureKey(source, area.Width, area.Height, margin, scale, tint.WithAlpha(1).ToSkia(), _state.Style.Look));
+        var image = _pictures.Get(
+            new PictureKey(source, area.Width, area.Height, margin, scale, tint.WithAlpha(1).ToSkia(), _state.Style.Look));
         _paint.Color = Color.White.WithAlpha(tint.A * _state.Style.Alpha).ToSkia();
         _canvas.DrawImage(image, area.Left - margin, area.Top - margin, Placement.IsUpright ? Copy : Smooth, _paint);
     }
@@ -70,7 +75,8 @@ internal sealed class Painter : IDisposable
     public void DrawText(SKTextBlob text, Vector2 origin, Color color)
     {
         const float DisabledAlpha = 0.62f;
-        _paint.Color = color.WithAlpha(color.A * _state.Style.Alpha * (_state.Style.Look == Look.Disabled ? DisabledAlpha : 1)).ToSkia();
+        var alpha = _state.Style.Alpha * (_state.Style.Look == Look.Disabled ? DisabledAlpha : 1);
+        _paint.Color = color.WithAlpha(color.A * alpha).ToSkia();
         _canvas.Save();
         _canvas.Translate(origin.X, origin.Y);
         _canvas.Scale(Placement.Scale.X, Placement.Scale.Y);

@@ -14,7 +14,8 @@ internal interface IPictureSource
 }
 
 /// <summary>Everything that decides the pixels of a cached picture.</summary>
-internal readonly record struct PictureKey(IPictureSource Source, int Width, int Height, int Margin, Vector2 Scale, SKColor Tint, Look Look);
+internal readonly record struct PictureKey(
+    IPictureSource Source, int Width, int Height, int Margin, Vector2 Scale, SKColor Tint, Look Look);
 
 /// <summary>Pictures at exactly the size at which they are shown; the least recently used go when memory is short.</summary>
 internal sealed class PictureCache : IDisposable
@@ -39,7 +40,8 @@ internal sealed class PictureCache : IDisposable
     {
         if (_pixels > pixelBudget)
         {
-            foreach (var (key, entry) in _entries.Where(pair => pair.Value.LastUsed < _frame).OrderBy(pair => pair.Value.LastUsed))
+            var unused = _entries.Where(pair => pair.Value.LastUsed < _frame);
+            foreach (var (key, entry) in unused.OrderBy(pair => pair.Value.LastUsed))
             {
                 if (_pixels <= pixelBudget * 3 / 4)
                     break;

@@ -16,9 +16,10 @@ internal static class PixelRects
 
     public static SKRectI Joined(this SKRectI a, SKRectI b) => !a.HasArea() ? b : !b.HasArea() ? a : SKRectI.Union(a, b);
 
-    /// <summary>The pixels that a rectangle in device space touches, and one more on each side for rounding.</summary>
-    public static SKRectI Covering(Rect rect) =>
-        new(Round(rect.Min.X) - 2, Round(rect.Min.Y) - 2, Round(rect.Max.X) + 2, Round(rect.Max.Y) + 2);
+    /// <summary>The pixels that a rectangle in device space touches, and a rim for rounding.</summary>
+    public static SKRectI Covering(Rect rect) => Round(rect.Inflated(2));
+
+    public static SKRectI Round(Rect rect) => new(Round(rect.Min.X), Round(rect.Min.Y), Round(rect.Max.X), Round(rect.Max.Y));
 
     public static int Round(float value) => (int)MathF.Floor(Math.Clamp(value, -1e6f, 1e6f) + 0.5f);
 }

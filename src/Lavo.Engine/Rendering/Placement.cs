@@ -41,12 +41,13 @@ internal readonly record struct Placement
         get
         {
             var box = new Rect(0, 0, Width, Height).Transformed(Matrix);
-            return new(PixelRects.Round(box.Min.X), PixelRects.Round(box.Min.Y), PixelRects.Round(box.Max.X), PixelRects.Round(box.Max.Y));
+            return PixelRects.Round(box);
         }
     }
 
     /// <summary>The pixels touched by a drawing that reaches so many units beyond the rectangle.</summary>
-    public SKRectI Bounds(float overhang) => PixelRects.Covering(new Rect(0, 0, Width, Height).Inflated(Margin(overhang)).Transformed(Matrix));
+    public SKRectI Bounds(float overhang) =>
+        PixelRects.Covering(new Rect(0, 0, Width, Height).Inflated(Margin(overhang)).Transformed(Matrix));
 
     public int Margin(float overhang) => (int)MathF.Ceiling(overhang * Math.Max(Scale.X, Scale.Y));
 }

@@ -22,6 +22,8 @@ internal sealed class RenderState
     /// <summary>The pixels that the node and all below it may touch; empty when nothing of it shows.</summary>
     public SKRectI TreeBounds { get; set; }
 
-    /// <summary>False when the node is hidden, transparent or scrolled away; the state of its descendants is then stale.</summary>
+    /// <summary>
+    /// False when the node is hidden, transparent or scrolled away; the state of its descendants is then stale.
+    /// </summary>
     public bool IsShown { get; set; }
 }

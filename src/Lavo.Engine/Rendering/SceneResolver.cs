@@ -20,7 +20,9 @@ internal sealed class SceneResolver(Stage stage, DamageRegion damage)
     }
 
     private static Inherited ForChildren(Node node) =>
-        node.Masks ? node.Render.Style with { Clip = node.Render.Style.Clip.Within(node.Render.Placement.Box) } : node.Render.Style;
+        node.Masks
+            ? node.Render.Style with { Clip = node.Render.Style.Clip.Within(node.Render.Placement.Box) }
+            : node.Render.Style;
 
     private void FindChanges(Node node, in Inherited inherited)
     {
@@ -62,7 +64,8 @@ internal sealed class SceneResolver(Stage stage, DamageRegion damage)
         var clip = node.SortOrder is null ? inherited.Clip : Screen;
         if (!float.IsNormal(toDevice.GetDeterminant()) || !float.IsFinite(toDevice.M31 + toDevice.M32))
             return;
-        if (node.Parent is { CullsChildren: true } && !PixelRects.Covering(node.Rect.Inflated(CullMargin).Transformed(toDevice)).Overlaps(clip))
+        if (node.Parent is { CullsChildren: true }
+            && !PixelRects.Covering(node.Rect.Inflated(CullMargin).Transformed(toDevice)).Overlaps(clip))
             return;
 
         var look = node.Look == Look.Normal ? inherited.Look : node.Look;

@@ -4,13 +4,15 @@ using SkiaSharp;
 namespace Lavo.Engine;
 
 /// <summary>A sprite as an image shows it: fitted, with rounded corners, and swept like a clock's hand.</summary>
-internal sealed record SpritePicture(Sprite Sprite, ImageFit Fit = ImageFit.Stretch, float CornerRadius = 0, int SweepDegrees = 360)
+internal sealed record SpritePicture(
+    Sprite Sprite, ImageFit Fit = ImageFit.Stretch, float CornerRadius = 0, int SweepDegrees = 360)
     : IPictureSource
 {
     private static readonly SKSamplingOptions Shrink = new(SKFilterMode.Linear, SKMipmapMode.Linear);
     private static readonly SKSamplingOptions Resample = new(SKFilterMode.Linear);
 
-    public bool IsOpaque => Sprite.Pixels.AlphaType == SKAlphaType.Opaque && Fit != ImageFit.Contain && CornerRadius == 0 && SweepDegrees == 360;
+    public bool IsOpaque =>
+        Sprite.Pixels.AlphaType == SKAlphaType.Opaque && Fit != ImageFit.Contain && CornerRadius == 0 && SweepDegrees == 360;
 
     public bool DependsOnScale => CornerRadius > 0 || Sprite.Border != default;
 
@@ -18,7 +20,8 @@ internal sealed record SpritePicture(Sprite Sprite, ImageFit Fit = ImageFit.Stre
     {
         if (CornerRadius > 0)
         {
-            using var corners = new SKRoundRect(area, Math.Min(CornerRadius * pixelsPerUnit.X, Math.Min(area.Width, area.Height) / 2));
+            using var corners =
+                new SKRoundRect(area, Math.Min(CornerRadius * pixelsPerUnit.X, Math.Min(area.Width, area.Height) / 2));
             canvas.ClipRoundRect(corners, antialias: true);
         }
 
@@ -28,8 +31,10 @@ internal sealed record SpritePicture(Sprite Sprite, ImageFit Fit = ImageFit.Stre
         var size = new SKSize(Sprite.PixelWidth, Sprite.PixelHeight);
         if (Fit == ImageFit.Stretch && Sprite.Border != default)
             DrawSlices(canvas, area, pixelsPerUnit / Sprite.PixelsPerUnit);
+        else if (Fit == ImageFit.Stretch)
+            DrawWhole(canvas, area);
         else
-            DrawWhole(canvas, Fit switch { ImageFit.Contain => area.AspectFit(size), ImageFit.Cover => area.AspectFill(size), _ => area });
+            DrawWhole(canvas, Fit == ImageFit.Contain ? area.AspectFit(size) : area.AspectFill(size));
     }
 
     // Down to half size, plain filtering sees every pixel; mipmaps would only blur, and cost a third more memory.

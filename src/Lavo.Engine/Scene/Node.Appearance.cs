@@ -22,7 +22,9 @@ public partial class Node
 
     internal Look Look { get; set => SetAppearance(ref field, value); }
 
-    /// <summary>A promise that each child stays near its own rectangle, so that those outside the mask can be skipped whole.</summary>
+    /// <summary>
+    /// A promise that each child stays near its own rectangle, so that those outside the mask can be skipped whole.
+    /// </summary>
     internal bool CullsChildren { get; set; }
 
     internal RenderState Render { get; } = new();

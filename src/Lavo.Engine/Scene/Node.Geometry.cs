@@ -11,7 +11,9 @@ public partial class Node
     /// <summary>The bottom left anchor, as a fraction of the parent's size.</summary>
     public Vector2 AnchorMin { get; set => SetGeometry(ref field, value); } = Anchor.Center;
 
-    /// <summary>The top right anchor. Where it differs from <see cref="AnchorMin"/>, the node stretches with its parent.</summary>
+    /// <summary>
+    /// The top right anchor. Where it differs from <see cref="AnchorMin"/>, the node stretches with its parent.
+    /// </summary>
     public Vector2 AnchorMax { get; set => SetGeometry(ref field, value); } = Anchor.Center;
 
     /// <summary>The point that is positioned, scaled about and turned about, as a fraction of the node's size.</summary>
@@ -38,10 +40,14 @@ public partial class Node
 
     public float Height { get => _size.Y; set => SizeDelta = SizeDelta with { Y = value - AnchorSpan.Y }; }
 
-    /// <summary>The bottom left corner relative to <see cref="AnchorMin"/>; setting it leaves the opposite corner in place.</summary>
+    /// <summary>
+    /// The bottom left corner relative to <see cref="AnchorMin"/>; setting it leaves the opposite corner in place.
+    /// </summary>
     public Vector2 OffsetMin { get => AnchoredPosition - SizeDelta * Pivot; set => SetOffsets(value, OffsetMax); }
 
-    /// <summary>The top right corner relative to <see cref="AnchorMax"/>; setting it leaves the opposite corner in place.</summary>
+    /// <summary>
+    /// The top right corner relative to <see cref="AnchorMax"/>; setting it leaves the opposite corner in place.
+    /// </summary>
     public Vector2 OffsetMax { get => OffsetMin + SizeDelta; set => SetOffsets(OffsetMin, value); }
 
     /// <summary>The node's rectangle in its own space, whose origin is the pivot.</summary>
@@ -151,7 +157,9 @@ public partial class Node
             child.RefreshSize();
     }
 
-    /// <summary>Stops at nodes that are stale already, so that scrolling never walks the rows that nobody has looked at.</summary>
+    /// <summary>
+    /// Stops at nodes that are stale already, so that scrolling never walks the rows that nobody has looked at.
+    /// </summary>
     private void MarkWorldStale()
     {
         if (_isWorldStale)

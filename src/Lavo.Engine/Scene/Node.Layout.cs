@@ -5,7 +5,9 @@ public partial class Node
     private bool _needsLayout;
     private bool _descendantNeedsLayout;
 
-    /// <summary>In a row or column, the node's share of the room that its fixed-size siblings leave; 0 keeps its own size.</summary>
+    /// <summary>
+    /// In a row or column, the node's share of the room that its fixed-size siblings leave; 0 keeps its own size.
+    /// </summary>
     public float Flex
     {
         get;

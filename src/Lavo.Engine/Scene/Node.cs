@@ -1,6 +1,8 @@
 namespace Lavo.Engine;
 
-/// <summary>A rectangle in the scene tree. This file holds the tree; geometry, life, layout and appearance have their own.</summary>
+/// <summary>
+/// A rectangle in the scene tree. This file holds the tree; geometry, life, layout and appearance have their own.
+/// </summary>
 public partial class Node : Living
 {
     public Node()

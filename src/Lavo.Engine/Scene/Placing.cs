@@ -5,7 +5,9 @@ namespace Lavo.Engine;
 /// <summary>The words in which templates place nodes. Each hands its node back, so that they chain inside initialisers.</summary>
 public static class Placing
 {
-    /// <summary>Pins the node's own <paramref name="anchor"/> point to the same point of its parent, shifted right and up.</summary>
+    /// <summary>
+    /// Pins the node's own <paramref name="anchor"/> point to the same point of its parent, shifted right and up.
+    /// </summary>
     public static T At<T>(this T node, Vector2 anchor, float x = 0, float y = 0)
         where T : Node
     {

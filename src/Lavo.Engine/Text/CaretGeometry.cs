@@ -5,7 +5,8 @@ namespace Lavo.Engine;
 /// <summary>Between positions in a text and points in its layout, counted right and down from its top left corner.</summary>
 internal static class CaretGeometry
 {
-    public static TextLine LineOf(this TextLayout layout, int index) => layout.Lines.FindLast(line => line.Start <= index) ?? layout.Lines[0];
+    public static TextLine LineOf(this TextLayout layout, int index) =>
+        layout.Lines.FindLast(line => line.Start <= index) ?? layout.Lines[0];
 
     public static float XOf(this TextLine line, int index) =>
         line.Symbols.FindIndex(placed => placed.Symbol.Index >= index) is var found and >= 0 ? line.Symbols[found].X : line.End;

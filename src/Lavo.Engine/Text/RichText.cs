@@ -5,7 +5,8 @@ using System.Text.RegularExpressions;
 namespace Lavo.Engine;
 
 /// <summary>A character or an inline sprite, with its place in the source text and the style that tags gave it.</summary>
-internal readonly record struct Symbol(Rune Rune, int Index, float Size, FontWeight Weight, Color? Color = null, Sprite? Sprite = null);
+internal readonly record struct Symbol(
+    Rune Rune, int Index, float Size, FontWeight Weight, Color? Color = null, Sprite? Sprite = null);
 
 /// <summary>
 /// Reads the tags <c>color</c>, <c>size</c>, <c>b</c> and <c>sprite</c>. Whatever is not exactly one of them, such as a "&lt;"
@@ -21,7 +22,13 @@ internal sealed partial class RichText(float size, FontWeight weight)
     private readonly Stack<float> _sizes = new();
     private int _boldDepth;
 
-    [GeneratedRegex("""\G<(?:(?<name>/?b|/color|/size)|(?<name>color|size)="?(?<value>[^<>" ]{1,12})"?|(?<name>sprite)="(?<value>[\w-]+)" name="(?<sprite>[\w-]+)")>""")]
+    [GeneratedRegex(
+        """
+        \G<(?: (?<name>/?b|/color|/size)
+             | (?<name>color|size)="?(?<value>[^<>" ]{1,12})"?
+             | (?<name>sprite)="(?<value>[\w-]+)"[ ]name="(?<sprite>[\w-]+)" )>
+        """,
+        RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex Tag { get; }
 
     public List<Symbol> Read(string text, bool withTags)
@@ -55,11 +62,12 @@ internal sealed partial class RichText(float size, FontWeight weight)
 
     private float? ParseSize(string value)
     {
-        if (!float.TryParse(value.TrimEnd('%'), NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var number)
-            || !float.IsFinite(number))
+        const NumberStyles Plain = NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint;
+        if (!float.TryParse(value.TrimEnd('%'), Plain, CultureInfo.InvariantCulture, out var number) || !float.IsFinite(number))
             return null;
 
-        return Math.Clamp(value switch { [.., '%'] => size * number / 100, ['+' or '-', ..] => size + number, _ => number }, MinSize, MaxSize);
+        return Math.Clamp(
+            value switch { [.., '%'] => size * number / 100, ['+' or '-', ..] => size + number, _ => number }, MinSize, MaxSize);
     }
 
     private bool Apply(Match tag)

@@ -23,7 +23,8 @@ internal sealed class ShapedText : IDisposable
         foreach (var (blob, tagged) in _runs)
         {
             if (shadow.A > 0)
-                painter.DrawText(blob, new Vector2(0, MathF.Max(1, MathF.Round(1.5f * scale.Y))), shadow.WithAlpha(shadow.A * color.A));
+                painter.DrawText(
+                    blob, new Vector2(0, MathF.Max(1, MathF.Round(1.5f * scale.Y))), shadow.WithAlpha(shadow.A * color.A));
             painter.DrawText(blob, Vector2.Zero, tagged?.WithAlpha(tagged.Value.A * color.A) ?? color);
         }
 
@@ -38,7 +39,8 @@ internal sealed class ShapedText : IDisposable
 
     public void Dispose() => _runs.ForEach(run => run.Blob.Dispose());
 
-    private static bool ShareRun(Symbol a, Symbol b) => (a.Size, a.Weight, a.Color, a.Sprite) == (b.Size, b.Weight, b.Color, b.Sprite);
+    private static bool ShareRun(Symbol a, Symbol b) =>
+        (a.Size, a.Weight, a.Color, a.Sprite) == (b.Size, b.Weight, b.Color, b.Sprite);
 
     private void Shape(TextLine line, SKPoint origin, SKTextBlobBuilder builder)
     {
@@ -49,7 +51,8 @@ internal sealed class ShapedText : IDisposable
             if (first.Sprite is { } sprite)
             {
                 var height = first.Size * TextLayout.SpriteHeight;
-                _sprites.Add((new SpritePicture(sprite), SKRect.Create(origin.X + x, origin.Y - height * 0.83f, advance, height)));
+                _sprites.Add(
+                    (new SpritePicture(sprite), SKRect.Create(origin.X + x, origin.Y - height * 0.83f, advance, height)));
                 continue;
             }
 

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Lavo.Engine;
 
-/// <summary>Text being edited, with a caret and a selection. It never cuts through what a reader takes for one character.</summary>
+/// <summary>
+/// Text being edited, with a caret and a selection. It never cuts through what a reader takes for one character.
+/// </summary>
 internal sealed class TextBuffer
 {
     private int _mark;

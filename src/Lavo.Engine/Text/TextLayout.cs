@@ -5,7 +5,9 @@ namespace Lavo.Engine;
 /// <summary>A symbol on its line.</summary>
 internal readonly record struct PlacedSymbol(Symbol Symbol, float X, float Advance);
 
-/// <summary>One line; <see cref="Top"/> counts down from the top of the text, and <see cref="Start"/> in the source text.</summary>
+/// <summary>
+/// One line; <see cref="Top"/> counts down from the top of the text, and <see cref="Start"/> in the source text.
+/// </summary>
 internal sealed record TextLine(List<PlacedSymbol> Symbols, int Start, float Top, float FontSize)
 {
     public float Height => FontSize * Typeface.LineHeight;
@@ -15,7 +17,8 @@ internal sealed record TextLine(List<PlacedSymbol> Symbols, int Start, float Top
     public float End => Symbols.Count == 0 ? 0 : Symbols[^1].X + Symbols[^1].Advance;
 
     /// <summary>Without the blanks at its end.</summary>
-    public float Width => Symbols.FindLast(placed => !Rune.IsWhiteSpace(placed.Symbol.Rune)) is var last ? last.X + last.Advance : 0;
+    public float Width =>
+        Symbols.FindLast(placed => !Rune.IsWhiteSpace(placed.Symbol.Rune)) is var last ? last.X + last.Advance : 0;
 }
 
 /// <summary>Symbols broken into lines: at line breaks, else after the last blank that fits, else inside a word.</summary>
@@ -50,7 +53,8 @@ internal sealed class TextLayout
             {
                 var carried = TakeLastWord(line);
                 AddLine(line, start);
-                (line, start, x) = (carried, carried.Count > 0 ? carried[0].Symbol.Index : symbol.Index, carried.Sum(placed => placed.Advance));
+                (line, start, x) =
+                    (carried, carried.Count > 0 ? carried[0].Symbol.Index : symbol.Index, carried.Sum(placed => placed.Advance));
             }
 
             line.Add(new PlacedSymbol(symbol, x, advance));
@@ -77,7 +81,8 @@ internal sealed class TextLayout
         var kept = Math.Max(1, Lines.Count(line => line.Top + line.Height <= height));
         var dropsLines = kept < Lines.Count;
         Lines.RemoveRange(kept, Lines.Count - kept);
-        foreach (var line in Lines.Where(line => line.Symbols.Count > 0 && (line.Width > width || (dropsLines && line == Lines[^1]))))
+        var shortened = Lines.Where(line => line.Width > width || (dropsLines && line == Lines[^1]));
+        foreach (var line in shortened.Where(line => line.Symbols.Count > 0))
         {
             var ellipsis = line.Symbols[^1].Symbol with { Rune = new Rune('…'), Sprite = null };
             var advance = AdvanceOf(ellipsis);
@@ -108,5 +113,6 @@ internal sealed class TextLayout
     }
 
     private void AddLine(List<PlacedSymbol> symbols, int start) =>
-        Lines.Add(new TextLine(symbols, start, Height, symbols.Count == 0 ? _baseSize : symbols.Max(placed => placed.Symbol.Size)));
+        Lines.Add(
+            new TextLine(symbols, start, Height, symbols.Count == 0 ? _baseSize : symbols.Max(placed => placed.Symbol.Size)));
 }

@@ -33,11 +33,13 @@ internal sealed class Typeface
     private Typeface(FontWeight weight)
     {
         var path = $"Fonts/OpenSans-{weight}";
-        using var data = SKData.CreateCopy(Stage.Current.Resources.Load(path) ?? throw new FileNotFoundException($"There is no font {path}."));
+        using var data =
+            SKData.CreateCopy(Stage.Current.Resources.Load(path) ?? throw new FileNotFoundException($"There is no font {path}."));
         _typeface = SKTypeface.FromData(data);
     }
 
-    public static Typeface Of(FontWeight weight) => Loaded.TryGetValue(weight, out var face) ? face : Loaded[weight] = new Typeface(weight);
+    public static Typeface Of(FontWeight weight) =>
+        Loaded.TryGetValue(weight, out var face) ? face : Loaded[weight] = new Typeface(weight);
 
     /// <summary>The shared font, set to a size; it is good until the next call.</summary>
     public SKFont At(float size)

@@ -51,7 +51,12 @@ public sealed record BoxStyle(Color Top, Color Bottom) : IPictureSource
     {
         using var shader = top == bottom ? null : SKShader.CreateLinearGradient(
             new SKPoint(0, area.Top), new SKPoint(0, area.Bottom), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { IsAntialias = true, Color = shader is null ? top.ToSkia() : SKColors.White, Shader = shader };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = shader is null ? top.ToSkia() : SKColors.White,
+            Shader = shader,
+        };
         canvas.DrawRoundRect(area, radius, radius, paint);
     }
 
@@ -67,7 +72,14 @@ public sealed record BoxStyle(Color Top, Color Bottom) : IPictureSource
     {
         var width = EdgeWidth * scale;
         using var dashes = IsEdgeDashed ? SKPathEffect.CreateDash([5 * scale, 4 * scale], 0) : null;
-        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = width, Color = Edge.ToSkia(), PathEffect = dashes };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = width,
+            Color = Edge.ToSkia(),
+            PathEffect = dashes,
+        };
         var inner = Math.Max(0, radius - width / 2);
         canvas.DrawRoundRect(SKRect.Inflate(area, -width / 2, -width / 2), inner, inner, paint);
     }

@@ -1,6 +1,8 @@
 namespace Lavo.Engine;
 
-/// <summary>Something that the player operates. All it holds brightens under the pointer, darkens when pressed and greys when off.</summary>
+/// <summary>
+/// Something that the player operates. All it holds brightens under the pointer, darkens when pressed and greys when off.
+/// </summary>
 public abstract class Control : Node, IPointerTarget
 {
     private bool _isHovered;

@@ -52,7 +52,8 @@ public class Label : Graphic
     public bool IsTruncated => Layout.IsTruncated;
 
     /// <summary>The text as a player reads it, without its tags.</summary>
-    public string PlainText => IsRich ? string.Concat(Symbols().Where(symbol => symbol.Sprite is null).Select(symbol => symbol.Rune)) : Text;
+    public string PlainText =>
+        IsRich ? string.Concat(Symbols().Where(symbol => symbol.Sprite is null).Select(symbol => symbol.Rune)) : Text;
 
     internal override bool HasContent => base.HasContent && Text.Length > 0;
 

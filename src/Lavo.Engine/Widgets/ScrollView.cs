@@ -19,7 +19,7 @@ public class ScrollView : Node, IDragTarget, IWheelTarget, IUpdatable
     private float _speed;
     private float _draggedThisFrame;
 
-    /// <param name="content">Pinned to the top edge and as wide as the view or, if horizontal, to the left edge and as tall.</param>
+    /// <param name="content">Stretched along the top edge or, if horizontal, along the left one.</param>
     /// <param name="horizontal">Scroll sideways instead of up and down.</param>
     public ScrollView(Node content, bool horizontal = false)
     {

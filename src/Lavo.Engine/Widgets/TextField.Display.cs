@@ -81,7 +81,8 @@ public partial class TextField : IUpdatable
         foreach (var line in layout.Lines.Where(line => line.XOf(start) < line.XOf(end)))
         {
             var left = line.XOf(start);
-            _highlights.Add(new Box { Color = SelectionColor }.Sized(line.XOf(end) - left, line.Height).At(Anchor.TopLeft, left, -line.Top));
+            _highlights.Add(
+                new Box { Color = SelectionColor }.Sized(line.XOf(end) - left, line.Height).At(Anchor.TopLeft, left, -line.Top));
         }
     }
 
@@ -90,7 +91,8 @@ public partial class TextField : IUpdatable
     private int IndexNearCaret(float across, int lines)
     {
         var line = TextLabel.Layout.LineOf(_buffer.Caret);
-        return TextLabel.Layout.IndexAt(new Vector2(line.XOf(_buffer.Caret) + across, line.Top + line.Height * (lines + 0.5f)), Text.Length);
+        return TextLabel.Layout.IndexAt(
+            new Vector2(line.XOf(_buffer.Caret) + across, line.Top + line.Height * (lines + 0.5f)), Text.Length);
     }
 
     private void SetShown<T>(ref T slot, T value)

@@ -62,7 +62,8 @@ public partial class TextField : Control, IDragTarget
             Engine.Stage.Current.Keyboard.Focus(null);
     }
 
-    void IDragTarget.OnDrag(PointerEvent pointer, Vector2 delta) => Edit(() => _buffer.MoveTo(IndexAt(pointer.Position), select: true));
+    void IDragTarget.OnDrag(PointerEvent pointer, Vector2 delta) =>
+        Edit(() => _buffer.MoveTo(IndexAt(pointer.Position), select: true));
 
     internal void Type(string text) => Edit(() =>
     {
@@ -150,7 +151,8 @@ public partial class TextField : Control, IDragTarget
     private string Accepted(string text)
     {
         if (Kind is not (TextKind.Digits or TextKind.Integer))
-            return string.Concat(text.ReplaceLineEndings(Kind == TextKind.Paragraphs ? "\n" : " ").Where(c => c == '\n' || !char.IsControl(c)));
+            return string.Concat(
+                text.ReplaceLineEndings(Kind == TextKind.Paragraphs ? "\n" : " ").Where(c => c == '\n' || !char.IsControl(c)));
 
         var isSigned = Kind == TextKind.Integer && _buffer.SelectionStart == 0 && text.StartsWith('-');
         return (isSigned ? "-" : "") + string.Concat(text.Where(char.IsAsciiDigit));

@@ -41,11 +41,13 @@ public sealed class AnimationTests : StageTest
         node.Sequence().Append(node.MoveXTo(100, 1).Eased(Ease.Linear)).Wait(1).Append(node.MoveXTo(0, 1).Eased(Ease.Linear))
             .Join(node.MoveYTo(10, 1).Eased(Ease.Linear)).Looping(yoyo: true);
 
-        (double Seconds, float X, float Y)[] stops = [(0.5, 50, 0), (1, 100, 0), (1.25, 25, 7.5f), (0.75, 50, 5), (2.25, 25, 0), (1, 75, 0)];
+        (double Seconds, float X, float Y)[] stops =
+            [(0.5, 50, 0), (1, 100, 0), (1.25, 25, 7.5f), (0.75, 50, 5), (2.25, 25, 0), (1, 75, 0)];
         foreach (var (seconds, x, y) in stops)
         {
             Run(seconds);
-            Assert.True(Vector2.Distance(node.AnchoredPosition, new Vector2(x, y)) < 0.1, $"{node.AnchoredPosition} at {Stage.Time}");
+            Assert.True(
+                Vector2.Distance(node.AnchoredPosition, new Vector2(x, y)) < 0.1, $"{node.AnchoredPosition} at {Stage.Time}");
         }
     }
 

@@ -86,7 +86,8 @@ public sealed class ContextTests : StageTest
 
         Assert.Same(hen, hen.Egg.Hen);
         Assert.True(hen.Egg.SawWholeHen);
-        var error = Assert.Throws<InvalidOperationException>(new TestContext(Root.Add(new ContextView())).InjectionBinder.Get<Hen>);
+        var error =
+            Assert.Throws<InvalidOperationException>(new TestContext(Root.Add(new ContextView())).InjectionBinder.Get<Hen>);
         Assert.Contains(nameof(Hen), error.Message, StringComparison.Ordinal);
     }
 
@@ -94,7 +95,8 @@ public sealed class ContextTests : StageTest
     public void A_promise_settles_once_and_background_work_settles_on_a_later_frame()
     {
         var promise = Stage.Background.Run(() => "done").Then(Trace.Add).Catch(_ => Trace.Add("wrong"));
-        Stage.Background.Run<string>(() => throw new IOException("lost")).Then(Trace.Add).Catch(error => Trace.Add(error.Message));
+        Stage.Background.Run<string>(() => throw new IOException("lost")).Then(Trace.Add)
+            .Catch(error => Trace.Add(error.Message));
         Assert.Empty(Trace);
 
         Frame();

@@ -86,7 +86,11 @@ public sealed class PointerTests : StageTest
     {
         var group = new ToggleGroup();
         var (first, second) = (new Toggle { Group = group, IsOn = true }, new Toggle { Group = group });
-        var dropdown = new Dropdown { BuildList = () => new Column { AutoHeight = true }, BuildOption = (option, _) => NewButton(option) };
+        var dropdown = new Dropdown
+        {
+            BuildList = () => new Column { AutoHeight = true },
+            BuildOption = (option, _) => NewButton(option),
+        };
         dropdown.With(new Label()).Options = ["a", "b"];
         Root.Add(new Row()).With(first.Sized(50, 50), second.Sized(50, 50), dropdown.Sized(100, 50));
 

@@ -4,7 +4,13 @@ namespace Lavo.Engine.Tests;
 
 public sealed class RendererTests : StageTest
 {
-    private static readonly BoxStyle Style = new(Color.Red, Color.Gray) { Radius = 9, Edge = Color.White, Shadow = Color.Black, ShadowBlur = 3 };
+    private static readonly BoxStyle Style = new(Color.Red, Color.Gray)
+    {
+        Radius = 9,
+        Edge = Color.White,
+        Shadow = Color.Black,
+        ShadowBlur = 3,
+    };
 
     [Theory]
     [InlineData(1, 640, 400)]
@@ -39,7 +45,8 @@ public sealed class RendererTests : StageTest
     {
         using var surface = SKSurface.Create(new SKImageInfo(1280, 800));
         var canvas = surface.Canvas;
-        Root.With(new Button().Sized(200, 60).With(new Box(Style).Stretch(), new Label("Oyna")), new ScrollView(new Column()).Sized(99, 99));
+        Root.Add(new Button().Sized(200, 60).With(new Box(Style).Stretch(), new Label("Oyna")));
+        Root.Add(new ScrollView(new Column()).Sized(99, 99));
         Delay.Every(10, () => { });
         Stage.Pointer.MoveTo(new Vector2(640, 400));
         Run(0.1);
@@ -85,7 +92,8 @@ public sealed class RendererTests : StageTest
         Assert.InRange(picture.GetPixel(400, 780).Red, 126, 129);
     }
 
-    private static Vector2 Point(Random random, float reach) => new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * reach;
+    private static Vector2 Point(Random random, float reach) =>
+        new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * reach;
 
     private static Node NewNode(Random random)
     {
@@ -93,13 +101,15 @@ public sealed class RendererTests : StageTest
         {
             0 => new Box { Color = new Color(random.NextSingle(), 0.5f, 1, 0.7f) },
             1 => new Box(Style),
-            2 => new Image(Sprite.Decode(Png(48, 32), border: new Insets(random.Next(2) * 10))) { CornerRadius = random.Next(2) * 20 },
+            2 => new Image(
+                Sprite.Decode(Png(48, 32), border: new Insets(random.Next(2) * 10))) { CornerRadius = random.Next(2) * 20 },
             3 => new Label("Ğüzel <size=40>taş</size> jöle") { IsRich = true, Wraps = random.Next(2) == 0, Shadow = Color.Gray },
             4 => new Column { Spacing = 4 },
             5 => new ScrollView(new Column { AutoHeight = true }),
             _ => new Node { Masks = true },
         };
-        return node.Sized(random.Next(20, 400), random.Next(20, 300)).CenteredAt(Anchor.Center, Point(random, 700).X, Point(random, 400).Y);
+        return node.Sized(random.Next(20, 400), random.Next(20, 300))
+            .CenteredAt(Anchor.Center, Point(random, 700).X, Point(random, 400).Y);
     }
 
     private void Change(Random random)

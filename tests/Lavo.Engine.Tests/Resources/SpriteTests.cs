@@ -8,7 +8,8 @@ public sealed class SpriteTests : StageTest
         var good = Png(64, 32);
 
         Assert.Equal(new Vector2(32, 16), Sprite.Decode(good, pixelsPerUnit: 2)?.Size);
-        Assert.All([[], "<html>"u8.ToArray(), good[..(good.Length / 2)], Png(4200, 4100)], file => Assert.Null(Sprite.Decode(file)));
+        Assert.All(
+            [[], "<html>"u8.ToArray(), good[..(good.Length / 2)], Png(4200, 4100)], file => Assert.Null(Sprite.Decode(file)));
     }
 
     [Fact]

@@ -20,7 +20,8 @@ public sealed class NodeTests : StageTest
     [Fact]
     public void A_node_is_reparented_with_or_without_keeping_its_place()
     {
-        var target = Root.Add(new Node { Scale = new Vector2(0.5f), Rotation = 90 }.Sized(100, 100).CenteredAt(Anchor.BottomLeft, 200, 100));
+        var target = Root.Add(
+            new Node { Scale = new Vector2(0.5f), Rotation = 90 }.Sized(100, 100).CenteredAt(Anchor.BottomLeft, 200, 100));
         var kept = Root.Add(new Node { X = 30 }.Sized(40, 20));
         var moved = Root.Add(new Node { X = 30 }.Sized(40, 20));
 
@@ -38,7 +39,8 @@ public sealed class NodeTests : StageTest
         var text = new Label("bir iki üç dört beş altı yedi sekiz dokuz on") { Wraps = true, AutoHeight = true };
         var (fixedWidth, flexible) = (new Node().Sized(50, 30), new Node { Height = 30 }.Flexible());
         var row = new Row { Spacing = 10, AutoHeight = true }.With(fixedWidth, new Node().Sized(500, 500).Hidden(), flexible);
-        var column = Root.Add(new Column { Width = 220, Padding = new Insets(10), Spacing = 5, StretchesChildren = true, AutoHeight = true });
+        var column = Root.Add(
+            new Column { Width = 220, Padding = new Insets(10), Spacing = 5, StretchesChildren = true, AutoHeight = true });
         column.With(text, row);
         Frame();
 

@@ -25,7 +25,8 @@ public sealed class LabelTests : StageTest
     [InlineData(170, false, 15, false)]
     [InlineData(100, false, 14, true)]
     [InlineData(140, true, 20, false)]
-    public void Text_that_does_not_fit_wraps_or_shrinks_and_then_ends_in_an_ellipsis(int width, bool wraps, int size, bool isTruncated)
+    public void Text_that_does_not_fit_wraps_or_shrinks_and_then_ends_in_an_ellipsis(
+        int width, bool wraps, int size, bool isTruncated)
     {
         var label = new Label("Abdurrahman Çelebioğlu") { Wraps = wraps }.Sized(width, 60);
 

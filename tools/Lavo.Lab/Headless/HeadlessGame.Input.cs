@@ -91,20 +91,27 @@ public sealed partial class HeadlessGame
             if (isAtRest && FreePoint(node) is { } point)
                 return point;
             if (Stage.Time > deadline)
-                throw new TimeoutException($"The pointer cannot reach {node}; it finds {Stage.Pointer.NodeAt(before.Value.Center)}. On screen: {Describe()}");
+            {
+                var found = Stage.Pointer.NodeAt(node.WorldRect.Center);
+                throw new TimeoutException($"The pointer cannot reach {node}; it finds {found}. On screen: {Describe()}");
+            }
+
             if (isAtRest)
                 ScrollTo(node);
         }
     }
 
-    /// <summary>A point at which a press lands on the node itself rather than on something over it or a control within it.</summary>
+    /// <summary>
+    /// A point at which a press lands on the node itself rather than on something over it or a control within it.
+    /// </summary>
     private Vector2? FreePoint(Node node)
     {
         if (!node.ActiveInHierarchy)
             return null;
 
         var area = node.WorldRect;
-        ReadOnlySpan<Vector2> spots = [new(0.5f, 0.5f), new(0.5f, 0.8f), new(0.15f, 0.5f), new(0.85f, 0.5f), new(0.02f, 0.3f), new(0.98f, 0.3f)];
+        ReadOnlySpan<Vector2> spots =
+            [new(0.5f, 0.5f), new(0.5f, 0.8f), new(0.15f, 0.5f), new(0.85f, 0.5f), new(0.02f, 0.3f), new(0.98f, 0.3f)];
         var handler = node.FindAbove<IPointerTarget>();
         foreach (var spot in spots)
         {

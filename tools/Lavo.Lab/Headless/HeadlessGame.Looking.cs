@@ -37,5 +37,6 @@ public sealed partial class HeadlessGame
     public void SavePicture(string path) => File.WriteAllBytes(path, Stage.Renderer.Capture().EncodePng());
 
     private string Describe() =>
-        $"{string.Join(", ", All<View>().Select(view => view.Name).Distinct())}; reading \"{string.Join(" | ", Texts.TakeLast(12))}\"";
+        $"{string.Join(", ", All<View>().Select(view => view.Name).Distinct())}; "
+        + $"reading \"{string.Join(" | ", Texts.TakeLast(12))}\"";
 }

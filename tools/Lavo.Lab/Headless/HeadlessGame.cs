@@ -35,7 +35,8 @@ public sealed partial class HeadlessGame : IDisposable
         _http = Server.Web.CreateHandler();
         _ownDataFolder = options.DataFolder is null ? Directory.CreateTempSubdirectory("lavo-") : null;
 
-        Stage = new Stage(new StageOptions { Clock = _clock, Random = new Random(options.Seed), Window = Window, Deterministic = true });
+        Stage = new Stage(
+            new StageOptions { Clock = _clock, Random = new Random(options.Seed), Window = Window, Deterministic = true });
         Stage.Resize(options.Width, options.Height);
         Stage.Audio.ClipStarted += clip => SoundsPlayed.Add(clip.Name);
 

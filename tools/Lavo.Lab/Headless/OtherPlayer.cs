@@ -2,7 +2,9 @@ using Lavo.LocalServer;
 
 namespace Lavo.Lab;
 
-/// <summary>A second person on a headless game's server: a bare protocol client, since a process holds only one real one.</summary>
+/// <summary>
+/// A second person on a headless game's server: a bare protocol client, since a process holds only one real one.
+/// </summary>
 public sealed class OtherPlayer
 {
     private readonly HeadlessGame _game;
@@ -29,7 +31,8 @@ public sealed class OtherPlayer
     /// <summary>What has arrived and has not been taken by <see cref="Await{T}"/>.</summary>
     public List<ClientEvent> Events { get; } = [];
 
-    public void Send(string code, DataObject? parameters = null, Room? room = null) => Client.Send(new ExtensionRequest(code, parameters, room));
+    public void Send(string code, DataObject? parameters = null, Room? room = null) =>
+        Client.Send(new ExtensionRequest(code, parameters, room));
 
     /// <summary>Runs the game until a matching event has arrived, and takes it.</summary>
     public T Await<T>(Func<T, bool>? match = null)

@@ -13,7 +13,8 @@ internal sealed class Tour(string folder, HeadlessOptions options, TextWriter ou
     {
         Directory.CreateDirectory(folder);
         var legs = typeof(Tour).Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(ITourLeg)) && type.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(ITourLeg)))
+            .Where(type => type.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
             .OrderBy(type => type.Name, StringComparer.Ordinal)
             .ToList();
         var failures = legs.Count(type => !Walk((ITourLeg)Activator.CreateInstance(type)!));

@@ -31,9 +31,11 @@ public static partial class Kit
     public static Button CloseButton() => RoundButton("Close", ButtonTone.Decline, 46).Named("Close");
 
     /// <summary>A glyph over its caption, for menu bars.</summary>
-    public static Button MenuButton(string icon, string caption, float width = 104, float height = 80, ButtonTone tone = ButtonTone.Neutral) =>
+    public static Button MenuButton(
+        string icon, string caption, float width = 104, float height = 80, ButtonTone tone = ButtonTone.Neutral) =>
         Faced(tone, width, height).With(
-            Icon(icon, height * 0.44f).Tinted(tone == ButtonTone.Neutral ? Theme.Gold : Theme.CaptionOf(tone)).CenteredAt(Anchor.Center, 0, 11),
+            Icon(icon, height * 0.44f).Tinted(tone == ButtonTone.Neutral ? Theme.Gold : Theme.CaptionOf(tone))
+                .CenteredAt(Anchor.Center, 0, 11),
             Line(caption, 14, FontWeight.Bold, Theme.CaptionOf(tone)).AlongBottom(20, 7, 3, 3));
 
     /// <summary>A button whose face is a picture, at the picture's own size.</summary>
@@ -43,7 +45,9 @@ public static partial class Kit
         return new Button().Sized(picture.Width, picture.Height).With(picture.Stretch());
     }
 
-    /// <summary>Darkens the screen behind a dialog and keeps the pointer from it; a mediator may close the dialog on its click.</summary>
+    /// <summary>
+    /// Darkens the screen behind a dialog and keeps the pointer from it; a mediator may close the dialog on its click.
+    /// </summary>
     public static Button Scrim() => TapCatcher().With(new Box { Color = Theme.Scrim }.Stretch());
 
     /// <summary>Fills its parent unseen, to catch taps beside a panel.</summary>

@@ -13,7 +13,8 @@ public static partial class Kit
     public static Box Pill(float width, float height) => new Box(Theme.Panel with { Radius = Theme.Round }).Sized(width, height);
 
     /// <summary>A small dialog in the middle of a darkened screen, as tall as what it holds.</summary>
-    public static Node Dialog(float width, params ReadOnlySpan<Node> content) => new Node().Stretch().With(Scrim(), Card(width, content));
+    public static Node Dialog(float width, params ReadOnlySpan<Node> content) =>
+        new Node().Stretch().With(Scrim(), Card(width, content));
 
     /// <summary>The floating panel of a <see cref="Dialog"/>: its content is stacked, each at the panel's inner width.</summary>
     public static Column Card(float width, params ReadOnlySpan<Node> content)
@@ -24,9 +25,12 @@ public static partial class Kit
     }
 
     /// <summary>A floating panel of fixed size with a title, a close button and a body to fill.</summary>
-    public static WindowPanel Window(float width, float height, string title = "", string? icon = null) => new(width, height, title, icon);
+    public static WindowPanel Window(float width, float height, string title = "", string? icon = null) =>
+        new(width, height, title, icon);
 
-    /// <summary>Stacks nodes, each at the column's width, and is as tall as they are. See <see cref="Fixed{T}"/> for the other kind.</summary>
+    /// <summary>
+    /// Stacks nodes, each at the column's width, and is as tall as they are. See <see cref="Fixed{T}"/> for the other kind.
+    /// </summary>
     public static Column Column(float spacing, params ReadOnlySpan<Node> children) =>
         new Column { Spacing = spacing, StretchesChildren = true, AutoHeight = true, Align = Anchor.Top }.With(children);
 
@@ -79,14 +83,16 @@ public static partial class Kit
 
     /// <summary>A scrolling grid of tiles.</summary>
     public static ScrollView Tiles(float cellWidth, float cellHeight, float spacing = 12, float padding = 10) => Scroller(
-        new Grid { CellSize = new Vector2(cellWidth, cellHeight), Spacing = spacing, AutoHeight = true, Align = Anchor.Top }, padding);
+        new Grid { CellSize = new Vector2(cellWidth, cellHeight), Spacing = spacing, AutoHeight = true, Align = Anchor.Top },
+        padding);
 
     private static ScrollView Scroller(LayoutGroup content, float padding)
     {
         const float BarWidth = 14;
         content.Padding = new Insets(padding, padding, Math.Max(padding, BarWidth + 2), padding);
         var thumb = new Box(Theme.GoldFill).AlongTop(40, 0, 4, 4);
-        var bar = new ScrollBar { Thumb = thumb }.AlongRight(BarWidth, 1, 8, 8).With(new Box(Theme.Track).Stretch(4, 0, 4, 0), thumb);
+        var bar = new ScrollBar { Thumb = thumb }.AlongRight(BarWidth, 1, 8, 8)
+            .With(new Box(Theme.Track).Stretch(4, 0, 4, 0), thumb);
         return new ScrollView(content) { Bar = bar }.With(bar);
     }
 }
