@@ -11,6 +11,8 @@ public static class PlayerPicture
     public static void ShowPlayer(this Image image, string? gender, Promise<Sprite>? picture = null) =>
         image.ShowUntilLoaded(DefaultFor(gender), picture);
 
+    public static void ShowRobot(this Image image) => image.ShowUntilLoaded("Avatar-Robot".ToSprite(), picture: null);
+
     /// <inheritdoc cref="ShowPlayer"/>
     public static void ShowUntilLoaded(this Image image, Sprite? placeholder, Promise<Sprite>? picture)
     {

@@ -69,6 +69,23 @@ public static class Theme
 
     /// <summary>All but hides the screen behind a show.</summary>
     public static readonly BoxStyle Curtain = new(Color.Rgb(0x2A1458).WithAlpha(0.96f), Color.Rgb(0x0B0826).WithAlpha(0.96f));
+    /// <summary>Seats alternate between a <see cref="Panel"/> and this, so that partners match.</summary>
+    public static readonly BoxStyle AlternateSeat = Panel with { Top = Color.Rgb(0x4A3563), Bottom = Color.Rgb(0x271B3B) };
+
+    /// <summary>Glows: the seat whose turn it is, or a winner's.</summary>
+    public static readonly BoxStyle ActiveSeat = new(Color.Rgb(0x2F8F52), Color.Rgb(0x14522E))
+    {
+        Radius = 16,
+        Edge = Gold,
+        EdgeWidth = 3,
+        Shadow = Gold.WithAlpha(0.7f),
+        ShadowBlur = 5,
+    };
+
+    public static readonly BoxStyle EmptySeat = FeltWell with { Edge = Gold.WithAlpha(0.5f), IsEdgeDashed = true };
+
+    /// <summary>What a player says, beside his seat.</summary>
+    public static readonly BoxStyle Bubble = new(Paper.Top) { Radius = 14, Shadow = TextShadow, ShadowDrop = 2, ShadowBlur = 3 };
 
     public static readonly BoxStyle Field = new(Color.Rgb(0x08141F), Color.Rgb(0x0D1E2E)) { Radius = 12, Edge = Color.White.WithAlpha(0.2f) };
 

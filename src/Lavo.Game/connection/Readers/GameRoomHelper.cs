@@ -18,6 +18,8 @@ public static class GameRoomHelper
     public const string GAME_STATE = "GameState";
 
     private const string SlotPrefix = "slot";
+    private const string RobotSeats = "rl";
+    private const string ClosedTableMark = "SSA";
 
     public static GameRoomSettingsHelper? Settings(Room? room) =>
         Read(room, SETTINGS).AsObject() is { } settings ? new GameRoomSettingsHelper(settings) : null;
@@ -48,6 +50,12 @@ public static class GameRoomHelper
     public static int SlotOf(Room? room, string? userName) => room is null || userName is null
         ? 0
         : Enumerable.Range(1, Math.Max(0, room.MaxUsers)).FirstOrDefault(slot => Seat(room, slot)?.UserId == userName);
+
+    /// <summary>A robot plays on in that seat for someone who has left.</summary>
+    public static bool IsRobotSeat(Room? room, int slot) => Read(room, RobotSeats).AsArray()?.Any(seat => seat.AsInt() == slot) ?? false;
+
+    /// <summary>Whether the owner may invite players to the table, or fill it with robots.</summary>
+    public static bool TakesInvitations(Room? room) => room?.Name.Contains(ClosedTableMark, StringComparison.Ordinal) == false;
 
     public static int TakenSeatCount(Room? room) => room?.Variables.Count(IsTakenSeat) ?? 0;
 

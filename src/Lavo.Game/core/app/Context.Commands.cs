@@ -28,6 +28,7 @@ public sealed partial class Context
         CommandBinder.Bind<PlayNowSignal>().To<PlayNowCommand>();
         CommandBinder.Bind<SmartFoxJoinRoomStartedSignal>().To<JoinRoomStartedCommand>();
         CommandBinder.Bind<SmartFoxExtensionResponseSignal>()
+            .To<CheckStartGameCommand>()
             .To<CheckSystemMessageCommand>()
             .To<UpdateUserVariablesCommand>()
             .To<CaptchaCommand>()
@@ -38,7 +39,11 @@ public sealed partial class Context
             .To<RequestPromotionCommand>()
             .To<CheckPrivilegeIdUpdateCommand>()
             .To<CheckRoomSubscribeFailedCommand>()
-            .To<PlayNowRequestCommand>();
+            .To<CheckPauseGameCommand>()
+            .To<PlayNowRequestCommand>()
+            .To<CheckStartGameTimerCommand>()
+            .To<CheckGameFinishedCommand>()
+            .To<CheckKickUserCommand>();
         CommandBinder.Bind<ShowChatResultMessageSignal>().To<ShowChatResultMessageCommand>();
         CommandBinder.Bind<BreadcrumbsUpdatedSignal>().To<ControlBackgroundShadowCommand>();
     }
@@ -47,5 +52,7 @@ public sealed partial class Context
     private void BindGameInterfaceCommands()
     {
         CommandBinder.Bind<CreateGameSignal>().To<CreateGameCommand>();
+        CommandBinder.Bind<ScoreboardReadySignal>().To<ShowScoreboardCommand>();
+        CommandBinder.Bind<GameFinishedSignal>().To<GameFinishedCommand>();
     }
 }

@@ -29,9 +29,17 @@ public sealed partial class Context
         MediationBinder.Bind<IngameChatUserItemView, IngameChatUserItemViewMediator>();
         MediationBinder.Bind<PrivateChatButtonView, PrivateChatButtonViewMediator>();
         MediationBinder.Bind<PurchaseView, PurchaseViewMediator>();
+        MediationBinder.Bind<IngameView, IngameViewMediator>();
+        MediationBinder.Bind<IngamePlayerView, IngamePlayerViewMediator>();
+        MediationBinder.Bind<GameAlertView, GameAlertViewMediator>();
+        MediationBinder.Bind<BreakView, BreakViewMediator>();
+        MediationBinder.Bind<GameStartingView, GameStartingViewMediator>();
         MediationBinder.Bind<PotBrokenView, PotBrokenViewMediator>();
         MediationBinder.Bind<SharePotBrokenView, SharePotBrokenViewMediator>();
+        MediationBinder.Bind<GameFinishedView, GameFinishedViewMediator>();
+        MediationBinder.Bind<ScoreboardView, ScoreboardViewMediator>();
         MediationBinder.Bind<PromotionView, PromotionViewMediator>();
+        MediationBinder.Bind<PlayWithBotsView, PlayWithBotsViewMediator>();
         MediationBinder.Bind<RadioView, RadioViewMediator>();
     }
 }

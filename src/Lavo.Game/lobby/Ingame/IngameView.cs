@@ -18,6 +18,7 @@ public sealed class IngameView : View
     public required Button RoomListButton { get; init; }
     public required Button BuyButton { get; init; }
     public required Button RoomChatButton { get; init; }
+    public required Button PrivateChatButton { get; init; }
     public required Button DropdownButton { get; init; }
     public required Button ReportButton { get; init; }
     public required Label BetText { get; init; }
@@ -50,6 +51,7 @@ public sealed class IngameView : View
     public required Label LevelText { get; init; }
 
     public Label RoomListButtonText => RoomListButton.Caption;
+    public Label PrivateChatButtonText => PrivateChatButton.Caption;
     public Label BuyButtonText => BuyButton.Caption;
     public Label BreakButtonText => BreakButton.Caption;
     public Label ScoreboardButtonText => ScoreboardButton.Caption;

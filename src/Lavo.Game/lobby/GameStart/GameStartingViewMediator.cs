@@ -1,0 +1,116 @@
+using System.Globalization;
+using Assets.Game.Scripts.IngameService.Models;
+using Assets.Game.Scripts.Signals.API;
+using Assets.Game.Scripts.SmartFoxService.Services;
+using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
+
+namespace Assets.Game.Scripts.Views;
+
+/// <summary>Shows the table's settings and counts down to the start, at which the player declares himself ready unasked.</summary>
+public sealed class GameStartingViewMediator : GameMediator<GameStartingView>
+{
+    private const float FirstCountDelay = 0.1f;
+    private const float CloseDelay = 0.3f;
+
+    private Tween? _timer;
+    private GameRoomSettingsHelper settings = new(null);
+
+    [Inject] public required IIngameModel IngameModel { get; init; }
+    [Inject] public required IRoomService RoomService { get; init; }
+    [Inject] public required ISmartFoxService SmartFoxService { get; init; }
+    [Inject] public required GameStartedSignal GameStarted { get; init; }
+
+    protected override void OnRegister()
+    {
+        IngameModel.OpenGameStartingView = false;
+        if (RoomService.CurrentGame is not { } table)
+        {
+            Close();
+            return;
+        }
+
+        settings = GameRoomHelper.Settings(table) ?? settings;
+        SetUpButtons();
+        ShowButtons(isCounting: false);
+        ShowSettings();
+
+        Listen(GameStarted, () => View.After(CloseDelay, CloseForGame));
+        View.TimeChanged += StartCountdown;
+        View.After(FirstCountDelay, StartCountdown);
+    }
+
+    private void SetUpButtons()
+    {
+        View.StartNowButtonText.Text = _("Başla");
+        View.QuitButtonText.Text = _("Çık");
+        View.InviteButtonText.Text = _("Davet Et");
+        View.StartWithBotButtonText.Text = _("Hemen Oyna");
+
+        View.StartNowButton.Clicked += DeclareReady;
+        View.StartWithBotButton.Clicked += () => SmartFoxService.Send(SmartFoxExtensionCommands.StartWithBots, [], RoomService.CurrentGame);
+        OnClick(View.InviteButton, () => ViewManagerService.Create<InviteView>());
+        OnClick(View.QuitButton, Quit);
+    }
+
+    private void ShowButtons(bool isCounting)
+    {
+        var mayFillSeats = !isCounting && IngameModel.AmIOwner && GameRoomHelper.TakesInvitations(RoomService.CurrentGame);
+        View.StartNowButton.Active = isCounting && !IngameModel.AmISpectator;
+        View.InviteButton.Active = mayFillSeats;
+        View.StartWithBotButton.Active = mayFillSeats && settings.ShowStartWithRobotButton;
+    }
+
+    private void ShowSettings()
+    {
+        (View.BetLabel.Text, View.BetText.Text) = (_("M.Puanı"), settings.Points.ToCasual(full: false));
+        (View.TimeLabel.Text, View.TimeText.Text) =
+            (_("Süre/sn"), settings.Timer == 0 ? _("Yok") : settings.Timer.ToString(CultureInfo.InvariantCulture));
+        (View.TypeLabel.Text, View.TypeText.Text) = (_("Oyun Türü"), settings.IsPartners ? _("Eşli") : _("Tekli"));
+        (View.FolingLabel.Text, View.FolingText.Text) = (_("Katlamalı"), YesOrNo(settings.IsFolding));
+        (View.HelpLabel.Text, View.HelpText.Text) = (_("Yardımlı"), YesOrNo(settings.IsHelp));
+        (View.PunishemntLabel.Text, View.PunishmentText.Text) = (_("Cezalı"), YesOrNo(settings.IsPunnishment));
+
+        string YesOrNo(bool isOn) => isOn ? _("Evet") : _("Hayır");
+    }
+
+    private void StartCountdown()
+    {
+        _timer?.Kill();
+        if (View.Time <= 0)
+        {
+            View.InfoText.Text = _("Diğer oyuncular bekleniyor");
+            return;
+        }
+
+        ShowButtons(isCounting: true);
+        var shown = 0;
+        _timer = View.Count(View.Time, 0, View.Time, ShowSecondsLeft).Then(DeclareReady);
+        ShowSecondsLeft(View.Time);
+
+        void ShowSecondsLeft(float left)
+        {
+            var seconds = Math.Min((int)left + 1, View.Time);
+            if (seconds != shown)
+                View.InfoText.Text = _("{0} Saniye içerisinde oyun başlayacak", shown = seconds);
+        }
+    }
+
+    private void DeclareReady()
+    {
+        RoomService.StartGame(RoomService.CurrentGame);
+        View.StartNowButton.Interactable = false;
+        PlayClick();
+    }
+
+    private void Quit()
+    {
+        RoomService.LeaveGame();
+        Close();
+    }
+
+    private void CloseForGame()
+    {
+        Close();
+        ViewManagerService.Destroy<SharePotBrokenView>();
+    }
+}

@@ -1,0 +1,131 @@
+using Assets.Core.AnalyticsService.Services;
+using Assets.Core.ViewManagerService.Services;
+using Assets.Game.Scripts.IngameService.Models;
+using Assets.Game.Scripts.Managers;
+using Assets.Game.Scripts.Signals;
+using Assets.Game.Scripts.Signals.API;
+using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
+using Assets.Game.Scripts.Views.RoomViews;
+using Assets.Lavo101.Scripts;
+using Lavo.Protocol;
+
+namespace Assets.Game.Scripts.Views;
+
+/// <summary>Runs the table frame. This file holds its life and that of a game; each concern has a file of its own beside it.</summary>
+public sealed partial class IngameViewMediator : GameMediator<IngameView>
+{
+    private const float GiveUpDelay = 0.1f;
+    private const float CloseDialogsDelay = 0.2f;
+
+    private static readonly Vector2 RadioPosition = new(315, -5);
+
+    [Inject] public required IIngameModel IngameModel { get; init; }
+    [Inject] public required IBreadcrumbsService BreadcrumbsService { get; init; }
+    [Inject] public required ISmartFoxService SmartFoxService { get; init; }
+    [Inject] public required IRoomService RoomService { get; init; }
+    [Inject] public required IAnalyticsService AnalyticsService { get; init; }
+    [Inject] public required InitGameSignal InitGame { get; init; }
+    [Inject] public required DestroyGameSignal DestroyGame { get; init; }
+    [Inject] public required DestroyGameSettingsViewSignal DestroyGameSettingsView { get; init; }
+    [Inject] public required GameStartedSignal GameStarted { get; init; }
+    [Inject] public required GameFinishedSignal GameFinished { get; init; }
+    [Inject] public required GameIdleSignal GameIdle { get; init; }
+    [Inject] public required SystemMessageToChatErrorSignal SystemMessageToChatError { get; init; }
+    [Inject] public required SystemMessageToChatSignal SystemMessageToChat { get; init; }
+
+    private Room Room => View.Room ?? throw new InvalidOperationException("The frame has no table.");
+
+    private bool IsInPlay => GameRoomHelper.IsRunning(RoomService.CurrentGame);
+
+    protected override void OnRegister()
+    {
+        if (View.Room is null)
+        {
+            View.After(GiveUpDelay, Close);
+            return;
+        }
+
+        if (!ViewManagerService.Has<GameStartingView>())
+            ViewManagerService.Create<GameStartingView>()?.Time = 0;
+        SOManager.joinedGameRoom = Room;
+        BreadcrumbsService.Add(View);
+
+        SetUpPanels();
+        SetUpMenu();
+        ListenToRoom();
+        ListenToTurns();
+        ListenToNotices();
+        ListenToGame();
+        Reset();
+
+        // The board relies on the seats that Reset has registered, and on the move time.
+        IngameModel.MaxPlayTimeSecs = GameRoomHelper.Settings(Room)?.Timer ?? 0;
+        InitGame.Dispatch();
+        ViewManagerService.Get<RadioView>()?.Container.AnchoredPosition = RadioPosition;
+    }
+
+    protected override void OnEnabled() => ViewManagerService.Get<RoomUserListView>()?.SetParent(View.RoomUserListContainer);
+
+    protected override void OnRemove()
+    {
+        StopTimer();
+        DestroyGame.Dispatch();
+        DestroyGameSettingsView.Dispatch();
+        CloseBetweenGamesDialogs();
+        ViewManagerService.Destroy<ScoreboardView>();
+        ViewManagerService.Destroy<InviteView>();
+        ViewManagerService.Destroy<ProfileView>();
+        ViewManagerService.Destroy<WhoLookView>();
+
+        BreadcrumbsService.Pop(View);
+        IngameModel.Reset();
+        LogLevelEnd();
+        if (!ViewManagerService.Has<RoomView>())
+            ViewManagerService.Destroy<RadioView>();
+    }
+
+    private void ListenToGame()
+    {
+        Listen(GameStarted, OnGameStarted);
+        Listen(GameFinished, OnGameFinished);
+        Listen(GameIdle, Reset);
+        Listen(SystemMessageToChatError, SystemMessageToChat.Dispatch);
+    }
+
+    private void Reset()
+    {
+        StopTimer();
+        _autoPlayCount = 0;
+        RestoreBreak();
+        IngameModel.Reset();
+        RefreshRoom();
+    }
+
+    private void OnGameStarted()
+    {
+        Play(Sounds.Instance.Start);
+        View.After(CloseDialogsDelay, CloseBetweenGamesDialogs);
+        if (RoomService.CurrentRoom is { } salon)
+            AnalyticsService.Router.LogLevelStart(salon.Name);
+    }
+
+    private void OnGameFinished(DataObject result)
+    {
+        // A game with a winner ends without the dialog whose button resets the frame.
+        RestoreBreak();
+        LogLevelEnd();
+    }
+
+    private void CloseBetweenGamesDialogs()
+    {
+        ViewManagerService.Destroy<GameFinishedView>();
+        ViewManagerService.Destroy<GameStartingView>();
+        ViewManagerService.Destroy<SharePotBrokenView>();
+    }
+
+    private void LogLevelEnd()
+    {
+        if (RoomService.CurrentRoom is { } salon)
+            AnalyticsService.Router.LogLevelEnd(salon.Name);
+    }
+}
