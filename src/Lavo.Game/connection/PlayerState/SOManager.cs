@@ -70,6 +70,14 @@ public static partial class SOManager
         purchaseTab = tab;
     }
 
+    /// <summary>Sets out for a salon and a table in it; either may be missing.</summary>
+    public static void Follow(string? roomGroup, string? roomName)
+    {
+        nextRoomGroup = roomGroup ?? "";
+        nextRoomName = roomName ?? "";
+        next();
+    }
+
     /// <summary>Gives up the way to a pending salon and table.</summary>
     public static void nextReset()
     {

@@ -24,8 +24,10 @@ public sealed partial class Context
         CommandBinder.Bind<SmartFoxConnectionLostSignal>().To<SmartFoxConnectionLostCommand>();
         CommandBinder.Bind<SmartFoxRoomGroupSubscribeSignal>().To<SmartFoxRoomGroupSubscribeCommand>();
         CommandBinder.Bind<SmartFoxRoomGroupUnsubscribeSignal>().To<SmartFoxRoomGroupUnsubscribeCommand>();
+        CommandBinder.Bind<FriendRequestSignal>().To<FriendRequestCommand>();
         CommandBinder.Bind<SmartFoxUserExitRoomSignal>().To<UserExitRoomCommand>();
         CommandBinder.Bind<PlayNowSignal>().To<PlayNowCommand>();
+        CommandBinder.Bind<SmartFoxInvitationSignal>().To<InvitationReceivedCommand>();
         CommandBinder.Bind<SmartFoxJoinRoomStartedSignal>().To<JoinRoomStartedCommand>();
         CommandBinder.Bind<SmartFoxExtensionResponseSignal>()
             .To<CheckStartGameCommand>()

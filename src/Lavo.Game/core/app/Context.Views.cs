@@ -1,5 +1,6 @@
 using Assets.Game.Scripts.Views;
 using Assets.Game.Scripts.Views.FortuneWheelViews;
+using Assets.Game.Scripts.Views.FriendsViews;
 using Assets.Game.Scripts.Views.HomeViews;
 using Assets.Game.Scripts.Views.IngameViews;
 using Assets.Game.Scripts.Views.PrivateChatViews;
@@ -25,9 +26,13 @@ public sealed partial class Context
         MediationBinder.Bind<FortuneWheelButtonView, FortuneWheelButtonViewMediator>();
         MediationBinder.Bind<RewardedVideoView, RewardedVideoViewMediator>();
         MediationBinder.Bind<RewardedVideoButtonView, RewardedVideoButtonViewMediator>();
+        MediationBinder.Bind<FriendsView, FriendsViewMediator>();
+        MediationBinder.Bind<FriendsListItemView, FriendsListItemViewMediator>();
+        MediationBinder.Bind<PrivateChatButtonView, PrivateChatButtonViewMediator>();
+        MediationBinder.Bind<PrivateChatUserItemView, PrivateChatUserItemViewMediator>();
+        MediationBinder.Bind<PrivateChatView, PrivateChatViewMediator>();
         MediationBinder.Bind<IngameChatPanelView, IngameChatPanelViewMediator>();
         MediationBinder.Bind<IngameChatUserItemView, IngameChatUserItemViewMediator>();
-        MediationBinder.Bind<PrivateChatButtonView, PrivateChatButtonViewMediator>();
         MediationBinder.Bind<PurchaseView, PurchaseViewMediator>();
         MediationBinder.Bind<IngameView, IngameViewMediator>();
         MediationBinder.Bind<IngamePlayerView, IngamePlayerViewMediator>();
@@ -41,5 +46,8 @@ public sealed partial class Context
         MediationBinder.Bind<PromotionView, PromotionViewMediator>();
         MediationBinder.Bind<PlayWithBotsView, PlayWithBotsViewMediator>();
         MediationBinder.Bind<RadioView, RadioViewMediator>();
+        MediationBinder.Bind<InviteView, InviteViewMediator>();
+        MediationBinder.Bind<InviteRequestView, InviteRequestViewMediator>();
+        MediationBinder.Bind<InviteMyFriendRequestView, InviteMyFriendRequestViewMediator>();
     }
 }

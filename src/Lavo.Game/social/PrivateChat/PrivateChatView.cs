@@ -7,6 +7,9 @@ namespace Assets.Game.Scripts.Views;
 /// <summary>The floating window of the private chat: the active conversation beside the list of all.</summary>
 public sealed class PrivateChatView : View
 {
+    /// <summary>The height above the bottom of the screen at which the window stands while the player types.</summary>
+    public const float TypingY = 470;
+
     /// <summary>The partner whom a new window shows first.</summary>
     public User? User { get; set; }
 

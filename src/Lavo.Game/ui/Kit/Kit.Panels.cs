@@ -81,6 +81,10 @@ public static partial class Kit
     /// <summary>A scrolling list; rows go into its <see cref="ScrollView.Content"/> and are given its width.</summary>
     public static ScrollView List(float spacing = 8, float padding = 10) => Scroller(Column(spacing), padding);
 
+    /// <summary>A friendly line under a glyph, to fill a list's room while the list is empty.</summary>
+    public static Node EmptyNote(string icon, string text) =>
+        Column(16, Icon(icon, 96).Tinted(Theme.Gold), Body(text, 20).Tinted(Theme.Muted)).Fixed().Aligned(Anchor.Center).Stretch(24);
+
     /// <summary>A scrolling grid of tiles.</summary>
     public static ScrollView Tiles(float cellWidth, float cellHeight, float spacing = 12, float padding = 10) => Scroller(
         new Grid { CellSize = new Vector2(cellWidth, cellHeight), Spacing = spacing, AutoHeight = true, Align = Anchor.Top },
