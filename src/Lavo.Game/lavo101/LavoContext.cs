@@ -11,7 +11,7 @@ using Assets.Lavo101.Scripts.Views;
 
 namespace Assets.Lavo101.Scripts;
 
-/// <summary>The table module's composition root. It meets the shell only in the signals and services that the shell shares.</summary>
+/// <summary>The table module's composition root. It meets the shell only in shared signals and services.</summary>
 public sealed class LavoContext(LavoBootstrap view) : SignalContext(view, ContextStartup.Manual)
 {
     protected override void mapBindings()

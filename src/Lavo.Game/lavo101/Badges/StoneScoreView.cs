@@ -4,7 +4,7 @@ using Assets.Lavo101.Scripts.Rules;
 
 namespace Assets.Lavo101.Scripts.Views.IngameViews;
 
-/// <summary>A seat's opened value in small stones: the digits of a sum, or the number of pairs shown twice, like a pair.</summary>
+/// <summary>A seat's opened value in small stones: the digits of a sum, or the number of pairs shown twice.</summary>
 public sealed class StoneScoreView : Node
 {
     private const int Places = 3;

@@ -79,5 +79,6 @@ internal static class IngameTemplate
 
     private static Button SortButton() => Kit.Button(ButtonTone.Neutral, width: 84, height: 130);
 
-    private static Row Threshold(string caption, Label value) => Kit.Row(6, Kit.Heading(caption, 16).Tinted(Theme.Mint).Snug(), value);
+    private static Row Threshold(string caption, Label value) =>
+        Kit.Row(6, Kit.Heading(caption, 16).Tinted(Theme.Mint).Snug(), value);
 }

@@ -61,5 +61,7 @@ public sealed class IngameView : View
     public IEnumerable<StoneGroupContainer> Rows =>
         StoneContainer.StoneGroupContainer.Concat(StoneContainerDouble.StoneGroupContainer);
 
+    public IEnumerable<StoneContainerStoneVO> Cells => Rows.SelectMany(row => row.StoneContainerStone);
+
     public StoneContainer Area(GroupKind kind) => kind == GroupKind.Series ? StoneContainer : StoneContainerDouble;
 }

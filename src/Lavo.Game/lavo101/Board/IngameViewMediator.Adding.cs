@@ -36,7 +36,7 @@ public sealed partial class IngameViewMediator
         foreach (var stone in _stones)
             stone.additional.Active = fitting.Contains(stone);
 
-        ClearHighlights();
+        ClearNearSlot();
         if (_dragingView is not { } dragged || dragged.VO == _lavoStone)
             return;
 
@@ -47,9 +47,10 @@ public sealed partial class IngameViewMediator
         }
     }
 
-    private void ClearHighlights()
+    /// <summary>Puts out every lit cell.</summary>
+    private void ClearNearSlot()
     {
-        foreach (var cell in View.Rows.SelectMany(row => row.StoneContainerStone))
+        foreach (var cell in View.Cells)
             cell.Clear();
     }
 

@@ -62,7 +62,7 @@ public sealed partial class IngameViewMediator
         ArrangeStones(PlaysPairs, fast: true);
     }
 
-    /// <summary>The server has ended my turn with a discard that I did not make, after undoing the turn as auto-play does.</summary>
+    /// <summary>The server has undone my turn as auto-play does, and ended it with a discard of its own.</summary>
     private void FollowServersMove(StoneVO discard)
     {
         RevertMultipleStones();

@@ -8,11 +8,11 @@ public sealed partial class IngameViewMediator : IUpdatable
 {
     private const float DoubleTapTime = 0.3f;
 
-    /// <summary>A stone held this long, and still within <see cref="HoldReach"/> of its slot, takes its neighbours along.</summary>
+    /// <summary>A stone held this long within <see cref="HoldReach"/> of its slot takes its neighbours along.</summary>
     private const float HoldTime = 0.5f;
     private const float HoldReach = 30;
 
-    /// <summary>A stone that moves less than <see cref="RestingStep"/> a frame for this long pushes aside what it is over.</summary>
+    /// <summary>A stone slower than <see cref="RestingStep"/> a frame for this long pushes aside what it is over.</summary>
     private const float RestTime = 0.2f;
     private const float RestingStep = 5;
 
@@ -118,13 +118,13 @@ public sealed partial class IngameViewMediator : IUpdatable
             neighbour.AnchoredPosition = stone.AnchoredPosition + new Vector2(offset * pitch, 0);
     }
 
-    /// <summary>Over the opened sets a stone that may be added shrinks to their size, so that it can be aimed at one row.</summary>
+    /// <summary>Over the opened sets a stone shrinks to their size, so that it can be aimed at one row.</summary>
     private bool HoverOverTable(StoneView stone)
     {
         var isOverTable = HasOpened && stone != _requestedStone && View.SetsPanel.Contains(Stage.Pointer.Position) && MustPlay;
         if (isOverTable || !stone.IsBig)
         {
-            var cell = isOverTable ? stone.NearestContact<StoneContainerStoneVO>() : null;
+            var cell = isOverTable ? stone.GetNearSlot<StoneContainerStoneVO>() : null;
             foreach (var row in View.Rows)
                 row.Highlight(cell);
         }
@@ -135,7 +135,7 @@ public sealed partial class IngameViewMediator : IUpdatable
 
     private void PushAsideUnder(StoneView stone)
     {
-        if (stone.NearestContact<SlotVO>() is { Top.X: > -SettledReach and < SettledReach } slot)
+        if (stone.GetNearSlot<SlotVO>() is { Top.X: > -SettledReach and < SettledReach } slot)
             Push(slot.SlotId, stone.WorldPosition.X > slot.WorldPosition.X ? Side.Left : Side.Right);
     }
 }

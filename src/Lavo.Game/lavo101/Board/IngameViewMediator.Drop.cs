@@ -28,10 +28,10 @@ public sealed partial class IngameViewMediator
         if (stone == _pickedLeftStone && stone.Collisions.Contains(View.LeftContainer))
             return GiveBack(fast: false);
 
-        if (stone.NearestContact<SlotVO>() is { } slot)
+        if (stone.GetNearSlot<SlotVO>() is { } slot)
             return DropOnRack(stone, slot);
 
-        return stone.NearestContact<StoneContainerStoneVO>() is { } cell && DropOnCell(stone, cell);
+        return stone.GetNearSlot<StoneContainerStoneVO>() is { } cell && DropOnCell(stone, cell);
     }
 
     private bool DropOnRack(StoneView stone, SlotVO slot)
@@ -54,7 +54,7 @@ public sealed partial class IngameViewMediator
             ShowDialog(_("Çoklu taşıma yaparken bitemezsiniz."));
         else if (stone.Collisions.Contains(View.BottomContainer))
             ShowDialog(_("Çoklu taşıma yaparken yere taş atamazsınız."));
-        else if (stone.NearestContact<SlotVO>() is { } slot)
+        else if (stone.GetNearSlot<SlotVO>() is { } slot)
             return DropGroupOnRack(stone, slot.SlotId);
 
         return false;

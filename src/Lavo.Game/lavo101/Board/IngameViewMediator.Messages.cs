@@ -5,6 +5,7 @@ using Assets.Game.Scripts.Signals.API;
 using Assets.Lavo101.Scripts.Models.VOs;
 using Assets.Lavo101.Scripts.Rules;
 using Assets.Lavo101.Scripts.Views.IngameViews;
+using Lavo.Protocol;
 
 namespace Assets.Lavo101.Scripts.Views;
 
@@ -29,17 +30,41 @@ public sealed partial class IngameViewMediator
     private void ListenToMessages()
     {
         Listen(LavoSetStones, OnLavoSetStones);
-        Listen(LavoOpenedStoneCount, data => Enqueue(() => RunOpenedStoneCount(data.GetInt("s"), data.GetInt("c"))));
-        Listen(LavoOpenStones, (kind, groups) => EnqueueUnlessMine(() => RunOpenStones(kind, groups)));
-        Listen(LavoCancelOpenStones, () => EnqueueUnlessMine(RunCancelOpenStones));
-        Listen(LavoAdditionalStone, data => EnqueueUnlessMine(() => RunSetAdditionalStone(data.GetArray("s") ?? [])));
-        Listen(LavoCancelAdditionalsStone, () => EnqueueUnlessMine(RunCancelAdditionalStones));
-        Listen(LavoShowPunishment, data => Enqueue(() => RunLavoShowPunishment(data.GetInt("ec"), data.GetString("un"))));
-        Listen(LavoGameInfo, data => Enqueue(() => RunLavoGameInfo(data.GetInt("ic"), data.GetString("un"))));
-        Listen(LavoThrownStone, vo => EnqueueTimed(() => RunThrownStone(vo)));
-        Listen(LavoRequestStone, from => EnqueueTimed(() => RunRequestStone(from)));
-        Listen(LavoBackRequestStone, vo => EnqueueUnlessMine(() => RunBackRequestStone(vo)));
+        Listen(LavoOpenedStoneCount, OnLavoOpenedStoneCount);
+        Listen(LavoOpenStones, OnLavoOpenStones);
+        Listen(LavoCancelOpenStones, OnLavoCancelOpenStones);
+        Listen(LavoAdditionalStone, OnLavoAdditionalStone);
+        Listen(LavoCancelAdditionalsStone, OnLavoCancelAdditionalStones);
+        Listen(LavoShowPunishment, OnLavoShowPunishment);
+        Listen(LavoGameInfo, OnLavoGameInfo);
+        Listen(LavoThrownStone, OnLavoThrownStone);
+        Listen(LavoRequestStone, OnLavoRequestStone);
+        Listen(LavoBackRequestStone, OnLavoBackRequestStone);
     }
+
+    private void OnLavoOpenedStoneCount(DataObject data) =>
+        Enqueue(() => RunOpenedStoneCount(data.GetInt("s"), data.GetInt("c")));
+
+    private void OnLavoOpenStones(GroupKind kind, List<StoneVO[]> groups) =>
+        EnqueueUnlessMine(() => RunOpenStones(kind, groups));
+
+    private void OnLavoCancelOpenStones() => EnqueueUnlessMine(RunCancelOpenStones);
+
+    private void OnLavoAdditionalStone(DataObject data) =>
+        EnqueueUnlessMine(() => RunSetAdditionalStone(data.GetArray("s") ?? []));
+
+    private void OnLavoCancelAdditionalStones() => EnqueueUnlessMine(RunCancelAdditionalStones);
+
+    private void OnLavoShowPunishment(DataObject data) =>
+        Enqueue(() => RunLavoShowPunishment(data.GetInt("ec"), data.GetString("un")));
+
+    private void OnLavoGameInfo(DataObject data) => Enqueue(() => RunLavoGameInfo(data.GetInt("ic"), data.GetString("un")));
+
+    private void OnLavoThrownStone(ThrownStoneVO vo) => EnqueueTimed(() => RunThrownStone(vo));
+
+    private void OnLavoRequestStone(DrawSource from) => EnqueueTimed(() => RunRequestStone(from));
+
+    private void OnLavoBackRequestStone(BackRequestStoneVO vo) => EnqueueUnlessMine(() => RunBackRequestStone(vo));
 
     /// <summary>
     /// Queues a step that tells for how many seconds it holds the queue. Whatever it schedules on the view within that time
@@ -76,7 +101,8 @@ public sealed partial class IngameViewMediator
         SetMaxScore();
     }
 
-    private void SetPlayerScore(int seat, int score) => IngameModel.GetPlayerIndicator(seat)?.Find<StoneScoreView>()?.SetScore(score);
+    private void SetPlayerScore(int seat, int score) =>
+        IngameModel.GetPlayerIndicator(seat)?.Find<StoneScoreView>()?.SetScore(score);
 
     private void RunLavoShowPunishment(int code, string? username)
     {

@@ -3,7 +3,6 @@ using Assets.Game.Scripts.IngameService.Models;
 using Assets.Game.Scripts.Signals;
 using Assets.Lavo101.Scripts.Models.VOs;
 using Assets.Lavo101.Scripts.Rules;
-using Assets.Lavo101.Scripts.Views.IngameViews;
 using Lavo.Protocol;
 
 namespace Assets.Lavo101.Scripts.Views;
@@ -68,7 +67,7 @@ public sealed partial class IngameViewMediator
     private string? TurnRefusal()
     {
         if (!IsMyTurn)
-            return NotYourTurn;
+            return OynamaSirasiSizdeDegil;
 
         return HasDrawn ? null : _("Taş çekmeden taş atamazsınız.");
     }

@@ -51,7 +51,7 @@ public sealed partial class IngameViewMediator
         View.TableTilesContainer.Show(value - 1);
     }
 
-    /// <summary>Makes the stone the pile's top one, face up; a stone that is on screen keeps its place until it is moved.</summary>
+    /// <summary>Makes the stone the pile's top one, face up; one that is on screen stays where it is.</summary>
     private void PutOnPile(StonePlace? pile, StoneView stone)
     {
         if (pile is null)
@@ -151,7 +151,7 @@ public sealed partial class IngameViewMediator
         RearrangeWatchedRack();
     }
 
-    /// <summary>A stone that the active seat plays: from the watched rack when it lies there, else a new one at his seat.</summary>
+    /// <summary>A stone that the active seat plays: from the watched rack, or else a new one at his seat.</summary>
     private StoneView StoneFromActiveSeat(StoneVO face)
     {
         if (!IsWatchedMove || RackStone(face) is not { } stone)

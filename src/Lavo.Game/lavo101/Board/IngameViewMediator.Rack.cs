@@ -30,7 +30,7 @@ public sealed partial class IngameViewMediator
     /// <param name="slotId">The slot that the stone is meant for.</param>
     /// <param name="stone">A stone from anywhere.</param>
     /// <param name="fast">The stone pops up in the slot instead of gliding there.</param>
-    /// <param name="control">Makes room in a taken slot; without it the caller is about to move that slot's stone as well.</param>
+    /// <param name="control">Makes room in a taken slot; otherwise the caller moves that slot's stone as well.</param>
     private void PutToSlot(int slotId, StoneView stone, bool fast, bool control = true)
     {
         stone.Park();
@@ -95,6 +95,10 @@ public sealed partial class IngameViewMediator
         stone.slot = null;
     }
 
+    private void OnSortSerialButtonClicked() => ArrangeStones(isDouble: false, fast: false);
+
+    private void OnSortDoubleButtonClicked() => ArrangeStones(isDouble: true, fast: false);
+
     private void ArrangeStones(bool isDouble, bool fast)
     {
         if (stoneAnimationCount > 0)
@@ -108,7 +112,7 @@ public sealed partial class IngameViewMediator
         UpdateStonesDictionary();
     }
 
-    /// <summary>Follows every change of the rack or of the table: lists the rack anew and brings hints and score up to date.</summary>
+    /// <summary>Follows every change of rack or table: lists the rack anew and brings hints and score up to date.</summary>
     private void UpdateStonesDictionary()
     {
         _stones.Clear();
@@ -123,6 +127,6 @@ public sealed partial class IngameViewMediator
         var score = !HasOpened ? Scoring.OpeningSum(rack, _lavoStone)
             : _isOpened ? Scoring.HandValue(rack, _lavoStone, _isOpenedDouble)
             : 0;
-        View.ScoreText.Text = score.ToString(CultureInfo.InvariantCulture);
+        View.ScoreText.Text = _stones.Count == 0 ? "" : score.ToString(CultureInfo.InvariantCulture);
     }
 }

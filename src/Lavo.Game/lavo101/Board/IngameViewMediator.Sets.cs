@@ -111,7 +111,7 @@ public sealed partial class IngameViewMediator
             additionalLavoReplaceCount++;
     }
 
-    /// <summary>The stone is the cell's at once. After the delay it flies there, or with <paramref name="fast"/> just appears.</summary>
+    /// <summary>The stone is the cell's at once. After the delay it flies there, or if fast just appears.</summary>
     private void PutStoneToContainer(StoneView stone, StoneContainerStoneVO cell, bool fast, float delay)
     {
         var leavesRack = stone.Parent is SlotVO && !fast;

@@ -33,7 +33,7 @@ public sealed partial class IngameViewMediator
 
     private bool MustPlay => CheckGS() && IsMyTurn && HasDrawn;
 
-    private string NotYourTurn => _("Oynama sırası sizde değil.");
+    private string OynamaSirasiSizdeDegil => _("Oynama sırası sizde değil.");
 
     private string CannotFinish => _("Eliniz Bitemiyor. \n Lütfen perlerinizi kontrol ediniz!");
 
@@ -66,7 +66,7 @@ public sealed partial class IngameViewMediator
             return;
 
         EndDrag();
-        var slot = stone.NearestContact<SlotVO>();
+        var slot = stone.GetNearSlot<SlotVO>();
         PutToSlot(slot?.SlotId ?? ReadRack().FirstFreeSlot(), stone, fast: false);
         UpdateStonesDictionary();
         if (slot is null && stone.Collisions.Contains(View.BottomContainer))
@@ -83,7 +83,9 @@ public sealed partial class IngameViewMediator
 
     private void SendDraw(DrawSource from) => Send(LavoExtensionCommands.RequestStone, new() { ["sp"] = (int)from });
 
-    /// <summary>Puts the side stone back if it is still on the rack; with <paramref name="fast"/> the server is not told.</summary>
+    private void OnGiveBackButtonClicked() => GiveBack(fast: false);
+
+    /// <summary>Puts the side stone back if it is on the rack; with <paramref name="fast"/> the server is not told.</summary>
     private bool GiveBack(bool fast)
     {
         if (_pickedLeftStone is not { } stone || stoneAnimationCount > 0 || !_stones.Contains(stone))
@@ -123,7 +125,7 @@ public sealed partial class IngameViewMediator
     private string? DiscardRefusal()
     {
         if (!CheckGS() || !IsMyTurn)
-            return NotYourTurn;
+            return OynamaSirasiSizdeDegil;
 
         return HasDrawn ? null : _("Önce taş almalısınız.");
     }

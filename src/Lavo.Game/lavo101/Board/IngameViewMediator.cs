@@ -7,8 +7,8 @@ using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.Views;
 using Assets.Lavo101.Scripts.Models;
 using Assets.Lavo101.Scripts.Models.VOs;
-using Assets.Lavo101.Scripts.Views.IngameViews;
 using Lavo.Protocol;
+using TableFrame = Assets.Game.Scripts.Views.IngameView;
 using static Assets.Lavo101.Scripts.Models.VOs.GameDetailsVO;
 
 namespace Assets.Lavo101.Scripts.Views;
@@ -88,14 +88,14 @@ public sealed partial class IngameViewMediator : GameMediator<IngameView>
         View.TableTilesContainer.RequestFromDeckHandler.PointerDown = pointer => RequestStoneStart();
         View.TableTilesContainer.RequestFromDeckHandler.PointerUp = pointer => RequestStoneStop();
 
-        SetUp(View.SortSerialButton, _("SERİ\nDİZ"), () => ArrangeStones(isDouble: false, fast: false));
-        SetUp(View.SortDoubleButton, _("ÇİFT\nDİZ"), () => ArrangeStones(isDouble: true, fast: false));
+        SetUp(View.SortSerialButton, _("SERİ\nDİZ"), OnSortSerialButtonClicked);
+        SetUp(View.SortDoubleButton, _("ÇİFT\nDİZ"), OnSortDoubleButtonClicked);
         SetUp(View.GoDoubleButton, _("ÇİFTE GİT"), OnGoDoubleButtonClicked);
         SetUp(View.OpenSerialButton, _("SERİ AÇ"), OnOpenSerialButtonClicked);
         SetUp(View.OpenDoubleButton, _("ÇİFT AÇ"), OnOpenDoubleButtonClicked);
         SetUp(View.AdditionalButton, _("TAŞLARI\nİŞLE"), OnAdditionalButtonClicked);
         SetUp(View.GetBackButton, _("GERİ\nTOPLA"), OnGetBackButtonClicked);
-        SetUp(View.GiveBackStoneButton, _("GERİ\nBIRAK"), () => GiveBack(fast: false));
+        SetUp(View.GiveBackStoneButton, _("GERİ\nBIRAK"), OnGiveBackButtonClicked);
 
         void SetUp(Button button, string caption, Action onClicked)
         {
@@ -131,12 +131,27 @@ public sealed partial class IngameViewMediator : GameMediator<IngameView>
         View.Tiles.Active = false;
         View.ScoreText.Text = View.PrimaryScoreText.Text = View.SecondaryScoreText.Text = "";
 
+        CleanBoard();
+        CleanCenter();
+        CleanSides();
+        ClearNearSlot();
+    }
+
+    private void CleanBoard()
+    {
         _stones.Clear();
         _flyingStones.Clear();
-        foreach (var stone in View.Tree().OfType<StoneView>().ToList())
-            stone.Destroy();
+        CleanContainers([.. View.BoardSlots, View.BoardDragSlot, .. View.Cells]);
+    }
 
-        ClearHighlights();
+    private void CleanCenter() => CleanContainers([View.LavoContainer]);
+
+    private void CleanSides() => CleanContainers(_containers.Values);
+
+    private static void CleanContainers(IEnumerable<Node> containers)
+    {
+        foreach (var container in containers)
+            container.Children.DestroyAll();
     }
 
     private void ShowRackButtons()
@@ -145,9 +160,9 @@ public sealed partial class IngameViewMediator : GameMediator<IngameView>
         View.GoDoubleButton.Active = _interactable && !_isGoingDouble && !_isOpened;
     }
 
-    private void DisableScoreboard()
-    {
-    }
+    /// <summary>A game is a single hand, so the frame's scoreboard has nothing to show while it is played.</summary>
+    private void DisableScoreboard() =>
+        IngameModel.GetPlayerIndicator(IngamePlayerPosition.Bottom)?.FindAbove<TableFrame>()?.EnableScoreboard(false);
 
     private void OnYourTurn(bool showYourTurnPanel)
     {

@@ -19,6 +19,6 @@ public static class Scoring
         return openedWithPairs ? 2 * sum : sum;
     }
 
-    /// <summary>The server reports an opening as one number: up to 11 it counts pairs, above that it is a sum of series.</summary>
+    /// <summary>An opened value counts pairs up to 11; above that it is a sum of series.</summary>
     public static GroupKind KindOfOpenedValue(int value) => value > 11 ? GroupKind.Series : GroupKind.Pairs;
 }

@@ -2,7 +2,7 @@ using Assets.Lavo101.Scripts.Models.VOs;
 
 namespace Assets.Lavo101.Scripts.Rules;
 
-/// <summary>Lays a rack out by runs and sets: greedy passes find the groups, from complete series down to loose colours.</summary>
+/// <summary>Lays a rack out by runs and sets: greedy passes find the groups, from whole series to loose colours.</summary>
 public static class SeriesArrangement
 {
     /// <summary>A stone as it is arranged, with its place in the caller's list.</summary>
@@ -21,7 +21,8 @@ public static class SeriesArrangement
         new(ByNumber: true, JoinsSet, Least: 2, Most: 2),
     ];
 
-    private static readonly Pass ColorPass = new(ByNumber: false, (group, stone) => stone.Color == group[0].Value.Color, Least: 1);
+    private static readonly Pass ColorPass =
+        new(ByNumber: false, (group, stone) => stone.Color == group[0].Value.Color, Least: 1);
 
     /// <summary>The slot for each of the stones, in their order.</summary>
     public static int[] Arrange(IReadOnlyList<StoneVO> stones, StoneVO lavo)
@@ -72,7 +73,7 @@ public static class SeriesArrangement
         return groups;
     }
 
-    /// <summary>Slots for the groups' stones and then the lavo tiles: no group straddles the rows, and a gap follows each.</summary>
+    /// <summary>Slots for the groups, then the lavo tiles: no group straddles the rows; a gap follows each.</summary>
     private static List<int> Place(List<List<Entry>> groups, int lavoTiles)
     {
         var slots = new List<int>();

@@ -46,6 +46,9 @@ public sealed class TableRow
 
     private int LastCell => Array.FindLastIndex(_cells, face => face is not null);
 
+    /// <summary>For a set: it grows at its left end.</summary>
+    private bool addStoneLeft => Check.stones[0].Number > HighestSetGrowingRight;
+
     private Fit? LavoPlace => Array.IndexOf(_cells, _lavo) is >= 0 and var cell ? new Fit(cell, FreesLavo: true) : null;
 
     /// <summary>The cell for each stone of a group that is being opened; none for a group that no row can hold.</summary>
@@ -79,7 +82,8 @@ public sealed class TableRow
             return [];
 
         StoneVO[] ends = [new(stones[0].Color, stones[0].Number - 1), new(stones[0].Color, stones[^1].Number + 1)];
-        return stones.Where(stone => stone.IsLavo).Concat(ends.Where(end => end.Number is >= StoneVO.Lowest and <= StoneVO.Highest));
+        return stones.Where(stone => stone.IsLavo)
+            .Concat(ends.Where(end => end.Number is >= StoneVO.Lowest and <= StoneVO.Highest));
     }
 
     /// <summary>Where the stone fits, if it does.</summary>
@@ -105,7 +109,7 @@ public sealed class TableRow
         if (Check.stoneCount == GroupCheck.FullSet)
             return stone.IsWildcard ? null : LavoPlace;
 
-        return new Fit(Check.stones[0].Number > HighestSetGrowingRight ? FirstCell - 1 : LastCell + 1);
+        return new Fit(addStoneLeft ? FirstCell - 1 : LastCell + 1);
     }
 
     private Fit? FitInRun(StoneVO stone, Side side)

@@ -10,7 +10,8 @@ public sealed class StoneContainer : Node
 
     public StoneContainer(GroupKind kind, int columns)
     {
-        StoneGroupContainer = [.. Enumerable.Range(0, columns * RowsPerColumn).Select(index => new StoneGroupContainer(kind, index))];
+        var rows = columns * RowsPerColumn;
+        StoneGroupContainer = [.. Enumerable.Range(0, rows).Select(index => new StoneGroupContainer(kind, index))];
         foreach (var row in StoneGroupContainer)
         {
             var (column, line) = Math.DivRem(row.Index, RowsPerColumn);

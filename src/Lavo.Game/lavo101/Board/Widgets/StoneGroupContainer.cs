@@ -28,6 +28,9 @@ public sealed class StoneGroupContainer : Node
 
     public bool IsUsed => StoneContainerStone.Any(cell => cell.Top is not null);
 
+    /// <summary>One of the cells is lit for the dragged stone.</summary>
+    private bool HasAdditionalSlot => StoneContainerStone.Any(cell => cell.IsForceSelectedIn);
+
     /// <summary>The row as the rules see it at this moment.</summary>
     public TableRow Read(StoneVO lavo) => new(Kind, StoneContainerStone.Select(cell => cell.Top?.VO), lavo);
 
@@ -52,7 +55,7 @@ public sealed class StoneGroupContainer : Node
     /// <summary>Lights the row and the cell under the pointer, provided that the dragged stone is known to fit the row.</summary>
     public void Highlight(StoneContainerStoneVO? hovered)
     {
-        var isLit = hovered?.Row == this && StoneContainerStone.Any(cell => cell.IsForceSelectedIn);
+        var isLit = hovered?.Row == this && HasAdditionalSlot;
         foreach (var cell in StoneContainerStone)
         {
             if (!isLit)

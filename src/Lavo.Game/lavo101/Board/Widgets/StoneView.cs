@@ -114,7 +114,7 @@ public sealed class StoneView : Image
     }
 
     /// <summary>The nearest of the touched drop targets of a kind.</summary>
-    public T? NearestContact<T>()
+    public T? GetNearSlot<T>()
         where T : Node => _collisions.OfType<T>().MinBy(target => Vector2.DistanceSquared(target.WorldPosition, WorldPosition));
 
     private void OnEntered(Node other)
