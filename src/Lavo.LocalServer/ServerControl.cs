@@ -32,6 +32,9 @@ public sealed class ServerControl
 
     public void SetPrivilege(string name, int privilege) => ModerationService.SetPrivilege(Account(name), privilege);
 
+    /// <summary>Takes him out of the user lists that are drawn from now on.</summary>
+    public void Hide(string name) => Change(name, account => account.Settings.Set(PlayerSettings.VisibleKey, 0));
+
     public void Befriend(string name, string other) => FriendService.Befriend(Account(name), Account(other), _zone.Now);
 
     public void Notify(string name, string text) => Account(name).Notify(text);

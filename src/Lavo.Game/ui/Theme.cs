@@ -87,6 +87,17 @@ public static class Theme
     /// <summary>What a player says, beside his seat.</summary>
     public static readonly BoxStyle Bubble = new(Paper.Top) { Radius = 14, Shadow = TextShadow, ShadowDrop = 2, ShadowBlur = 3 };
 
+    public static readonly BoxStyle FemaleRow = Row with { Top = Color.Rgb(0x574673), Bottom = Color.Rgb(0x3F3459) };
+
+    public static readonly BoxStyle VipRow = Row with { Top = Color.Rgb(0x2F64A0), Edge = Gold, EdgeWidth = 1.5f };
+
+    public static readonly BoxStyle VipFemaleRow = FemaleRow with { Top = Color.Rgb(0x8A4580), Edge = Gold, EdgeWidth = 1.5f };
+
+    /// <summary>Keeps a small name readable over a picture.</summary>
+    public static readonly BoxStyle NamePlate = new(Color.Rgb(0x08141F).WithAlpha(0.88f)) { Radius = Round, Edge = Hairline };
+
+    public static readonly BoxStyle FeltPill = new(Color.Rgb(0x1B7F68), Color.Rgb(0x0F5647)) { Radius = Round, Edge = Hairline };
+
     public static readonly BoxStyle Field = new(Color.Rgb(0x08141F), Color.Rgb(0x0D1E2E)) { Radius = 12, Edge = Color.White.WithAlpha(0.2f) };
 
     public static readonly BoxStyle FocusedField = Field with { Edge = Gold, EdgeWidth = 2 };

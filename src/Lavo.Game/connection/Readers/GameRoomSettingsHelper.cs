@@ -12,6 +12,7 @@ public sealed class GameRoomSettingsHelper(DataObject? settings)
     public const string OPTIONAL_PARAMS = "boolArr";
     public const string SPECTATOR_COUNT = "sc";
     public const string IS_SPECTATOR = "isSpectator";
+    public const string SPECTATORS_ALLOWED = "sa";
     public const string IS_CANAK = "isCanak";
     public const string GENERAL_CHAT = "cb1";
     public const string SPECTATOR_CHAT = "cb2";
@@ -47,6 +48,9 @@ public sealed class GameRoomSettingsHelper(DataObject? settings)
 
     /// <summary>The table plays for a pot.</summary>
     public bool HasCanak => Flag(IS_CANAK);
+
+    /// <summary>Whether the salon offers to watch the table.</summary>
+    public bool SpectatorsAllowed => Flag(SPECTATORS_ALLOWED);
 
     public bool SpectatorsEnabled => Flag(IS_SPECTATOR);
     public bool IsFolding => Flag(FOLDING);

@@ -5,6 +5,7 @@ using Assets.Game.Scripts.Views.HomeViews;
 using Assets.Game.Scripts.Views.IngameViews;
 using Assets.Game.Scripts.Views.PrivateChatViews;
 using Assets.Game.Scripts.Views.RewardedVideoViews;
+using Assets.Game.Scripts.Views.RoomViews;
 
 namespace Assets.Game.Scripts;
 
@@ -22,6 +23,11 @@ public sealed partial class Context
         MediationBinder.Bind<HomeView, HomeViewMediator>();
         MediationBinder.Bind<LobbyItemView, LobbyItemViewMediator>();
         MediationBinder.Bind<LagView, LagViewMediator>();
+        MediationBinder.Bind<RoomView, RoomViewMediator>();
+        MediationBinder.Bind<RoomListItemView, RoomListItemViewMediator>();
+        MediationBinder.Bind<RoomSeatView, RoomSeatViewMediator>();
+        MediationBinder.Bind<RoomUserListView, RoomUserListViewMediator>();
+        MediationBinder.Bind<RoomUserListItemView, RoomUserListItemViewMediator>();
         MediationBinder.Bind<FortuneWheelView, FortuneWheelViewMediator>();
         MediationBinder.Bind<FortuneWheelButtonView, FortuneWheelButtonViewMediator>();
         MediationBinder.Bind<RewardedVideoView, RewardedVideoViewMediator>();
@@ -31,12 +37,15 @@ public sealed partial class Context
         MediationBinder.Bind<PrivateChatButtonView, PrivateChatButtonViewMediator>();
         MediationBinder.Bind<PrivateChatUserItemView, PrivateChatUserItemViewMediator>();
         MediationBinder.Bind<PrivateChatView, PrivateChatViewMediator>();
-        MediationBinder.Bind<IngameChatPanelView, IngameChatPanelViewMediator>();
-        MediationBinder.Bind<IngameChatUserItemView, IngameChatUserItemViewMediator>();
         MediationBinder.Bind<PurchaseView, PurchaseViewMediator>();
         MediationBinder.Bind<IngameView, IngameViewMediator>();
         MediationBinder.Bind<IngamePlayerView, IngamePlayerViewMediator>();
+        MediationBinder.Bind<IngameChatPanelView, IngameChatPanelViewMediator>();
+        MediationBinder.Bind<IngameChatUserItemView, IngameChatUserItemViewMediator>();
         MediationBinder.Bind<GameAlertView, GameAlertViewMediator>();
+        MediationBinder.Bind<InviteView, InviteViewMediator>();
+        MediationBinder.Bind<InviteRequestView, InviteRequestViewMediator>();
+        MediationBinder.Bind<InviteMyFriendRequestView, InviteMyFriendRequestViewMediator>();
         MediationBinder.Bind<BreakView, BreakViewMediator>();
         MediationBinder.Bind<GameStartingView, GameStartingViewMediator>();
         MediationBinder.Bind<PotBrokenView, PotBrokenViewMediator>();
@@ -46,8 +55,5 @@ public sealed partial class Context
         MediationBinder.Bind<PromotionView, PromotionViewMediator>();
         MediationBinder.Bind<PlayWithBotsView, PlayWithBotsViewMediator>();
         MediationBinder.Bind<RadioView, RadioViewMediator>();
-        MediationBinder.Bind<InviteView, InviteViewMediator>();
-        MediationBinder.Bind<InviteRequestView, InviteRequestViewMediator>();
-        MediationBinder.Bind<InviteMyFriendRequestView, InviteMyFriendRequestViewMediator>();
     }
 }

@@ -10,8 +10,12 @@ public sealed class LazyLoadingObserverViewMediator : Mediator<LazyLoadingObserv
 {
     private const float SecondsBetweenPasses = 1;
 
+    /// <summary>The rest wait for later passes, so that a long list's hidden rows never hold up those that come into sight.</summary>
+    private const int HiddenReportsPerPass = 15;
+
     private readonly List<ILazyUIElement> _pass = [];
     private readonly ConditionalWeakTable<ILazyUIElement, Reports> _reports = [];
+    private int _hiddenReports;
 
     [Inject] public required ContextView ContextView { get; init; }
 
@@ -29,6 +33,7 @@ public sealed class LazyLoadingObserverViewMediator : Mediator<LazyLoadingObserv
         {
             yield return Wait.NextFrame;
             ContextView.CollectActive(_pass);
+            _hiddenReports = 0;
             foreach (var element in _pass)
             {
                 if (ReportChange(element))
@@ -47,7 +52,7 @@ public sealed class LazyLoadingObserverViewMediator : Mediator<LazyLoadingObserv
 
         var visible = IsOnScreen(node);
         var reports = _reports.GetValue(element, static _ => new Reports());
-        if (reports.Last == visible)
+        if (reports.Last == visible || (!visible && ++_hiddenReports > HiddenReportsPerPass))
             return false;
 
         var firstTime = reports.Add(visible);

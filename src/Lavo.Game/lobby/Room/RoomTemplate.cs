@@ -1,0 +1,117 @@
+using Assets.Game.Scripts.Views.PrivateChatViews;
+using Assets.Game.Scripts.Views.RoomViews;
+
+namespace Assets.Game.Scripts.Views;
+
+internal static class RoomTemplate
+{
+    private const float Margin = 12;
+    private const float TopBarHeight = 88;
+    private const float BottomBarHeight = 100;
+    private const float LagMeterHeight = 32;
+    private const float RadioWidth = 200;
+    private const float UserListWidth = 296;
+    private const float ChatWidth = 660;
+
+    [Template]
+    public static RoomView Build()
+    {
+        var back = Kit.IconButton("Back", size: 60);
+        var title = Kit.Title(size: 34).Aligned(Anchor.Left).Flexible();
+        var admin = Kit.MenuButton("Shield", "Yönetim", 96, 68);
+        var privateChat = PrivateChatButtonTemplate.Build(Kit.MenuButton("Chat", "", 108, 68, ButtonTone.Social));
+        var report = Kit.MenuButton("Flag", "", 96, 68);
+        var buy = Kit.Button(ButtonTone.Buy, width: 168, height: 68, icon: "Cart");
+        var topBar = Kit.Row(10, back, new Node { Width = 2 }, title, privateChat, admin, report, buy)
+            .AlongTop(TopBarHeight, 0, RadioWidth + Margin, Margin);
+
+        var tablesTitle = Kit.Heading("Masalar", 20).Tinted(Theme.Mint).Aligned(Anchor.Left);
+        var tables = Kit.Tiles(RoomListItemTemplate.Width, RoomListItemTemplate.Height, spacing: 10);
+        var noTables = NoTablesNotice();
+        var floor = new Box(Theme.FeltWell).Stretch(Margin, BottomBarHeight, UserListWidth + 2 * Margin, TopBarHeight).With(
+            Kit.Row(10, Kit.Icon("Table", 26).Tinted(Theme.Mint), tablesTitle.Flexible()).AlongTop(36, 5, 18, 18),
+            tables.Stretch(bottom: 6, top: 38),
+            noTables);
+        var users = new Node().AlongRight(UserListWidth, Margin, BottomBarHeight, TopBarHeight);
+
+        var create = Kit.BigButton(ButtonTone.Buy, width: 284, height: 60).At(Anchor.BottomLeft, 0, LagMeterHeight);
+        var playNow = Kit.BigButton(ButtonTone.Confirm, width: 284, height: 60).At(Anchor.BottomRight, 0, LagMeterHeight);
+        var bottomBar = new Node().AlongBottom(BottomBarHeight, 0, Margin, Margin).With(create, playNow);
+
+        var (overlay, chat) = (Kit.Scrim(), new ChatPanel());
+        return new RoomView
+        {
+            TitleText = title,
+            BackButton = back,
+            AdminButton = admin,
+            BuyButton = buy,
+            ReportButton = report,
+            BottomButtonContainer = bottomBar,
+            CreateGameButton = create,
+            PlayNowButton = playNow,
+            RoomList = tables,
+            RoomItemPrefab = RoomListItemTemplate.Build,
+            NoRoomsNotice = noTables,
+            ChatContainer = chat,
+            ChatOverlay = overlay,
+            ChatActivateButton = chat.Activate,
+            ChatSendButton = chat.Send,
+            ChatInput = chat.Input,
+            NotificationToggle = chat.Notifications,
+            ChatMessageContainer = chat.Messages,
+            ChatScroller = chat.Lines,
+            ChatItemPrefab = ChatList.BuildLine,
+            UserListContainer = users,
+            GameRoomsText = tablesTitle,
+            ChatTitleText = chat.Title,
+            NotificationsText = chat.Notifications.Caption,
+            SendButtonText = chat.Send.Caption,
+            CreateGameButtonText = create.Caption,
+            PlayNowButtonText = playNow.Caption,
+            PrivateChatButtonText = privateChat.Button.Caption,
+            BuyButtonText = buy.Caption,
+            ReportButtonText = report.Caption,
+            Children = { topBar, floor, users, bottomBar, overlay, chat },
+        };
+    }
+
+    private static Column NoTablesNotice() => Kit.Column(
+        16,
+        Kit.Picture("Room-Table", 280, 210),
+        Kit.Body("Bu salonda henüz masa yok. İlk masayı siz açın!").Tinted(Theme.Mint)).Sized(640, 0);
+
+    /// <summary>At rest it is a bar on the screen's bottom edge, with its foot out of sight; lifted, it is a dialog.</summary>
+    private sealed class ChatPanel : Node
+    {
+        private const float FootHeight = 70;
+        private const float BarHeight = 88;
+        private const float MessagesHeight = 266;
+
+        public ChatPanel()
+        {
+            // Its ground reaches down behind the bar, so that no gap opens when the slide overshoots.
+            Messages = new Node().Sized(ChatWidth - 24, MessagesHeight).At(Anchor.Top).With(
+                Kit.Panel(Theme.Dialog).Stretch(bottom: -40),
+                Kit.Row(10, Kit.Icon("Chat", 26).Tinted(Theme.Gold), Title.Flexible(), Notifications).AlongTop(40, 6, 18, 14),
+                Kit.Paper().Stretch(14, 18, 14, 50).With(Lines));
+            Messages.Pivot = Anchor.Bottom;
+
+            var input = new Node { Height = Input.Height }.Flexible().With(Input.Stretch(), Activate);
+            var hint = Kit.Note("Göndermek için Enter'a basın, kapatmak için dışarıya tıklayın.");
+            var bar = Kit.Panel(Theme.Dialog).Stretch().With(
+                Kit.Row(10, input, Send).AlongTop(BarHeight, 0, 16, 16),
+                Kit.Divider().AlongBottom(1.5f, FootHeight - 8, 16, 16),
+                hint.AlongBottom(FootHeight - 8, 0, 16, 16));
+
+            this.Sized(ChatWidth, FootHeight + BarHeight).At(Anchor.Bottom, 0, -FootHeight).With(Messages, bar);
+        }
+
+        public Node Messages { get; }
+        public Label Title { get; } = Kit.Title(size: 22).Aligned(Anchor.Left);
+        public Toggle Notifications { get; } = Kit.Check("", width: 124);
+        public ScrollView Lines { get; } = ChatList.Build().Stretch();
+        public TextField Input { get; } = Kit.Field(icon: "Chat");
+        public Button Activate { get; } = new Button().Stretch();
+        public Button Send { get; } = Kit.Button(ButtonTone.Confirm, width: 124, height: 52);
+    }
+}
