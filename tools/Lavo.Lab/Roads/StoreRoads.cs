@@ -1,0 +1,77 @@
+using Assets.Core.Platform;
+using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
+using Assets.Game.Scripts.Views.RewardedVideoViews;
+using Lavo.LocalServer.Accounts;
+
+namespace Lavo.Lab;
+
+/// <summary>The ways into the store and the reward screens and through them, by pointer.</summary>
+public static class StoreRoads
+{
+    /// <summary>What the server holds for the player who is logged in.</summary>
+    public static Account MyAccount(this HeadlessGame game) => game.Server.Control.Account(game.Service<ISmartFoxService>().Me!.Name);
+
+    public static PurchaseView OpenStore(this HeadlessGame game)
+    {
+        game.Click(game.WaitFor<HomeView>().BuyButton);
+        return game.WaitFor<PurchaseView>();
+    }
+
+    /// <summary>The tile of a good such as "vip1", once its tab shows it.</summary>
+    public static PurchaseItemView StoreTile(this HeadlessGame game, string id)
+    {
+        PurchaseItemView? tile = null;
+        game.Until(() => (tile = game.All<PurchaseItemView>().Find(tile => tile.VO.Id.Split('.')[^1] == id)) is not null);
+        return tile!;
+    }
+
+    /// <summary>Buys a good of the open tab, confirms, and returns the alert with the server's answer.</summary>
+    public static AlertView Buy(this HeadlessGame game, string id)
+    {
+        game.Click(game.StoreTile(id).BuyButton);
+        game.Click("Evet");
+        game.WaitUntilGone<AlertView>();
+        return game.WaitFor<AlertView>();
+    }
+
+    /// <summary>Logs in as a guest, whose free spin opens the wheel by itself, and waits until it is ready to be spun.</summary>
+    public static FortuneWheelView LogInToWheel(this HeadlessGame game)
+    {
+        game.Click(game.WaitFor<LoginView>().GuestLoginButton);
+        var screen = game.WaitFor<FortuneWheelView>();
+        game.Until(() => screen.Wheel.Index >= 0);
+        return screen;
+    }
+
+    /// <summary>Pulls the wheel and waits until it rests and the bonus is shown.</summary>
+    public static void Spin(this HeadlessGame game, FortuneWheelView screen)
+    {
+        game.Until(() => screen.Wheel.Index >= 0 && !screen.RewardContainer.IsTweening());
+        var grip = game.Reach(screen.Wheel);
+        game.Drag(grip, grip + new Vector2(120, 0));
+        game.Until(() => screen.RewardContainer.Y == 0 && !screen.RewardContainer.IsTweening());
+    }
+
+    public static RewardedVideoView OpenVideos(this HeadlessGame game)
+    {
+        game.Click(game.WaitFor<RewardedVideoButtonView>().Button);
+        var screen = game.WaitFor<RewardedVideoView>();
+        game.Until(() => screen.Alpha == 1);
+        return screen;
+    }
+
+    /// <summary>Presses a button that starts a video, and sits through it.</summary>
+    public static void WatchVideo(this HeadlessGame game, Button start)
+    {
+        game.Until(() => start.Interactable);
+        game.Click(start);
+        game.WaitFor<StandInVideo>();
+        game.WaitUntilGone<StandInVideo>();
+    }
+
+    public static void SkipVideo(this HeadlessGame game, Button start)
+    {
+        game.Click(start);
+        game.Click(game.WaitFor<StandInVideo>().SkipButton);
+    }
+}
