@@ -1,9 +1,11 @@
 using Assets.Game.Scripts.Views;
+using Assets.Game.Scripts.Views.AdminViews;
 using Assets.Game.Scripts.Views.FortuneWheelViews;
 using Assets.Game.Scripts.Views.FriendsViews;
 using Assets.Game.Scripts.Views.HomeViews;
 using Assets.Game.Scripts.Views.IngameViews;
 using Assets.Game.Scripts.Views.PrivateChatViews;
+using Assets.Game.Scripts.Views.ProfileViews;
 using Assets.Game.Scripts.Views.RewardedVideoViews;
 using Assets.Game.Scripts.Views.RoomViews;
 
@@ -34,6 +36,7 @@ public sealed partial class Context
         MediationBinder.Bind<RewardedVideoButtonView, RewardedVideoButtonViewMediator>();
         MediationBinder.Bind<FriendsView, FriendsViewMediator>();
         MediationBinder.Bind<FriendsListItemView, FriendsListItemViewMediator>();
+        MediationBinder.Bind<ProfileAdminPanelView, ProfileAdminPanelViewMediator>();
         MediationBinder.Bind<PrivateChatButtonView, PrivateChatButtonViewMediator>();
         MediationBinder.Bind<PrivateChatUserItemView, PrivateChatUserItemViewMediator>();
         MediationBinder.Bind<PrivateChatView, PrivateChatViewMediator>();
@@ -53,6 +56,13 @@ public sealed partial class Context
         MediationBinder.Bind<GameFinishedView, GameFinishedViewMediator>();
         MediationBinder.Bind<ScoreboardView, ScoreboardViewMediator>();
         MediationBinder.Bind<PromotionView, PromotionViewMediator>();
+        MediationBinder.Bind<AdminView, AdminViewMediator>();
+        MediationBinder.Bind<AdminBanView, AdminBanViewMediator>();
+        MediationBinder.Bind<AdminIPBanView, AdminIPBanViewMediator>();
+        MediationBinder.Bind<AdminMarqueeView, AdminMarqueeViewMediator>();
+        MediationBinder.Bind<AdminPrivilegeView, AdminPrivilegeViewMediator>();
+        MediationBinder.Bind<AdminRoomView, AdminRoomViewMediator>();
+        MediationBinder.Bind<AdminUserView, AdminUserViewMediator>();
         MediationBinder.Bind<PlayWithBotsView, PlayWithBotsViewMediator>();
         MediationBinder.Bind<RadioView, RadioViewMediator>();
     }

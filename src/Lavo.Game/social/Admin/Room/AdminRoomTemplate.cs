@@ -1,0 +1,33 @@
+namespace Assets.Game.Scripts.Views.AdminViews;
+
+internal static class AdminRoomTemplate
+{
+    public static AdminRoomView Build()
+    {
+        var clear = Kit.Button(ButtonTone.Decline, "Temizle", icon: "Trash");
+        var (chat, hide) = (new UISwitcher(), new UISwitcher());
+        var moderator = AdminKit.NameField("Admin adı");
+        var unban = Kit.Button(ButtonTone.Confirm, "Banları Aç", icon: "Check");
+
+        var chatSection = Setting(AdminKit.Heading("Chat", "Salon Sohbeti", "Kapalıyken oyuncular salon sohbetine yazamaz.", chat));
+        var clearSection = Setting(AdminKit.Heading("Trash", "Sohbeti Temizle", "Bulunduğunuz salonun sohbetini siler.", clear));
+        var hideSection = Setting(AdminKit.Heading("Eye", "Listelerde Gizlen", "Adınız oyuncu listelerinde görünmez.", hide));
+        var unbanSection = AdminKit.Section(
+            AdminKit.Heading("Friends", "Toplu Ban Açma", "Bir adminin verdiği bütün banları kaldırır."),
+            Kit.Row(14, moderator, unban)).Padded(26, 42);
+
+        return new AdminRoomView
+        {
+            DeleteRoomChatButton = clear,
+            RoomChatEnabledSwitcher = chat,
+            HideFromListsSwitcher = hide,
+            HideFromListsContainer = hideSection,
+            BulkUnbanContainer = unbanSection,
+            AdminUsernameInputField = moderator,
+            UnBanButton = unban,
+            Children = { AdminKit.Page(chatSection, clearSection, hideSection, unbanSection) },
+        };
+    }
+
+    private static Column Setting(Row heading) => AdminKit.Section(heading).Padded(26, 41);
+}
