@@ -20,6 +20,10 @@ public static class Theme
     /// <summary>Quiet text on paper.</summary>
     public static readonly Color FadedInk = Color.Rgb(0x7D6C4A);
 
+    /// <summary>The colours that a VIP can choose to chat in, all legible on paper.</summary>
+    public static readonly IReadOnlyList<Color> ChatInks = Array.ConvertAll<uint, Color>(
+        [0x000000, 0x666666, 0xCC0000, 0xCC6600, 0x996633, 0x009933, 0x009999, 0x0066CC, 0x6633CC, 0xCC3399], Color.Rgb);
+
     public static readonly Color TextShadow = Color.Black.WithAlpha(0.35f);
     public static readonly Color Scrim = Color.Rgb(0x020C12).WithAlpha(0.66f);
     public static readonly Color Hairline = Color.White.WithAlpha(0.12f);

@@ -1,3 +1,7 @@
+using Assets.Core.ViewManagerService.Services;
+using Assets.Game.Scripts.SmartFoxService.Signals;
+using Assets.Game.Scripts.Views.HomeViews;
+
 namespace Lavo.Lab;
 
 /// <summary>From the splash screen through the member dialogs to the home screen, its settings and its rules.</summary>
@@ -8,6 +12,7 @@ internal sealed class EntryLeg : ITourLeg
         WalkToLogin(tour);
         WalkMemberDialogs(tour);
         WalkHome(tour);
+        WalkSettings(tour);
     }
 
     private static void WalkToLogin(Tour tour)
@@ -53,5 +58,35 @@ internal sealed class EntryLeg : ITourLeg
         var game = tour.Start();
         var home = game.LogInAsMember("root");
         tour.Shoot<HomeView>();
+        game.TurnToSalon("sultanvorn");
+        tour.Shoot<LobbyItemView>();
+
+        game.Click(home.HelpButton);
+        var rules = tour.Shoot<HowToView>();
+        for (var page = 2; rules.NextButton.Interactable; page++)
+        {
+            game.Click(rules.NextButton);
+            tour.Shoot<HowToView>($"page{page}");
+        }
+
+        game.Click(rules.BackButton);
+        // The local server is never slow, so the lag and the wait are staged.
+        game.Service<SmartFoxPingPongSignal>().Dispatch(450, new PingPongEvent(450));
+        tour.Shoot<LagView>(settleSeconds: 0);
+        game.Service<IViewManagerService>().ShowLoading();
+        tour.Shoot<LoadingView>(settleSeconds: 0.3);
+    }
+
+    private static void WalkSettings(Tour tour)
+    {
+        var game = tour.Start();
+        game.Click(game.LogInAsMember("vip").SettingsButton);
+        var settings = game.WaitFor<SettingsView>();
+        game.Click(settings.VibrationSwitcher.Indicator);
+        tour.Shoot<SettingsView>();
+
+        game.Click(settings.ColorsButton);
+        game.Click(settings.NickColorButtons[7]);
+        tour.Shoot<SettingsColorButtonView>();
     }
 }

@@ -25,6 +25,7 @@ public sealed partial class Context
         MediationBinder.Bind<HomeView, HomeViewMediator>();
         MediationBinder.Bind<LobbyItemView, LobbyItemViewMediator>();
         MediationBinder.Bind<LagView, LagViewMediator>();
+        MediationBinder.Bind<SettingsView, SettingsViewMediator>();
         MediationBinder.Bind<RoomView, RoomViewMediator>();
         MediationBinder.Bind<RoomListItemView, RoomListItemViewMediator>();
         MediationBinder.Bind<RoomSeatView, RoomSeatViewMediator>();
@@ -45,6 +46,8 @@ public sealed partial class Context
         MediationBinder.Bind<IngamePlayerView, IngamePlayerViewMediator>();
         MediationBinder.Bind<IngameChatPanelView, IngameChatPanelViewMediator>();
         MediationBinder.Bind<IngameChatUserItemView, IngameChatUserItemViewMediator>();
+        MediationBinder.Bind<PrivateChatButtonView, PrivateChatButtonViewMediator>();
+        MediationBinder.Bind<HowToView, HowToViewMediator>();
         MediationBinder.Bind<GameAlertView, GameAlertViewMediator>();
         MediationBinder.Bind<InviteView, InviteViewMediator>();
         MediationBinder.Bind<InviteRequestView, InviteRequestViewMediator>();

@@ -67,7 +67,7 @@ internal static class HomeTemplate
             {
                 Scenery.Halo(70),
                 Band(carousel, playNow),
-                Kit.Picture("Logo", 200, 116).At(Anchor.Top, 0, -8),
+                Kit.Picture("Logo", 190, 110).At(Anchor.Top, 0, -6),
                 userPanel,
                 extras,
                 topRight,

@@ -4,7 +4,7 @@ namespace Assets.Game.Scripts.Views.HomeViews;
 /// The carousel of salon cards, turned by dragging, by the wheel or by its arrows. A card's slot is its distance from the
 /// active one, which stands raised in the middle; negative slots lie to the left.
 /// </summary>
-public sealed class LobbyContainerView : Node, IDragTarget, IWheelTarget
+public sealed class LobbyContainerView : Node, IDragTarget
 {
     private const float AnimationDuration = 0.5f;
     private const float ActiveLift = 125;
@@ -22,9 +22,12 @@ public sealed class LobbyContainerView : Node, IDragTarget, IWheelTarget
     private const int RoomyUserCount = 110;
 
     private float _dragged;
-    private float _wheeled;
 
-    public LobbyContainerView() => BlocksPointer = true;
+    public LobbyContainerView()
+    {
+        BlocksPointer = true;
+        Attach(new WheelSteps()).Stepped += Turn;
+    }
 
     public bool Interactable { get; set; } = true;
 
@@ -72,19 +75,6 @@ public sealed class LobbyContainerView : Node, IDragTarget, IWheelTarget
         Sort(turn: Math.Abs(_dragged) >= TurningDrag ? -Math.Sign(_dragged) : 0);
         _dragged = 0;
         Disabler.After(DisablerSeconds, () => Disabler.Active = false);
-    }
-
-    bool IWheelTarget.OnWheel(Vector2 notches)
-    {
-        // A touchpad sends fractions of a notch.
-        _wheeled += notches.X - notches.Y;
-        if (Math.Abs(_wheeled) >= 1)
-        {
-            Turn(Math.Sign(_wheeled));
-            _wheeled = 0;
-        }
-
-        return true;
     }
 
     private static Vector2 PositionOf(int slot) =>

@@ -20,7 +20,8 @@ internal static class LobbyItemTemplate
         var minEntry = Kit.Heading(size: 17).Snug(90);
         var entry = Kit.Row(6, Kit.Note("En az", 16).Snug(), Kit.Picture("Chip", 20, 20), minEntry).AlongTop(24, 294, 26, 26);
         var userCount = Kit.Heading(size: 16).Snug();
-        var users = Kit.Row(6, Kit.Icon("Friends", 18), userCount).Padded(12, 0).Backed(Theme.Track).Sized(0, 28);
+        var users = Kit.Row(6, Kit.Icon("Friends", 18), userCount).Padded(12, 0).Sized(0, 30);
+        users.Backed(Theme.Panel with { Radius = Theme.Round, Edge = Theme.Gold });
         users.AutoWidth = true;
         var create = Kit.Button(ButtonTone.Buy, width: 200, height: 48, icon: "Plus").At(Anchor.Bottom, 0, 26);
         var card = Kit.PictureButton(sprite).With(title, betLabel, betRange, entry, users.At(Anchor.Top, 0, 10), create);

@@ -1,0 +1,118 @@
+using Assets.Core.AudioService.Models;
+using Assets.Core.PersistenceService;
+using Assets.Core.PersistenceService.Services;
+using Assets.Game.Scripts.Managers;
+using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
+using Assets.Game.Scripts.Views.AlertViews;
+
+namespace Assets.Game.Scripts.Views;
+
+/// <summary>Shows the account's and the device's settings, and saves them when the screen is left; there is no cancel.</summary>
+public sealed class SettingsViewMediator : GameMediator<SettingsView>
+{
+    private const float PickerFadeSeconds = 0.5f;
+
+    [Inject] public required ISmartFoxService SmartFoxService { get; init; }
+    [Inject] public required IPersistenceService PersistenceService { get; init; }
+    [Inject] public required IAudioModel AudioModel { get; init; }
+
+    private UserSettingsHelper Settings => SmartFoxService.Settings ?? new UserSettingsHelper(data: null);
+
+    private bool IsVip => UserHelper.IsVIP(SmartFoxService.Me);
+
+    protected override void OnRegister()
+    {
+        View.BackButton.Clicked += OnBackButtonClicked;
+        OnClick(View.ColorsButton, OnColorsButtonClicked);
+        OnClick(View.ColorPickerContainer, OnColorPickerContainerClicked);
+        WireColors(View.NickColorButtons, View.NickColorSelectIndicator, Settings.NickColor, hex => Settings.NickColor = hex);
+        WireColors(View.TextColorButtons, View.TextColorSelectIndicator, Settings.Color, hex => Settings.Color = hex);
+
+        View.InvitesSwitcher.Checked = Settings.Invitation == 1;
+        View.PrivateChatSwitcher.Checked = Settings.PrivateChat == 1;
+        View.SoundsSwitcher.Checked = Settings.Sound == 1;
+        View.ChatBubblesSwitcher.Checked = Settings.ChatBaloons == 1;
+        View.MusicSwitcher.Checked = PersistenceService.GetInt(PreferenceKeys.Music, 1) == 1;
+        View.VibrationSwitcher.Checked = PersistenceService.GetInt(PreferenceKeys.Vibration, 1) == 1;
+        View.HideFromListsSwitcher.Checked = Settings.Visible == 0;
+        View.HideFromListsSwitcher.OnClicked += OnHideFromListsSwitcherClicked;
+    }
+
+    private static int Stored(UISwitcher switcher) => switcher.Checked ? 1 : 0;
+
+    private static void Mark(Node button, Node indicator) => button.Add(indicator).Active = true;
+
+    private void WireColors(SettingsColorButtonView[] buttons, Node indicator, string? current, Action<string> store)
+    {
+        foreach (var button in buttons)
+        {
+            if (button.HexValue == current)
+                Mark(button, indicator);
+
+            OnClick(button, () =>
+            {
+                Mark(button, indicator);
+                store(button.HexValue);
+            });
+        }
+    }
+
+    private void OnColorsButtonClicked()
+    {
+        if (!IsVip)
+        {
+            OfferVip();
+            return;
+        }
+
+        var picker = View.ColorPickerContainer;
+        picker.StopTweens();
+        (picker.Alpha, picker.Active) = (0, true);
+        picker.FadeTo(1, PickerFadeSeconds);
+    }
+
+    private void OnColorPickerContainerClicked()
+    {
+        var picker = View.ColorPickerContainer;
+        picker.StopTweens();
+        picker.FadeTo(0, PickerFadeSeconds).Then(() => picker.Active = false);
+    }
+
+    // Decided at the tap, since the player may have come back from the store as a VIP.
+    private void OnHideFromListsSwitcherClicked()
+    {
+        View.HideFromListsSwitcher.Interactable = IsVip;
+        if (!IsVip)
+            OfferVip();
+    }
+
+    private void OfferVip() => ShowAlert.Dispatch(new AlertVO
+    {
+        Text = _("Bu özelliği kullanabilmek için VIP üyelik satın almalısınız."),
+        Buttons = [AlertButtonVO.Red(_("KAPAT")), AlertButtonVO.Green(_("SATIN AL"), OpenStore)],
+    });
+
+    private void OpenStore()
+    {
+        SOManager.setPurchhase("", "");
+        ViewManagerService.Create<PurchaseView>();
+    }
+
+    private void OnBackButtonClicked()
+    {
+        Settings.Invitation = Stored(View.InvitesSwitcher);
+        Settings.PrivateChat = Stored(View.PrivateChatSwitcher);
+        Settings.Sound = Stored(View.SoundsSwitcher);
+        Settings.ChatBaloons = Stored(View.ChatBubblesSwitcher);
+        Settings.Visible = 1 - Stored(View.HideFromListsSwitcher);
+        SmartFoxService.SaveSettings();
+
+        PersistenceService.SetInt(PreferenceKeys.Music, Stored(View.MusicSwitcher));
+        PersistenceService.SetInt(PreferenceKeys.Vibration, Stored(View.VibrationSwitcher));
+        PersistenceService.Save();
+
+        AudioModel.MasterVolume = Stored(View.SoundsSwitcher);
+        PlayClick();
+        Close();
+    }
+}
