@@ -1,0 +1,106 @@
+namespace Lavo.Game.Tests.Lavo101;
+
+public class OpeningTests
+{
+    /// <summary>Seventeen stones without a twin, to go with two pairs.</summary>
+    private const string TwoPairs = "r7 r7 y9 y9 r1 r3 r5 r9 r11 y1 y3 y5 y11 k2 k4 k6 k8 b2 b4 b6 b8";
+
+    [Fact]
+    public void Series_open_from_the_threshold_and_the_score_then_counts_what_is_left()
+    {
+        using var table = TableFixture.OnMyTurn("r10 r11 r12 r13 y10 y11 y12 b6 b7 b8", deck: "b9");
+        table.Board.Draw();
+
+        table.Press(table.View.OpenSerialButton);
+        Assert.Equal("100", table.View.ScoreText.Text);
+        Assert.Equal("Elinizdeki perlerin toplamı 101 sayısına ulaşamadığı için elinizi açamazsınız.", table.Notice);
+
+        table.Press(table.View.SortSerialButton);
+        table.Press(table.View.OpenSerialButton);
+        Assert.Equal(["r10 r11 r12 r13", "b6 b7 b8 b9", "y10 y11 y12"], table.Series);
+        Assert.Equal("0", table.View.ScoreText.Text);
+
+        table.Board.Discard(table.Stone("r1"));
+        Assert.Equal("30", table.View.ScoreText.Text);
+    }
+
+    [Fact]
+    public void At_a_folding_table_an_opening_must_beat_the_one_before()
+    {
+        using var table = TableFixture.OnMyTurn(
+            TableFixture.Opener,
+            opened: "b10 b11 b12 b13, k9 k10 k11, y9 y10 y11",
+            rules: usual => usual with { Rules = usual.Rules with { Folding = true } });
+        table.Board.Draw();
+
+        table.Press(table.View.OpenSerialButton);
+
+        Assert.Equal("107", table.View.PrimaryScoreText.Text);
+        Assert.Contains("107", table.Notice);
+    }
+
+    [Fact]
+    public void Collecting_back_closes_the_hand_again_once_a_turn()
+    {
+        using var table = TableFixture.Opened("b10");
+        table.Drag(table.Stone("b10"), to: table.Cell(2, 10));
+
+        table.Press(table.View.GetBackButton);
+        Assert.Empty(table.Series);
+        Assert.Equal("113", table.View.ScoreText.Text);
+
+        table.Press(table.View.OpenSerialButton);
+        table.Press(table.View.GetBackButton);
+        Assert.Equal("Aynı turda elinizi bir kez toplayabilirsiniz.", table.Notice);
+        Assert.Equal(3, table.Series.Count);
+    }
+
+    [Fact]
+    public void Whoever_goes_for_pairs_can_lay_the_first_pairs_but_no_series()
+    {
+        using var table = TableFixture.OnMyTurn("r7 r8 r9");
+        GoForPairs(table);
+
+        table.Press(table.View.OpenSerialButton);
+        Assert.Equal("Çift açtığınız için seri per açamazsınız.", table.Notice);
+
+        table.Press(table.View.OpenDoubleButton);
+        table.Board.Discard(table.Stone("y8"));
+        Assert.Equal(8, table.Pairs.Count);
+        Assert.Equal("68", table.View.ScoreText.Text);
+    }
+
+    [Fact]
+    public void Whoever_goes_for_pairs_must_still_reach_the_threshold()
+    {
+        using var table = TableFixture.OnMyTurn(TwoPairs, opened: "r12 r12, y12 y12, b12 b12, r10 r10, y10 y10");
+        GoForPairs(table);
+
+        table.Press(table.View.OpenDoubleButton);
+
+        Assert.Equal("Elinizdeki çift perlerin toplamı 5 olmadığı için elinizi açamazsınız.", table.Notice);
+    }
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("k9 k9, b12 b12, k10 k10, b11 b11, k11 k11", 6)]
+    public void After_series_pairs_can_be_laid_only_beside_somebody_elses(string hisPairs, int pairsOnTable)
+    {
+        using var table = TableFixture.Opened(opened: hisPairs);
+        table.Press(table.View.SortDoubleButton);
+
+        table.Press(table.View.OpenDoubleButton);
+
+        Assert.Equal(pairsOnTable, table.Pairs.Count);
+    }
+
+    private static void GoForPairs(TableFixture table)
+    {
+        table.Press(table.View.GoDoubleButton);
+        table.Game.Click("Evet");
+        table.Board.Draw();
+        table.Press(table.View.SortDoubleButton);
+        Assert.Single(table.Sent("$GD"));
+        Assert.False(table.View.GoDoubleButton.Active);
+    }
+}

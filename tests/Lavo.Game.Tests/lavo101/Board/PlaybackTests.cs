@@ -1,0 +1,170 @@
+using Assets.Game.Scripts.Managers;
+using Assets.Lavo101.Scripts;
+using Assets.Lavo101.Scripts.Models.VOs;
+using Lavo.LocalServer.Tables;
+using TableRules = Lavo.LocalServer.Game.Rules;
+using static Lavo.Game.Tests.Lavo101.Notation;
+
+namespace Lavo.Game.Tests.Lavo101;
+
+public class PlaybackTests
+{
+    private const string HisRack = "b10 * b12 b13 k7 k8 k9 k10 y9 r9 k9 b11 k11 y7 r7";
+    private const string HisOpening = "b10 * b12 b13, k7 k8 k9 k10, y9 r9 k9";
+
+    [Fact]
+    public void Moves_that_arrive_while_the_table_is_being_laid_wait_for_it()
+    {
+        using var table = new TableFixture(his: HisRack);
+
+        table.ProvokeTableState();
+        table.Game.Run(0.05);
+        table.Opponent.Open(HisOpening);
+        table.Opponent.Add("k11", row: 1);
+        table.Opponent.Discard("y7");
+        table.Board.AwaitRest();
+
+        Assert.True(table.Board.IsMyTurn);
+        Assert.Equal("k7 k8 k9 k10 k11", table.Series[1]);
+    }
+
+    [Fact]
+    public void A_whole_turn_that_arrives_at_once_is_played_for_its_own_seat()
+    {
+        using var table = new TableFixture(his: HisRack);
+        table.Opponent.Discard("y7");
+        table.Board.AwaitRest();
+        table.Board.Draw();
+
+        table.Game.Drag(table.Stone("r1"), table.DiscardPlace);
+        table.Opponent.Draw();
+        table.Opponent.Open(HisOpening);
+        table.Opponent.Discard("r7");
+        table.Board.AwaitRest();
+
+        Assert.Equal(HisOpening, string.Join(", ", table.Series));
+    }
+
+    [Fact]
+    public void A_lone_opponent_takes_from_my_pile_and_gives_back_to_it()
+    {
+        using var table = TableFixture.OnMyTurn();
+        table.Board.Draw();
+        table.Board.Discard(table.Stone("k6"));
+
+        table.Opponent.Draw(DrawSource.Side);
+        table.Board.AwaitRest();
+        Assert.Null(table.View.BottomContainer.Top);
+
+        table.Opponent.Send("$BRS");
+        table.Board.AwaitRest();
+        Assert.Equal("k6", Text(table.View.BottomContainer.Top!.VO));
+    }
+
+    [Fact]
+    public void A_table_state_in_mid_turn_keeps_my_opening_collectable_and_the_side_stone_returnable()
+    {
+        using var table = TableFixture.OnMyTurn(TableFixture.Opener, side: "b11", opened: HisOpening);
+        table.Drag(table.SideStone, to: table.Slot(33));
+        table.Press(table.View.OpenSerialButton);
+        table.ProvokeTableState();
+        table.Board.AwaitRest();
+
+        table.Drag(table.Stone("b11"), to: table.Cell(0, 11));
+        table.ProvokeTableState();
+        table.Board.AwaitRest();
+        Assert.Empty(table.Board.Mismatches());
+
+        table.Press(table.View.GetBackButton);
+        table.Press(table.View.GiveBackStoneButton);
+        Assert.Equal("103", table.View.ScoreText.Text);
+        Assert.Equal("b11", Text(table.SideStone.VO));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_spectator_follows_the_watched_rack_through_a_swap_and_a_collect_back(bool isHandOpen)
+    {
+        using var table = new TableFixture(his: HisRack, watching: true, rules: usual => usual with { OpenHand = isHandOpen });
+
+        table.Opponent.Open(HisOpening);
+        table.Opponent.Add("b11", row: 0);
+        table.Opponent.Add("*", row: 1, number: 6);
+        table.Board.AwaitRest();
+        Assert.Equal(["b10 b11 b12 b13", "* k7 k8 k9 k10", "y9 r9 k9"], table.Series);
+        Assert.Empty(table.Board.Mismatches());
+
+        table.Opponent.Send("$CAS");
+        table.Board.AwaitRest();
+        Assert.Equal(isHandOpen ? 22 : 0, table.Board.Rack.Count);
+        Assert.False(table.View.SortSerialButton.Active);
+    }
+
+    [Fact]
+    public void Another_seats_collect_back_leaves_the_watched_rack_alone()
+    {
+        using var table = new TableFixture(HisRack, his: "r8", watching: true);
+        table.Opponent.Discard("r8");
+        table.Board.AwaitRest();
+
+        table.StandIn!.Draw();
+        table.StandIn.Open(HisOpening);
+        table.StandIn.Send("$COS");
+        table.Board.AwaitRest();
+
+        Assert.Equal(21, table.Board.Rack.Count);
+    }
+
+    [Fact]
+    public void Penalties_are_announced_in_the_chat()
+    {
+        using var table = new TableFixture(his: "*", rules: usual => usual with { Rules = new(Seats: 2, Penalties: true) });
+        var lines = new List<string>();
+        table.Game.Service<SystemMessageToChatErrorSignal>().AddListener((text, _) => lines.Add(text));
+
+        table.Opponent.Discard("*");
+        table.Board.AwaitRest();
+
+        Assert.EndsWith(" lavo taşı attığı için 101 ceza puanı almıştır.", Assert.Single(lines));
+        Assert.Contains("Lose", table.Game.SoundsPlayed);
+    }
+
+    [Fact]
+    public void A_lost_connection_takes_the_board_and_its_waiting_messages_away()
+    {
+        using var table = new TableFixture(his: "y7");
+        table.ProvokeTableState();
+        table.Opponent.Discard("y7");
+        table.Game.Run(0.1);
+
+        table.Game.CutConnection();
+        table.Game.Run(0.05);
+
+        Assert.True(table.View.IsDestroyed);
+        Assert.False(QueueManager.IsRunning());
+    }
+
+    [Theory]
+    [InlineData(1, 4)]
+    [InlineData(2, 4)]
+    [InlineData(3, 2)]
+    public void However_the_robots_moves_bunch_up_the_board_ends_up_with_the_referees_table(int seed, int seats)
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { Seed = seed });
+        var (tables, random) = (game.Server.Tables, new Random(seed));
+        game.LogInAsGuest();
+        var table = game.OpenTable(new TableSettings { Stake = 100, Rules = new TableRules(seats) }, residents: seats);
+        var board = game.JoinTable(table, seat: 0);
+
+        while (table.HandsFinished == 0)
+        {
+            tables.Pace = new TablePace { RobotMove = TimeSpan.FromHours(1) };
+            board.AwaitRest();
+            Assert.Empty(board.Mismatches());
+
+            tables.Pace = new TablePace { RobotMove = TimeSpan.FromMilliseconds(10) };
+            game.Run(random.NextDouble() / 8);
+        }
+    }
+}

@@ -1,0 +1,95 @@
+using Assets.Lavo101.Scripts.Models.VOs;
+using Lavo.LocalServer.Tables;
+using DealPlan = Lavo.LocalServer.Game.DealPlan;
+using Rules = Lavo.LocalServer.Game.Rules;
+
+namespace Lavo.Lab;
+
+/// <summary>The board in the course of a hand, at both table sizes, as a player and as a spectator.</summary>
+internal sealed class BoardLeg : ITourLeg
+{
+    private const int MySeat = 4;
+    private const string MyRack = "r10 r11 r12 r9 k9 y9 b9 b6 b7 b8 k3 k4 k5 k6 y12 y13 r1 b1 f y4 y6";
+
+    private static readonly TableSettings Settings = new() { Stake = 500, TurnSeconds = 45 };
+
+    public void Walk(Tour tour)
+    {
+        FirstTurn(tour);
+        LateInTheHand(tour);
+        TwoSeats(tour);
+        Watching(tour);
+    }
+
+    private static void FirstTurn(Tour tour)
+    {
+        var game = Start(tour);
+        game.Server.Tables.ArrangeNextDeal(new DealPlan { Racks = ["", "", "", MyRack], Indicator = "y5", Starter = 1 });
+        var board = game.JoinTable(game.OpenTable(Settings, residents: 3), MySeat);
+        tour.Shoot("Board-dealt", settleSeconds: 0.5);
+
+        game.Until(() => board.IsMyTurn, seconds: 60);
+        board.Draw();
+        tour.Shoot("Board-my-turn");
+
+        board.Press(board.View.OpenSerialButton);
+        tour.Shoot("Board-opened");
+    }
+
+    /// <summary>Every seat is dealt an opening, so the table fills within one round.</summary>
+    private static void LateInTheHand(Tour tour)
+    {
+        var game = Start(tour);
+        game.Server.Tables.ArrangeNextDeal(new DealPlan
+        {
+            Racks =
+            [
+                "r1 r2 r3 y10 y11 y12 y13 k11 k12 k13 b8 b9 b10",
+                "r5 r6 r7 r8 b11 b12 b13 y7 k7 b7 k8 k9 k10 y1 y2 y3",
+                "r4 r4 k5 k5 b3 b3 y8 y8 r13 r13 k2 k2",
+                "r9 r10 r11 r12 y9 y10 y11 y12 b4 b5 b6 k1 b1 r1",
+            ],
+            Indicator = "y5",
+            Starter = 1,
+        });
+        var table = game.OpenTable(Settings, residents: 3);
+        var board = game.JoinTable(table, MySeat);
+        for (var turn = 0; turn < 2; turn++)
+        {
+            game.Until(() => board.IsMyTurn, seconds: 60);
+            board.Draw();
+            board.Press(board.View.OpenSerialButton);
+            if (turn == 0)
+                board.Discard(board.Rack[^1]);
+        }
+
+        tour.Shoot("Board-crowded", settleSeconds: 3);
+    }
+
+    private static void TwoSeats(Tour tour)
+    {
+        var game = Start(tour);
+        var board = game.JoinTable(game.OpenTable(Settings with { Rules = new Rules(Seats: 2) }, residents: 1), seat: 2);
+        game.Until(() => board.IsMyTurn, seconds: 60);
+        board.Draw();
+        board.Discard(board.Rack[^1]);
+        game.Until(() => board.IsMyTurn, seconds: 60);
+        board.Drag(board.View.LeftContainer.Top!, board.View.BoardSlots.Last(slot => slot.Top is null));
+        tour.Shoot("Board-two-seats");
+    }
+
+    private static void Watching(Tour tour)
+    {
+        var game = Start(tour);
+        var board = game.JoinTable(game.OpenTable(Settings, residents: 4), seat: 0);
+        game.Until(() => board.Rows(GroupKind.Series).Count > 6 && board.IsAtRest, seconds: 600);
+        tour.Shoot("Board-spectator", settleSeconds: 0);
+    }
+
+    private static HeadlessGame Start(Tour tour)
+    {
+        var game = tour.Start();
+        game.LogInAsGuest();
+        return game;
+    }
+}
