@@ -25,12 +25,12 @@ public sealed partial class Context
         MediationBinder.Bind<HomeView, HomeViewMediator>();
         MediationBinder.Bind<LobbyItemView, LobbyItemViewMediator>();
         MediationBinder.Bind<LagView, LagViewMediator>();
-        MediationBinder.Bind<SettingsView, SettingsViewMediator>();
         MediationBinder.Bind<RoomView, RoomViewMediator>();
         MediationBinder.Bind<RoomListItemView, RoomListItemViewMediator>();
         MediationBinder.Bind<RoomSeatView, RoomSeatViewMediator>();
         MediationBinder.Bind<RoomUserListView, RoomUserListViewMediator>();
         MediationBinder.Bind<RoomUserListItemView, RoomUserListItemViewMediator>();
+        MediationBinder.Bind<SettingsView, SettingsViewMediator>();
         MediationBinder.Bind<FortuneWheelView, FortuneWheelViewMediator>();
         MediationBinder.Bind<FortuneWheelButtonView, FortuneWheelButtonViewMediator>();
         MediationBinder.Bind<RewardedVideoView, RewardedVideoViewMediator>();
@@ -46,8 +46,6 @@ public sealed partial class Context
         MediationBinder.Bind<IngamePlayerView, IngamePlayerViewMediator>();
         MediationBinder.Bind<IngameChatPanelView, IngameChatPanelViewMediator>();
         MediationBinder.Bind<IngameChatUserItemView, IngameChatUserItemViewMediator>();
-        MediationBinder.Bind<PrivateChatButtonView, PrivateChatButtonViewMediator>();
-        MediationBinder.Bind<HowToView, HowToViewMediator>();
         MediationBinder.Bind<GameAlertView, GameAlertViewMediator>();
         MediationBinder.Bind<InviteView, InviteViewMediator>();
         MediationBinder.Bind<InviteRequestView, InviteRequestViewMediator>();
@@ -58,6 +56,7 @@ public sealed partial class Context
         MediationBinder.Bind<SharePotBrokenView, SharePotBrokenViewMediator>();
         MediationBinder.Bind<GameFinishedView, GameFinishedViewMediator>();
         MediationBinder.Bind<ScoreboardView, ScoreboardViewMediator>();
+        MediationBinder.Bind<HowToView, HowToViewMediator>();
         MediationBinder.Bind<PromotionView, PromotionViewMediator>();
         MediationBinder.Bind<AdminView, AdminViewMediator>();
         MediationBinder.Bind<AdminBanView, AdminBanViewMediator>();
