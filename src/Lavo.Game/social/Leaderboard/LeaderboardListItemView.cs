@@ -11,7 +11,7 @@ public sealed class LeaderboardListItemView : View
     public required Box Background { get; init; }
     public required Label OrderText { get; init; }
 
-    /// <summary>Covers the number of the first three places.</summary>
+    /// <summary>Stands for the number of the first three places.</summary>
     public required Image Medal { get; init; }
 
     public required Image ProfilePicture { get; init; }

@@ -14,9 +14,11 @@ public sealed class LeaderboardView : View
     public required Node Top25Container { get; init; }
     public required Button Top25Button { get; init; }
     public required ScrollView Top25Scroller { get; init; }
+    public required Node Top25EmptyNote { get; init; }
     public required Node FriendsContainer { get; init; }
     public required Button FriendsButton { get; init; }
     public required ScrollView FriendsScroller { get; init; }
+    public required Node FriendsEmptyNote { get; init; }
 
     public Label FriendsButtonText => FriendsButton.Caption;
     public Label Top25ButtonText => Top25Button.Caption;

@@ -1,0 +1,132 @@
+using System.Globalization;
+using Assets.Game.Scripts.Managers;
+using Assets.Game.Scripts.Signals;
+using Assets.Game.Scripts.SmartFoxService.Services;
+using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
+using Assets.Game.Scripts.Views.IngameViews;
+using Lavo.Protocol;
+
+namespace Assets.Game.Scripts.Views;
+
+// The gift panel. The client knows which gifts there can be; the server's list says which are on offer, and as what.
+public sealed partial class ProfileViewMediator
+{
+    private const string GiftListKey = "gl";
+    private const string ProductIdKey = "product_id";
+    private const string DiamondMark = "<sprite=\"EmojiTamsirel\" name=\"diamond\">";
+    private const string ChipMark = "<sprite=\"EmojiTamsirel\" name=\"qx\">";
+
+    /// <summary>By product id.</summary>
+    private readonly Dictionary<string, PurchaseItemView> _itemViews = [];
+
+    [Inject] public required GameSettings GameSettings { get; init; }
+    [Inject] public required IRoomService RoomService { get; init; }
+    [Inject] public required MobileProductListSignal MobileProductList { get; init; }
+
+    private void SetUpGifts()
+    {
+        View.GiftTitleText.Text = _("HEDİYE AL");
+        SetUpTab(0, _("İçecek"), GiftCatalogue.GiftDrinks);
+        SetUpTab(1, _("Yiyecek"), GiftCatalogue.GiftFoods);
+        SetUpTab(2, _("Eğlence"), GiftCatalogue.GiftFuns);
+        SetUpTab(3, _("Flört"), GiftCatalogue.GiftFlirts);
+        SetUpTab(4, _("Kalıcı"), GiftCatalogue.GiftPermanent);
+        SelectTab(0);
+        SetUpStoreButton(SOManager.TamsirelPurchaseTab.Vip, _("VIP"));
+        SetUpStoreButton(SOManager.TamsirelPurchaseTab.Gem, _("Elmas"));
+        SetUpStoreButton(SOManager.TamsirelPurchaseTab.Chip, _("QX (Chip)"));
+
+        Listen(MobileProductList, ApplyProductList);
+
+        // The own card always asks, since only a fresh list tells which gifts the player owns.
+        if (!IsOwnCard && SOManager.productList is { } cached && cached.ContainsKey(GiftListKey))
+        {
+            ApplyProductList(cached);
+            return;
+        }
+
+        ViewManagerService.ShowLoading();
+        SmartFoxService.Send(SmartFoxExtensionCommands.MobileProductList, new DataObject { ["m"] = IsOwnCard, ["g"] = true });
+    }
+
+    private void SetUpTab(int tab, string caption, IEnumerable<string> gifts)
+    {
+        View.TabButtonText[tab].Text = caption;
+        View.TabButton[tab].Clicked += () => SelectTab(tab);
+        foreach (var gift in gifts)
+        {
+            var tile = View.Container[tab].Add(View.GiftItemPrefab().Hidden());
+            tile.VO = new PurchaseItemVO { Id = $"{GameSettings.ApplicationId}.{gift}" };
+            OnClick(tile.BuyButton, () => SendGift(tile.VO.Id));
+            _itemViews[tile.VO.Id] = tile;
+        }
+    }
+
+    private void SelectTab(int tab)
+    {
+        View.TabButton[tab].IsOn = true;
+        foreach (var (index, panel) in View.TabPanel.Index())
+            panel.Active = index == tab;
+    }
+
+    private void SetUpStoreButton(SOManager.TamsirelPurchaseTab tab, string title)
+    {
+        View.GiveGiftTitleText[(int)tab].Text = title;
+        View.GiveGiftText[(int)tab].Text = IsOwnCard ? _("Satın Al") : _("Hediye Et");
+        OnClick(View.GiftButton[(int)tab], () =>
+        {
+            SOManager.setPurchhase(IsOwnCard ? "" : PlayerId, IsOwnCard ? "" : ScreenName, tab);
+            ViewManagerService.Get<PurchaseView>();
+        });
+    }
+
+    private void ApplyProductList(DataObject data)
+    {
+        SOManager.productList = data;
+        foreach (var product in data.GetArray(GiftListKey)?.Objects ?? [])
+        {
+            if (TileOf(product) is { } tile)
+                ShowProduct(tile, product);
+        }
+
+        if (IsOwnCard)
+        {
+            foreach (var owned in data.GetArray("pp")?.Objects ?? [])
+                TileOf(owned)?.SetTimer(owned.GetLong("end_time"));
+        }
+
+        foreach (var container in View.Container)
+        {
+            foreach (var tile in container.Children.OfType<PurchaseItemView>().OrderBy(tile => tile.VO.Order).ToList())
+                tile.BringToFront();
+        }
+
+        ViewManagerService.HideLoading();
+    }
+
+    private PurchaseItemView? TileOf(DataObject product) => _itemViews.GetValueOrDefault(product.GetString(ProductIdKey) ?? "");
+
+    private void ShowProduct(PurchaseItemView tile, DataObject product)
+    {
+        var (gems, chips, picture) = (product.GetInt("gem_price"), product.GetInt("qx_price"), product.GetInt("image_id"));
+        tile.VO.Order = product.GetInt("gift_order");
+        tile.NameText?.Text = product.GetString("product_name") ?? "";
+        tile.GemPriceText?.Text = gems != 0 ? DiamondMark + gems.ToString(CultureInfo.InvariantCulture) : "";
+        tile.PriceText?.Text = gems == 0 && chips != 0 ? ChipMark + chips.ToCasual(full: false) : "";
+        tile.Icon.Sprite = Images.getGift(picture);
+
+        // "No gift" clears a seat, which a player may do only to his own.
+        var clearsSeat = picture == IngamePlayerView.NoGift;
+        tile.Icon.Active = !clearsSeat;
+        tile.Active = !clearsSeat || IsOwnCard;
+        if (clearsSeat)
+            tile.NameText?.AnchoredPosition = Vector2.Zero;
+    }
+
+    private void SendGift(string productId)
+    {
+        var gift = new DataObject { ["u"] = PlayerId, ["p"] = productId };
+        SmartFoxService.Send(SmartFoxExtensionCommands.SendGiftUserToUser, gift, RoomService.CurrentGame);
+        Close();
+    }
+}
