@@ -1,0 +1,100 @@
+using Assets.Game.Scripts.Views.ProfileViews;
+using Assets.Game.Scripts.Views.WhoLookViews;
+using Lavo.LocalServer.Accounts;
+using Lavo.LocalServer.Tables;
+
+namespace Lavo.Lab;
+
+/// <summary>Players' cards and what they lead to, the gifts, the inbox, the leaderboard and the report form.</summary>
+internal sealed class ProfileLeg : ITourLeg
+{
+    public void Walk(Tour tour)
+    {
+        WalkHome(tour);
+        WalkAsGuest(tour);
+        WalkOtherCard(tour);
+        WalkGifts(tour);
+    }
+
+    private static void WalkHome(Tour tour)
+    {
+        var game = tour.Start();
+        var me = game.Server.Control.Account("vip");
+        var residents = game.Server.Zone.Accounts.All.Where(account => account.Kind == AccountKind.Resident).Take(9).ToList();
+        me.Lookers.AddRange(residents);
+        (me.Record.Played, me.Record.Won, me.Record.PotsBroken, me.Record.BiggestPot) = (1284, 517, 9, 485_000);
+        foreach (var resident in residents.Take(4))
+        {
+            game.Server.Control.Befriend("vip", resident.Name);
+            game.Server.Control.Notify("vip", $"{resident.ScreenName} size 1.000 QX gönderdi.");
+        }
+
+        var home = game.LogInAsMember("vip");
+        game.Click(tour.Shoot<GiftButtonView>().Button);
+        game.Click(game.WaitFor<MessageBoxItemView>().DeleteButton);
+        game.Click(tour.Shoot<MessageBoxView>().BackButton);
+
+        game.Click(home.LeaderboardButton);
+        game.Click(tour.Shoot<LeaderboardView>().FriendsButton);
+        game.Click(tour.Shoot<LeaderboardView>("friends").CloseButton);
+        game.WaitUntilGone<LeaderboardView>();
+
+        var card = game.OpenOwnCard();
+        game.Click(tour.Shoot<ProfileView>("own").LevelButton);
+        game.Click(tour.Shoot<ProfileView>("level").LevelButton);
+        game.Click(card.ProfilePictureButton);
+        game.Click(tour.Shoot<ProfileView>("picture").ProfilePictureOverlay);
+        game.Click(card.WhoLookButton);
+        tour.Shoot<WhoLookView>(settleSeconds: 2);
+        game.OpenCard(game.All<WhoLookUserListItemView>()[1].Button);
+        tour.Shoot<ProfileView>("looker");
+    }
+
+    private static void WalkAsGuest(Tour tour)
+    {
+        var game = tour.Start();
+        game.Click(game.LogInAsGuest().LeaderboardButton);
+        game.Click(game.WaitFor<LeaderboardView>().FriendsButton);
+        game.Click(tour.Shoot<LeaderboardView>("no-friends").CloseButton);
+        game.WaitUntilGone<LeaderboardView>();
+
+        game.Click(game.OpenOwnCard().ProfilePictureButton);
+        game.Click(tour.Shoot<ProfileView>("guest", settleSeconds: 0.3).CloseButton);
+
+        var form = game.OpenReport();
+        tour.Shoot<ReportView>("empty");
+        game.Fill(form.MailInputField, "deniz@example.com");
+        game.Choose(form.TypeDropdown, 2);
+        game.Fill(form.TextInputField, "Oyunu çok sevdim. Salonlara yeni masalar ekleyebilir misiniz?");
+        game.Server.Web.Support.IsOutOfOrder = true;
+        game.Click(tour.Shoot<ReportView>().SendButton);
+        tour.Shoot<AlertView>("report-failed");
+    }
+
+    private static void WalkOtherCard(Tour tour)
+    {
+        var game = tour.Start();
+        var other = new OtherPlayer(game, "vip");
+        other.EnterSalon(SalonRoads.Beginners);
+        game.LogInAsMember("operator");
+        game.EnterSalon();
+        game.OpenCardOf(other);
+        game.Click(tour.Shoot<ProfileView>().AdminPanelButton);
+        tour.Shoot<ProfileAdminPanelView>("on-card");
+    }
+
+    private static void WalkGifts(Tour tour)
+    {
+        var game = tour.Start();
+        game.LogInAsMember("vip");
+        game.JoinTable(game.OpenTable(new TableSettings { Stake = 500 }, residents: 3), seat: 4);
+        var frame = game.WaitFor<IngameView>();
+
+        game.OpenGifts(frame.PlayerBottom);
+        game.Click(tour.Shoot<ProfileView>("own-gifts", settleSeconds: 0.2).CloseButton);
+        game.Click(game.OpenGifts(frame.PlayerTop).TabButton[3]);
+        tour.Shoot<ProfileView>("gifts", settleSeconds: 0.2);
+        game.Click(game.StoreTile("flirt1").BuyButton);
+        tour.Shoot<IngameView>("gift-flying", settleSeconds: 0.25);
+    }
+}
