@@ -45,6 +45,9 @@ public static class Theme
         ShadowBlur = 12,
     };
 
+    /// <summary>A dialog with no scrim behind it: a deep shadow sets it off from the busy screen.</summary>
+    public static readonly BoxStyle Floating = Dialog with { EdgeWidth = 3, Shadow = Color.Black.WithAlpha(0.9f), ShadowBlur = 26 };
+
     public static readonly BoxStyle Header = new(Color.White.WithAlpha(0.1f), Color.White.WithAlpha(0.02f)) { Radius = 16 };
 
     /// <summary>A hollow in a panel, for lists and values.</summary>

@@ -17,7 +17,7 @@ internal static class FriendsTemplate
 
         var invite = Kit.Button(ButtonTone.Social, height: 62, icon: "Facebook");
         var win = Kit.Title(size: 40);
-        var pitch = Kit.Body("Facebook arkadaşlarınızı oyuna çağırın, masayı birlikte kurun.", 18);
+        var pitch = Kit.Body("Facebook arkadaşlarınızı çağırın, birlikte oynayın!", 18);
         var invitation = Kit.Column(16, Kit.Picture("Friends-Invite", 250, 190), win, pitch, invite)
             .Fixed().Aligned(Anchor.Center).Padded(22, 22).Backed(Theme.Row).AlongRight(305, Margin, Bottom, Top);
 

@@ -15,7 +15,7 @@ internal static class InviteTemplate
         var saloonList = Entries();
         var friendsList = Entries();
         var empty = Kit.EmptyNote("UserAdd", "Şu an davet edebileceğiniz kimse yok.");
-        var window = Kit.Window(960, 660, icon: "UserAdd").Holding(
+        var window = Kit.Window(960, 570, icon: "UserAdd").Holding(
             Kit.Row(10, saloon, friends).AlongTop(TabHeight),
             Kit.Well().Stretch(top: TabHeight + 14).With(saloonList, friendsList, empty));
 

@@ -21,6 +21,7 @@ internal static class PrivateChatTemplate
         var report = Kit.Button(ButtonTone.Neutral, width: 66, height: 42, icon: "Flag");
         var lines = ChatList.Build();
         var input = Kit.Field(height: InputHeight);
+        input.ShowsFeedback = false; // It is off whenever the player is not typing, and must stay readable.
         var activate = Kit.TapCatcher();
         var send = Kit.Button(ButtonTone.Confirm, width: 140, height: InputHeight, icon: "Send");
         var chatPanel = new Node().Sized(ChatWidth, InnerHeight).With(
@@ -42,7 +43,7 @@ internal static class PrivateChatTemplate
 
         // Pinned at the right, so that the window's own buttons stay under the pointer when the conversation folds away.
         var frame = new Row { Spacing = Gap, AutoWidth = true, BlocksPointer = true, Height = InnerHeight + 2 * Gap }
-            .Padded(Gap, Gap).At(Anchor.Right).With(header, chatPanel, listPanel).Backed(Theme.Dialog);
+            .Padded(Gap, Gap).At(Anchor.Right).With(header, chatPanel, listPanel).Backed(Theme.Floating);
 
         return new PrivateChatView
         {

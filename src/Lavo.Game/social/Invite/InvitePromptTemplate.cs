@@ -1,6 +1,6 @@
 namespace Assets.Game.Scripts.Views;
 
-internal static class InvitePromptTemplates
+internal static class InvitePromptTemplate
 {
     private const float Margin = 18;
     private const float DetailsHeight = 72;
@@ -58,8 +58,8 @@ internal static class InvitePromptTemplates
             var head = new Node { Height = 74 }.With(emblem, Name.AlongTop(32, 2, left: 78), Info.Stretch(left: 78, top: 35));
             Node[] content = [head, .. details, Timer, Kit.Row(12, Accept, Decline)];
 
-            var card = Kit.Card(PromptTimerBar.FullWidth + 2 * Margin, content).Padded(Margin, Margin);
-            card.Spacing = Spacing;
+            var card = Kit.Column(Spacing, content).Padded(Margin, Margin).Backed(Theme.Floating);
+            (card.Width, card.BlocksPointer) = (PromptTimerBar.FullWidth + 2 * Margin, true);
             card.Height = content.Sum(part => part.Height + Spacing) - Spacing + 2 * Margin;
             return card;
         }
