@@ -42,6 +42,20 @@ public sealed class ServerControl
     /// <summary>Starts his eight hours' wait, so that the wheel does not open by itself at his next login.</summary>
     public void UseUpWheel(string name) => Account(name).Wheel.LastSpin = _zone.Now;
 
+    /// <summary>Ends his wait for the wheel, and decides where it will stop.</summary>
+    public void ArrangeSpin(string name, int sector)
+    {
+        var wheel = Account(name).Wheel;
+        (wheel.LastSpin, wheel.Sector, wheel.SectorSpent) = (default, sector, false);
+    }
+
+    /// <summary>Starts his waits for the next video and for the next series of diamond videos.</summary>
+    public void PauseVideos(string name, TimeSpan any, TimeSpan forGems)
+    {
+        var videos = Account(name).Videos;
+        (videos.RestUntil, videos.NoGemsUntil) = (_zone.Now + any, _zone.Now + forGems);
+    }
+
     /// <summary>The digits on the captcha that he was last shown.</summary>
     public string? CaptchaOf(string name) => _signUp.CaptchaOf(Online(name));
 

@@ -74,8 +74,8 @@ public static class Theme
 
     public static readonly BoxStyle VipCard = Panel with { Top = Color.Rgb(0x7439B8), Bottom = Color.Rgb(0x2E1660) };
 
-    /// <summary>All but hides the screen behind a show.</summary>
-    public static readonly BoxStyle Curtain = new(Color.Rgb(0x2A1458).WithAlpha(0.96f), Color.Rgb(0x0B0826).WithAlpha(0.96f));
+    /// <summary>Hides the screen behind a show.</summary>
+    public static readonly BoxStyle Curtain = new(Color.Rgb(0x3A1A78), Color.Rgb(0x0E092E));
     /// <summary>Seats alternate between a <see cref="Panel"/> and this, so that partners match.</summary>
     public static readonly BoxStyle AlternateSeat = Panel with { Top = Color.Rgb(0x4A3563), Bottom = Color.Rgb(0x271B3B) };
 

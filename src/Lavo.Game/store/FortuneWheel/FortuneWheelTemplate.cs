@@ -65,15 +65,16 @@ internal static class FortuneWheelTemplate
         };
     }
 
-    /// <summary>Darker than a dialog's, so that the home screen does not vie with the wheel.</summary>
+    /// <summary>Opaque, so that the home screen does not vie with the wheel.</summary>
     private static Button Backdrop() => Kit.TapCatcher().With(
         new Box(Theme.Curtain).Stretch(),
         Kit.Picture("Rays", 1100, 1100).CenteredAt(Anchor.Center, 0, 62),
+        Kit.Picture("Wheel-Foot").CenteredAt(Anchor.Center, 0, -286),
         Poster("Store-Chips-7", Kit.Title("ŞANS ÇARKI", 40), Kit.Body("Her 8 saatte bir çevirme hakkın var.", 20), x: -475),
         Poster("Store-Chips-5", Kit.Title("Çevir Kazan", 40), Kit.Body("Çarkı tut, sağa doğru çek ve bırak!", 20), x: 475));
 
     private static Column Poster(string sprite, Label title, Label text, float x) =>
-        Kit.Column(6, Kit.Picture(sprite, 220, 190), title, text).Sized(270, 0).CenteredAt(Anchor.Center, x, 70);
+        Kit.Column(6, Kit.Picture(sprite, 220, 190).With(Sparkles.Layer(0.4f)), title, text).Sized(270, 0).CenteredAt(Anchor.Center, x, 70);
 
     private static FortuneWheelWheelView Wheel()
     {

@@ -7,7 +7,7 @@ internal static class PurchaseItemTemplate
     private const float ButtonHeight = 48;
     private const float NameBottom = Margin + ButtonHeight + 4;
     private const float OneLine = 36;
-    private const float TwoLines = 120;
+    private const float TwoLines = 88;
 
     public static PurchaseItemView ChipPack() => Priced(Theme.ChipCard, Kit.Title(size: 23), OneLine);
 
@@ -35,8 +35,8 @@ internal static class PurchaseItemTemplate
         var showcase = new Node().Stretch(6, NameBottom + nameHeight - 8, 6, 4);
 
         var badgeText = Kit.Title(size: 22).Tinted(Theme.Text);
-        var badge = new Box(Theme.Badge).Sized(170, 42).At(Anchor.Top, 0, -14).With(badgeText.Stretch(10, 0, 10, 0));
-        var bestOffer = new Node().Stretch().With(new Image("Rays".ToSprite()) { Fit = ImageFit.Contain }.Stretch(-4), badge);
+        var badge = new Box(Theme.Badge).Sized(170, 42).At(Anchor.Top, 0, -8).With(badgeText.Stretch(10, 0, 10, 0));
+        var bestOffer = new Node().Stretch().With(Sparkles.Layer(0.3f), badge);
         return new PurchaseItemView
         {
             Icon = icon,
@@ -48,7 +48,7 @@ internal static class PurchaseItemTemplate
             Children =
             {
                 new Box(style).Stretch(),
-                showcase.With(new Image("Glow".ToSprite()) { Fit = ImageFit.Contain, Alpha = 0.6f }.Stretch(), bestOffer, icon),
+                showcase.With(new Image("Rays".ToSprite()) { Fit = ImageFit.Contain, Alpha = 0.7f }.Stretch(), icon, bestOffer),
                 name,
                 buy.AlongBottom(ButtonHeight, Margin, Margin, Margin),
             },

@@ -59,7 +59,8 @@ internal static class RewardedVideoTemplate
         title.Tinted(Theme.Text).AlongTop(40, 14, 12, 12),
         offer);
 
-    private static Node Shining(Image picture) => new Node().Sized(240, 240).With(Kit.Picture("Rays", 290, 290), picture);
+    private static Node Shining(Image picture) =>
+        new Node().Sized(240, 240).With(Kit.Picture("Rays", 290, 290), picture.With(Sparkles.Layer(0.5f)));
 
     private static Node Offer(string sprite, Label reward, Label terms, Button watch) => new Node().AlongBottom(OfferHeight).With(
         Kit.Row(10, Kit.Picture(sprite, 46, 46), reward).AlongTop(56, 2),
