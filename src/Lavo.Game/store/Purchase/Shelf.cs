@@ -6,6 +6,8 @@ internal sealed class Shelf(int perRow) : Node
     private const float Gap = 12;
     private const float FirstWidth = 300;
 
+    protected override void OnChildChanged() => InvalidateLayout();
+
     protected override void OnLayout()
     {
         var tiles = Children.Where(child => child.Active).ToList();
