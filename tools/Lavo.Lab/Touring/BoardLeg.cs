@@ -9,7 +9,7 @@ namespace Lavo.Lab;
 internal sealed class BoardLeg : ITourLeg
 {
     private const int MySeat = 4;
-    private const string MyRack = "r10 r11 r12 r9 k9 y9 b9 b6 b7 b8 k3 k4 k5 k6 y12 y13 r1 b1 f y4 y6";
+    private const string MyRack = "r10 r11 r12 r9 k9 y9 b9 b6 b7 b8 k3 k4 k5 k6 y11 y12 y13 r1 b1 f y6";
 
     private static readonly TableSettings Settings = new() { Stake = 500, TurnSeconds = 45 };
 
@@ -24,7 +24,13 @@ internal sealed class BoardLeg : ITourLeg
     private static void FirstTurn(Tour tour)
     {
         var game = Start(tour);
-        game.Server.Tables.ArrangeNextDeal(new DealPlan { Racks = ["", "", "", MyRack], Indicator = "y5", Starter = 1 });
+        game.Server.Tables.ArrangeNextDeal(new DealPlan
+        {
+            Racks = ["", "", "", MyRack],
+            Indicator = "y5",
+            Deck = "b5 b5",
+            Starter = 2,
+        });
         var board = game.JoinTable(game.OpenTable(Settings, residents: 3), MySeat);
         tour.Shoot("Board-dealt", settleSeconds: 0.5);
 
@@ -33,7 +39,12 @@ internal sealed class BoardLeg : ITourLeg
         tour.Shoot("Board-my-turn");
 
         board.Press(board.View.OpenSerialButton);
-        tour.Shoot("Board-opened");
+        game.MovePointer(game.Reach(board.StoneOf("b5")));
+        game.Stage.Pointer.Press();
+        game.Frame();
+        var row = board.View.Rows.First(row => row.StoneContainerStone.Any(cell => cell.IsForceSelectedIn));
+        game.MovePointer(row.StoneContainerStone[2].WorldRect.Center);
+        tour.Shoot("Board-adding");
     }
 
     /// <summary>Every seat is dealt an opening, so the table fills within one round.</summary>
@@ -44,7 +55,7 @@ internal sealed class BoardLeg : ITourLeg
         {
             Racks =
             [
-                "r1 r2 r3 y10 y11 y12 y13 k11 k12 k13 b8 b9 b10",
+                "r1 r2 r3 y10 y11 y12 y13 k11 k12 k13 b8 b9 b10 y4 k4 b4 k3 r3 y3",
                 "r5 r6 r7 r8 b11 b12 b13 y7 k7 b7 k8 k9 k10 y1 y2 y3",
                 "r4 r4 k5 k5 b3 b3 y8 y8 r13 r13 k2 k2",
                 "r9 r10 r11 r12 y9 y10 y11 y12 b4 b5 b6 k1 b1 r1",

@@ -1,6 +1,9 @@
 using Assets.Game.Scripts.Managers;
+using Assets.Game.Scripts.Signals.API;
+using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Lavo101.Scripts;
 using Assets.Lavo101.Scripts.Models.VOs;
+using Assets.Lavo101.Scripts.Views.IngameViews;
 using Lavo.LocalServer.Tables;
 using TableRules = Lavo.LocalServer.Game.Rules;
 using static Lavo.Game.Tests.Lavo101.Notation;
@@ -11,6 +14,7 @@ public class PlaybackTests
 {
     private const string HisRack = "b10 * b12 b13 k7 k8 k9 k10 y9 r9 k9 b11 k11 y7 r7";
     private const string HisOpening = "b10 * b12 b13, k7 k8 k9 k10, y9 r9 k9";
+    private const string HisWholeHand = "r6 r7 r8, r6 r7 r8, y6 y7 y8, k7 k8 k9, k7 k8 k9, b10 b11 b12, b10 b11 b12";
 
     [Fact]
     public void Moves_that_arrive_while_the_table_is_being_laid_wait_for_it()
@@ -128,6 +132,44 @@ public class PlaybackTests
 
         Assert.EndsWith(" lavo taşı attığı için 101 ceza puanı almıştır.", Assert.Single(lines));
         Assert.Contains("Lose", table.Game.SoundsPlayed);
+    }
+
+    [Fact]
+    public void The_end_of_a_hand_waits_for_its_last_moves_and_the_next_hand_starts_on_a_clean_board()
+    {
+        using var table = new TableFixture(rack: TableFixture.Opener, his: $"{HisWholeHand.Replace(',', ' ')} k1");
+        table.Press(table.View.GoDoubleButton);
+        table.Game.Click("Evet");
+        table.Game.SoundsPlayed.Clear();
+        List<string>? heardBeforeTheEnd = null;
+        table.Game.Service<GameFinishedSignal>().AddOnce(_ => heardBeforeTheEnd = [.. table.Game.SoundsPlayed]);
+
+        table.Opponent.Open(HisWholeHand);
+        table.Opponent.Discard("k1");
+        table.Board.AwaitRest();
+        Assert.Contains("ThrowStoneSound", heardBeforeTheEnd!);
+        Assert.Null(table.View.Find<StoneView>());
+
+        table.Game.Until(() => table.View.Tiles.Active);
+        table.Board.AwaitRest();
+        Assert.True(table.View.GoDoubleButton.Active);
+    }
+
+    [Fact]
+    public void A_spectator_who_takes_over_a_robots_seat_plays_its_rack()
+    {
+        using var game = new HeadlessGame();
+        game.LogInAsGuest();
+        var table = game.OpenTable(new TableSettings { Stake = 100 }, residents: 2, standIns: 2);
+        var board = game.JoinTable(table, seat: 0);
+        game.Run(15);
+
+        game.Service<IRoomService>().SpectatorToPlayer(3);
+        game.Until(() => board.IsMyTurn && board.IsAtRest && table.Referee!.ActiveSeat == 3, seconds: 60);
+        board.Draw();
+
+        Assert.Single(game.Sent("$RS"));
+        Assert.Empty(board.Mismatches());
     }
 
     [Fact]
