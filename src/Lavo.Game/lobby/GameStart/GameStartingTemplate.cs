@@ -1,3 +1,4 @@
+using Assets.Lavo101.Scripts.Views;
 using Assets.Lavo101.Scripts.Views.IngameViews;
 
 namespace Assets.Game.Scripts.Views;
@@ -12,15 +13,10 @@ internal static class GameStartingTemplate
         {
             SortOrder = SortOrders.Waiting,
             InfoText = Kit.Title(size: 26),
-            BetText = Kit.Amount(22),
-            TimeText = Kit.Heading(),
-            TypeText = Kit.Heading(),
-            FolingText = Kit.Heading(),
-            HelpText = Kit.Heading(),
-            PunishmentText = Kit.Heading(),
-            BetLabel = Kit.Note(),
-            TimeLabel = Kit.Note(),
-            TypeLabel = Kit.Note(),
+            Summary = new TableSummary(),
+            FolingText = Kit.Amount(24),
+            HelpText = Kit.Amount(24),
+            PunishmentText = Kit.Amount(24),
             FolingLabel = Kit.Note(),
             HelpLabel = Kit.Note(),
             PunishemntLabel = Kit.Note(),
@@ -31,19 +27,15 @@ internal static class GameStartingTemplate
             StartNowButton = Kit.Button(ButtonTone.Confirm, width: 210, icon: "Play"),
         };
 
-        var summary = Kit.Column(
-            10,
-            Kit.Row(10, Fact(view.BetLabel, view.BetText), Fact(view.TimeLabel, view.TimeText), Fact(view.TypeLabel, view.TypeText)),
-            Kit.Row(
-                10,
-                Fact(view.FolingLabel, view.FolingText),
-                Fact(view.HelpLabel, view.HelpText),
-                Fact(view.PunishemntLabel, view.PunishmentText)));
+        var rules = Kit.Row(
+            view.Summary.Spacing,
+            TableSummary.Tile(view.FolingLabel, view.FolingText),
+            TableSummary.Tile(view.HelpLabel, view.HelpText),
+            TableSummary.Tile(view.PunishemntLabel, view.PunishmentText));
         view.ButtonContainer.With(view.QuitButton, view.InviteButton, view.StartWithBotButton, view.StartNowButton);
-        view.Add(new TableArea()).Content.Add(Kit.Card(620, view.InfoText, summary, view.ButtonContainer).CenteredAt(Anchor.TopLeft, 565, -298));
+
+        var card = Kit.Card(620, view.InfoText, Kit.Column(view.Summary.Spacing, view.Summary, rules), view.ButtonContainer);
+        view.Add(new TableArea()).Content.Add(card.CenteredAt(Anchor.TopLeft, 565, -298));
         return view;
     }
-
-    private static Box Fact(Label caption, Label value) =>
-        Kit.Well().Sized(178, 68).With(caption.AlongTop(22, 8, 8, 8), value.AlongBottom(30, 8, 8, 8));
 }

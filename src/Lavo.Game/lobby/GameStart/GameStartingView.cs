@@ -1,3 +1,5 @@
+using Assets.Lavo101.Scripts.Views;
+
 namespace Assets.Game.Scripts.Views;
 
 /// <summary>Lies on the table between games: its settings, and the wait or the countdown to the next start.</summary>
@@ -6,15 +8,10 @@ public sealed class GameStartingView : View
     public event Action? TimeChanged;
 
     public required Label InfoText { get; init; }
-    public required Label BetText { get; init; }
-    public required Label TimeText { get; init; }
-    public required Label TypeText { get; init; }
+    public required TableSummary Summary { get; init; }
     public required Label FolingText { get; init; }
     public required Label HelpText { get; init; }
     public required Label PunishmentText { get; init; }
-    public required Label BetLabel { get; init; }
-    public required Label TimeLabel { get; init; }
-    public required Label TypeLabel { get; init; }
     public required Label FolingLabel { get; init; }
     public required Label HelpLabel { get; init; }
     public required Label PunishemntLabel { get; init; }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Assets.Game.Scripts.IngameService.Models;
 using Assets.Game.Scripts.Signals.API;
 using Assets.Game.Scripts.SmartFoxService.Services;
@@ -62,10 +61,7 @@ public sealed class GameStartingViewMediator : GameMediator<GameStartingView>
 
     private void ShowSettings()
     {
-        (View.BetLabel.Text, View.BetText.Text) = (_("M.Puanı"), settings.Points.ToCasual(full: false));
-        (View.TimeLabel.Text, View.TimeText.Text) =
-            (_("Süre/sn"), settings.Timer == 0 ? _("Yok") : settings.Timer.ToString(CultureInfo.InvariantCulture));
-        (View.TypeLabel.Text, View.TypeText.Text) = (_("Oyun Türü"), settings.IsPartners ? _("Eşli") : _("Tekli"));
+        View.Summary.Show(settings, LocalizationService);
         (View.FolingLabel.Text, View.FolingText.Text) = (_("Katlamalı"), YesOrNo(settings.IsFolding));
         (View.HelpLabel.Text, View.HelpText.Text) = (_("Yardımlı"), YesOrNo(settings.IsHelp));
         (View.PunishemntLabel.Text, View.PunishmentText.Text) = (_("Cezalı"), YesOrNo(settings.IsPunnishment));
