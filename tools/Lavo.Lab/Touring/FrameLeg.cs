@@ -1,4 +1,5 @@
 using Assets.Core.ViewManagerService.Services;
+using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.Views.IngameViews;
 using Lavo.LocalServer.Game;
 using Lavo.LocalServer.Tables;
@@ -57,9 +58,10 @@ internal sealed class FrameLeg : ITourLeg
         sultan.Say(sultansRoom, "Herkese bol şanslar!");
         deneme.Say(denemesRoom, "Teşekkürler, sana da.");
         var tea = new DataObject { ["u"] = sultan.Me.Name, ["p"] = $"{game.ServerSettings.ApplicationId}.drink1" };
+        sultan.Client.Send(new PrivateMessageRequest("Kolay gelsin!", game.Service<ISmartFoxService>().Me!.Id));
         game.Run(4);
         deneme.Send("$SGUTU", tea, denemesRoom);
-        game.Drag(board.View.TableTilesContainer, board.View.BoardSlots[^1]);
+        game.Drag(board.Rack[0], board.View.BottomContainer);
         tour.Shoot<GameAlertView>(settleSeconds: 0.5);
 
         sultan.Send("$GP", new DataObject { ["isPause"] = true }, sultansRoom);
@@ -70,7 +72,9 @@ internal sealed class FrameLeg : ITourLeg
         game.Click("Evet");
         game.Click(tour.Shoot<BreakView>("own").AbortButton);
 
-        game.Click(game.OpenTableChat().TabSwitcherUserListButton);
+        var chat = game.OpenTableChat();
+        tour.Shoot<IngameView>("chat");
+        game.Click(chat.TabSwitcherUserListButton);
         game.Click(game.All<IngameChatUserItemView>().Find(row => row.UsernameText.Text == "Deneme")!.ActionButton);
         tour.Shoot<AlertView>("kick-vote");
     }
@@ -88,7 +92,7 @@ internal sealed class FrameLeg : ITourLeg
         var room = sultan.SitAt(table, seat: 3);
         tour.Shoot<IngameView>("spectator");
 
-        game.Click(frame.PlayerLeft.Button);
+        game.Click(frame.PlayerRight.Button);
         game.Until(() => table.Seating.IsFull);
         game.AwaitDeal();
         sultan.Client.Send(new LeaveRoomRequest(room));

@@ -10,7 +10,7 @@ internal static class WaitingTemplate
         var text = Kit.Text("Oyuncular bekleniyor").Tinted(Theme.Mint).Snug();
         Box[] blips = [Blip(), Blip(), Blip()];
         var table = new TableArea();
-        table.Content.Add(Kit.Row(14, text, Kit.Row(7, blips)).OnTable(200, 100, 730, 36));
+        table.Content.Add(Kit.Row(14, text, Kit.Row(7, blips)).OnTable(200, 505, 730, 28));
         return new WaitingView { SortOrder = SortOrders.Waiting, Text = text, Blips = blips, Children = { table } };
     }
 

@@ -24,12 +24,12 @@ internal static class IngameTemplate
         {
             SortOrder = SortOrders.TableFrame,
             DropdownButton = Kit.IconButton("Menu").At(Anchor.TopLeft, Margin, -Margin),
-            BuyButton = BarButton(ButtonTone.Buy, 136, "Cart").At(Anchor.TopLeft, 74, -Margin),
-            RoomListButton = BarButton(ButtonTone.Neutral, 96).At(Anchor.TopLeft, Margin, -BelowBar),
-            GameSettingButton = BarButton(ButtonTone.Neutral, 96).At(Anchor.TopRight, -132, -Margin),
+            BuyButton = Kit.Button(ButtonTone.Buy, "", 135, BarHeight, "Cart").At(Anchor.TopLeft, 72, -Margin),
+            RoomListButton = BarButton(ButtonTone.Neutral).At(Anchor.TopLeft, Margin, -BelowBar),
+            GameSettingButton = BarButton(ButtonTone.Neutral).At(Anchor.TopRight, -132, -Margin),
             RoomChatButton = Kit.Button(ButtonTone.Neutral, "Sohbet", 112, BarHeight).At(Anchor.TopRight, -Margin, -Margin),
-            PrivateChatButton = BarButton(ButtonTone.Social, 96),
-            ReportButton = BarButton(ButtonTone.Decline, 136, "Flag").At(Anchor.TopRight, -IngameChatPanelTemplate.Width, -Margin).Hidden(),
+            PrivateChatButton = BarButton(ButtonTone.Social),
+            ReportButton = Kit.Button(ButtonTone.Decline, "", 136, BarHeight, "Flag").Hidden(),
             Dropdown = Kit.Column(8).Padded(10, 10).Backed(Theme.Dialog),
             BreakButton = MenuEntry("Coffee"),
             ScoreboardButton = MenuEntry("Trophy"),
@@ -67,6 +67,7 @@ internal static class IngameTemplate
         (view.Dropdown.Width, view.Dropdown.BlocksPointer) = (MenuWidth, true);
         view.Dropdown.At(Anchor.TopLeft, Margin, -BelowBar)
             .With(view.BreakButton, view.ScoreboardButton, view.GameSettingsButton, view.QuitButton);
+        view.ReportButton.At(Anchor.TopRight, -view.ChatPanel.Width, -102);
 
         return new Node { SortOrder = SortOrders.TablePanels }.Stretch()
             .With(view.Dropdown, view.Overlay, view.ReportButton, view.RoomUserListContainer, view.ChatPanel);
@@ -82,7 +83,13 @@ internal static class IngameTemplate
 
     private static Column Fact(string caption, Node value) => Kit.Column(0, Kit.Heading(caption, 15).Tinted(Theme.Mint), value).Padded(0, 4);
 
-    private static Button BarButton(ButtonTone tone, float width, string? icon = null) => Kit.Button(tone, "", width, BarHeight, icon);
+    /// <summary>Has room for a caption of two lines.</summary>
+    private static Button BarButton(ButtonTone tone)
+    {
+        var button = Kit.Button(tone, width: 96, height: BarHeight);
+        button.Caption.FontSize = 15;
+        return button;
+    }
 
     private static Button MenuEntry(string icon, ButtonTone tone = ButtonTone.Neutral) =>
         new Button { Height = BarHeight }.Backed(Theme.FaceOf(tone)).With(
