@@ -1,0 +1,57 @@
+using Assets.Game.Scripts.IngameService.Models;
+using Assets.Game.Scripts.Signals.API;
+using Lavo.LocalServer.Game;
+
+namespace Lavo.Game.Tests.Lobby;
+
+public sealed class ScoreboardTests
+{
+    [Theory]
+    [InlineData(4, false, new[] { 4, 2, 1, 3 }, "me 44|Bot 22|Bot 11|Bot 33")]
+    [InlineData(4, true, new[] { 4, 2, 1, 3 }, "me 66|Bot 66|Bot 44|Bot 44")]
+    [InlineData(4, true, null, "Bot 44|Bot 66|Bot 44|me 66")]
+    [InlineData(4, false, new[] { 4 }, "me 44")]
+    [InlineData(2, false, new[] { 2, 1, 3, 4 }, "me 22|Bot 11")]
+    public void The_columns_follow_the_ranking_or_else_the_seats_and_partners_share_a_total(
+        int seats, bool partners, int[]? ranking, string columns)
+    {
+        using var frame = new FrameFixture(seats, FrameFixture.ForTwo with { Rules = new Rules(seats, partners) }, robots: seats - 1);
+
+        var view = Open(frame, ranking is null ? null : new DataObject { ["rnk"] = ranking });
+
+        var shown = Enumerable.Range(0, ScoreboardView.Columns).Where(column => view.SingleUserContainer[column].Active)
+            .Select(column => $"{view.SingleUsernameText[column].Text} {view.SingleTotalScores[column].Text}");
+        Assert.Equal(columns, string.Join('|', shown).Replace(frame.View.PlayerBottom.UsernameText.Text, "me", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_winner_is_marked_with_his_prize_and_only_a_persons_picture_opens_a_profile()
+    {
+        using var frame = new FrameFixture(seat: 2, robots: 1);
+        int[] ranking = [2, 1];
+        var prizes = new DataObject { ["p2"] = new DataObject { ["w"] = true, ["p"] = 1800 } };
+
+        var view = Open(frame, new DataObject { ["rnk"] = ranking, ["wp"] = prizes });
+
+        Assert.Equal(["1800", "0"], view.SingleTotalQXs[..2].Select(chips => chips.PlainText));
+        Assert.Equal([true, false], view.SingleBorderWinnerImage[..2].Select(border => border.Active));
+        Assert.False(frame.View.ScoreboardButton.Interactable);
+        frame.Game.Click(view.SingleUserButton[1]);
+        Assert.False(frame.Game.Shows<ProfileView>());
+        frame.Game.Click(view.SingleUserButton[0]);
+        Assert.Equal(frame.Me, frame.Game.WaitFor<ProfileView>().User);
+    }
+
+    /// <summary>After two hands, in which seat n scored n and 10 n.</summary>
+    private static ScoreboardView Open(FrameFixture frame, DataObject? result)
+    {
+        var model = frame.Game.Service<IScoreboardModel>();
+        model.Data = result;
+        model.Set([Hand(1), Hand(10)]);
+        frame.Game.Service<ScoreboardReadySignal>().Dispatch();
+        frame.Game.Frame();
+        return frame.Game.WaitFor<ScoreboardView>();
+
+        static Dictionary<int, int[]> Hand(int factor) => Enumerable.Range(1, 4).ToDictionary(seat => seat, seat => new[] { seat * factor, 999 });
+    }
+}
