@@ -6,31 +6,32 @@ namespace Assets.Game.Scripts.Views;
 internal static class RoomTemplate
 {
     private const float Margin = 12;
-    private const float TopBarHeight = 88;
+    private const float ButtonHeight = 52;
+    private const float TopBarHeight = ButtonHeight + 2 * Margin;
     private const float BottomBarHeight = 100;
     private const float LagMeterHeight = 32;
-    private const float RadioWidth = 200;
+    private const float RadioWidth = 102;
     private const float UserListWidth = 296;
     private const float ChatWidth = 660;
 
     [Template]
     public static RoomView Build()
     {
-        var back = Kit.IconButton("Back", size: 60);
-        var title = Kit.Title(size: 34).Aligned(Anchor.Left).Flexible();
-        var admin = Kit.MenuButton("Shield", "Yönetim", 96, 68);
-        var privateChat = PrivateChatButtonTemplate.Build(Kit.MenuButton("Chat", "", 108, 68, ButtonTone.Social));
-        var report = Kit.MenuButton("Flag", "", 96, 68);
-        var buy = Kit.Button(ButtonTone.Buy, width: 168, height: 68, icon: "Cart");
-        var topBar = Kit.Row(10, back, new Node { Width = 2 }, title, privateChat, admin, report, buy)
-            .AlongTop(TopBarHeight, 0, RadioWidth + Margin, Margin);
+        var back = Kit.IconButton("Back").Sized(80, ButtonHeight);
+        var title = Kit.Title(size: 32).Aligned(Anchor.Left).Flexible();
+        var privateChat = PrivateChatButtonTemplate.Build(Kit.Button(ButtonTone.Social, "", 180, ButtonHeight, "Chat"));
+        var admin = Kit.Button(ButtonTone.Neutral, "Yönetim", 150, ButtonHeight, "Shield");
+        var report = Kit.Button(ButtonTone.Neutral, "", 143, ButtonHeight, "Flag");
+        var buy = Kit.Button(ButtonTone.Buy, "", 143, ButtonHeight, "Cart");
+        var topBar = Kit.Row(10, back, new Node { Width = RadioWidth }, title, privateChat, admin, report, buy)
+            .AlongTop(TopBarHeight, 0, Margin, Margin);
 
         var tablesTitle = Kit.Heading("Masalar", 20).Tinted(Theme.Mint).Aligned(Anchor.Left);
         var tables = Kit.Tiles(RoomListItemTemplate.Width, RoomListItemTemplate.Height, spacing: 10);
         var noTables = NoTablesNotice();
         var floor = new Box(Theme.FeltWell).Stretch(Margin, BottomBarHeight, UserListWidth + 2 * Margin, TopBarHeight).With(
             Kit.Row(10, Kit.Icon("Table", 26).Tinted(Theme.Mint), tablesTitle.Flexible()).AlongTop(36, 5, 18, 18),
-            tables.Stretch(bottom: 6, top: 38),
+            tables.Stretch(bottom: 4, top: 36),
             noTables);
         var users = new Node().AlongRight(UserListWidth, Margin, BottomBarHeight, TopBarHeight);
 
@@ -96,6 +97,7 @@ internal static class RoomTemplate
                 Kit.Paper().Stretch(14, 18, 14, 50).With(Lines));
             Messages.Pivot = Anchor.Bottom;
 
+            Input.Placeholder.Color = Theme.Text;
             var input = new Node { Height = Input.Height }.Flexible().With(Input.Stretch(), Activate);
             var hint = Kit.Note("Göndermek için Enter'a basın, kapatmak için dışarıya tıklayın.");
             var bar = Kit.Panel(Theme.Dialog).Stretch().With(

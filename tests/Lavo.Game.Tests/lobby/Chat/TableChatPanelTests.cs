@@ -57,11 +57,12 @@ public sealed class TableChatPanelTests : IDisposable
     }
 
     [Fact]
-    public void A_hidden_root_watches_unnoticed_and_the_owner_can_remove_anyone_else()
+    public void A_hidden_root_watches_unnoticed_and_the_owner_can_ask_to_remove_anyone_else()
     {
         var table = Rooms.CurrentGame!.Name;
         _salon.Arrive("root", hidden: true).Player.Watch(table);
-        _salon.Arrive("2").Player.Watch(table);
+        var (watcher, _) = _salon.Arrive("2");
+        watcher.Watch(table);
         Game.Click(_panel.TabSwitcherUserListButton);
         var rows = Game.All<IngameChatUserItemView>();
         Assert.Equal(
@@ -69,9 +70,12 @@ public sealed class TableChatPanelTests : IDisposable
             rows.Select(row => (row.UsernameText.Text, row.Parent!, row.ActionButton.Active)));
 
         Game.Click(rows[1].ActionButton);
-        Game.Until(() => rows[1].IsDestroyed);
+        Assert.Equal(watcher.Me.Name, Assert.Single(Game.Sent("$KUFG")).GetString("userName"));
 
-        Game.Click(_panel.TabSwitcherGameChatButton);
-        Assert.Equal(["Sistem: Deneme masaya girdi.", "Sistem: Deneme masadan ayrıldı."], HeadlessGame.TextsOf(_panel.GameChatScroller));
+        watcher.Client.Disconnect();
+        Game.Until(() => rows[1].IsDestroyed);
+        Assert.Equal(
+            ["Sistem: Deneme masaya girdi.", "Sistem: Deneme masadan ayrıldı."],
+            _panel.GameChatScroller.Content.Children.Cast<Label>().Select(line => line.PlainText));
     }
 }

@@ -13,8 +13,9 @@ public sealed class SalonChatTests : IDisposable
     public void Dispose() => _salon.Dispose();
 
     [Fact]
-    public void The_chat_opens_in_two_taps_and_a_tap_during_its_closing_keeps_it_open()
+    public void The_chat_opens_in_two_taps_even_while_it_is_still_closing()
     {
+        Assert.True(View.ChatContainer.IsTweening());
         Game.Click(View.ChatActivateButton);
         Game.Run(2);
         Assert.Equal((true, -9, false), (View.ChatMessageContainer.Active, View.ChatMessageContainer.Y, View.ChatInput.IsFocused));

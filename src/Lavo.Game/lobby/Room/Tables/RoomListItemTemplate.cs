@@ -6,6 +6,7 @@ internal static class RoomListItemTemplate
     public const float Height = 276;
 
     private const float SeatSize = 58;
+    private const float SideRackInset = 41;
     private const float Corner = 10;
 
     public static RoomListItemView Build()
@@ -17,6 +18,10 @@ internal static class RoomListItemTemplate
         var delete = Kit.IconButton("Trash", ButtonTone.Decline, 34).At(Anchor.TopRight, -Corner, -48);
         var (top, bottom) = (Seat(0, 78, nameY: 42), Seat(0, -78, nameY: -42));
         var (right, left) = (Seat(100, 0, nameY: -42), Seat(-100, 0, nameY: -42));
+
+        // The side racks go with their seats, which a table for two does not have.
+        right.Add(Kit.Picture("Room-Side-Rack").At(Anchor.Center, -SideRackInset));
+        left.Add(Kit.Picture("Room-Side-Rack").At(Anchor.Center, SideRackInset));
         return new RoomListItemView
         {
             NoText = number,
