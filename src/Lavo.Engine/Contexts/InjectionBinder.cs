@@ -24,6 +24,9 @@ public sealed class InjectionBinder
         BindValue(this);
     }
 
+    /// <summary>Asked for whatever is bound neither here nor across contexts, for a context that extends another.</summary>
+    public InjectionBinder? Fallback { get; set; }
+
     /// <summary>The singletons made so far that this binder can see.</summary>
     public IEnumerable<object> Instances =>
         _own.Values.Concat(_shared.Values).Select(binding => binding.Instance).OfType<object>();
@@ -80,7 +83,7 @@ public sealed class InjectionBinder
             method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, null, null);
     }
 
-    private InjectionBinding? Find(Type key) => _own.GetValueOrDefault(key) ?? _shared.GetValueOrDefault(key);
+    private InjectionBinding? Find(Type key) => _own.GetValueOrDefault(key) ?? _shared.GetValueOrDefault(key) ?? Fallback?.Find(key);
 
     private object Resolve(Type key, Type? neededBy) =>
         Find(key)?.Resolve()

@@ -11,6 +11,12 @@ public sealed class MediationBinder(InjectionBinder injectionBinder)
         where TView : View
         where TMediator : Mediator<TView> => _mediators[typeof(TView)] = typeof(TMediator);
 
+    /// <summary>Pairs a view that derives from another with a mediator that derives from that one's.</summary>
+    public void BindVariant<TBase, TView, TMediator>()
+        where TBase : View
+        where TView : TBase
+        where TMediator : Mediator<TBase> => _mediators[typeof(TView)] = typeof(TMediator);
+
     /// <summary>Injects the view and attaches its mediator, if this context has one for it.</summary>
     internal bool TryRegister(View view)
     {

@@ -8,6 +8,7 @@ using Assets.Game.Scripts.SmartFoxService.Signals;
 using Assets.Lavo101.Scripts.Commands;
 using Assets.Lavo101.Scripts.Models;
 using Assets.Lavo101.Scripts.Views;
+using Assets.Lavo101.Scripts.WebGL;
 
 namespace Assets.Lavo101.Scripts;
 
@@ -81,5 +82,6 @@ public sealed class LavoContext(LavoBootstrap view) : SignalContext(view, Contex
         MediationBinder.Bind<InviteRequestDetailsView, InviteRequestDetailsViewMediator>();
         MediationBinder.Bind<WaitingView, WaitingViewMediator>();
         MediationBinder.Bind<GameFinishedDetailsView, GameFinishedDetailsViewMediator>();
+        MediationBinder.Bind<LavoWebGLContainerView, LavoWebGLContainerViewMediator>();
     }
 }

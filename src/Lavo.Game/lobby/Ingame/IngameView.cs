@@ -4,7 +4,7 @@ using Lavo.Protocol;
 namespace Assets.Game.Scripts.Views;
 
 /// <summary>The frame around the table: seats, timers, menu and chat.</summary>
-public sealed class IngameView : View
+public class IngameView : View
 {
     /// <summary>The table; its creator sets it before the frame starts.</summary>
     public Room? Room { get; set; }

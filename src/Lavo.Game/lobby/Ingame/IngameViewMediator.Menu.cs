@@ -5,7 +5,7 @@ using Assets.Game.Scripts.Views.AlertViews;
 namespace Assets.Game.Scripts.Views;
 
 // The top bar and its menu: break, scoreboard, table settings, leaving, the store.
-public sealed partial class IngameViewMediator
+public partial class IngameViewMediator
 {
     /// <summary>The player has asked for a break, and the server has not answered yet.</summary>
     private bool _amIPausedGame;

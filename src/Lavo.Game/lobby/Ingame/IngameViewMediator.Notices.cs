@@ -7,7 +7,7 @@ using Lavo.Protocol;
 namespace Assets.Game.Scripts.Views;
 
 // What passes over the table and asks nothing: arrivals, a new level, gifts.
-public sealed partial class IngameViewMediator
+public partial class IngameViewMediator
 {
     private const float ArrivalSeconds = 5;
     private const float ArrivalShrinkSeconds = 0.2f;

@@ -3,7 +3,7 @@ using Assets.Game.Scripts.Signals;
 namespace Assets.Game.Scripts.Views;
 
 // The two side panels: the salon's users slide in from the left, the chat from the right.
-public sealed partial class IngameViewMediator
+public partial class IngameViewMediator
 {
     private const float SlideSeconds = 0.5f;
 

@@ -9,7 +9,7 @@ using static Assets.Game.Scripts.Views.IngameViews.IngamePlayerView;
 namespace Assets.Game.Scripts.Views;
 
 // Follows the table's room: its number, bet and pot, and who sits where.
-public sealed partial class IngameViewMediator
+public partial class IngameViewMediator
 {
     private const float ClearReadyMarksDelay = 0.4f;
 

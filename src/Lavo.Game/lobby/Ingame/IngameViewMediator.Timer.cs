@@ -7,7 +7,7 @@ using Assets.Game.Scripts.SmartFoxService.Services;
 namespace Assets.Game.Scripts.Views;
 
 // Shows whose turn it is and how much time is left, and has the board play when the own time has run out.
-public sealed partial class IngameViewMediator
+public partial class IngameViewMediator
 {
     private const int NoSeat = 0;
 

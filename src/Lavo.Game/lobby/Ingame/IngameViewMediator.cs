@@ -12,7 +12,7 @@ using Lavo.Protocol;
 namespace Assets.Game.Scripts.Views;
 
 /// <summary>Runs the table frame. This file holds its life and that of a game; each concern has a file of its own beside it.</summary>
-public sealed partial class IngameViewMediator : GameMediator<IngameView>
+public partial class IngameViewMediator : GameMediator<IngameView>
 {
     private const float GiveUpDelay = 0.1f;
     private const float CloseDialogsDelay = 0.2f;

@@ -1,7 +1,7 @@
 namespace Assets.Game.Scripts.Views;
 
 /// <summary>The player's preferences.</summary>
-public sealed class SettingsView : View
+public class SettingsView : View
 {
     public required Button BackButton { get; init; }
     public required UISwitcher InvitesSwitcher { get; init; }

@@ -8,7 +8,7 @@ using Assets.Game.Scripts.Views.AlertViews;
 namespace Assets.Game.Scripts.Views;
 
 /// <summary>Shows the account's and the device's settings, and saves them when the screen is left; there is no cancel.</summary>
-public sealed class SettingsViewMediator : GameMediator<SettingsView>
+public class SettingsViewMediator : GameMediator<SettingsView>
 {
     private const float PickerFadeSeconds = 0.5f;
 

@@ -1,0 +1,9 @@
+using Assets.Game.Scripts.Views;
+
+namespace Assets.Game.Scripts.WebGL;
+
+/// <summary>The settings screen as the browser layout's top bar opens it; it is never fitted, but comes at its own size.</summary>
+public sealed class WebGLSettingsView : SettingsView;
+
+/// <summary>The settings behave in the browser layout as they do elsewhere.</summary>
+public sealed class WebGLSettingsViewMediator : SettingsViewMediator;

@@ -1,0 +1,40 @@
+using Assets.Game.Scripts.Views;
+
+namespace Assets.Game.Scripts.WebGL;
+
+/// <summary>The browser layout's own forms of two screens, made from those screens' templates.</summary>
+internal static class WebGLVariantTemplate
+{
+    private const float SettingsScale = 0.8f;
+
+    [Template(WebGLContainerTemplate.Folder)]
+    public static WebGLSettingsView BuildSettings()
+    {
+        // At this scale it covers the container, and its panel fits within.
+        var view = Recast<WebGLSettingsView>(SettingsTemplate.Build()).Stretch(-120);
+        view.Scale = new Vector2(SettingsScale);
+        return view;
+    }
+
+    [Template(WebGLContainerTemplate.Folder)]
+    public static WebGLIngameView BuildIngame()
+    {
+        var view = Recast<WebGLIngameView>(IngameTemplate.Build());
+        view.HideList = [view.RoomChatButton, view.BuyButton];
+
+        // Here the user list is shown where the frame parks it, one width to the left: so it starts at the right edge.
+        view.RoomUserListContainer.AlongRight(view.RoomUserListContainer.Width).Pivot = Anchor.Left;
+        return view.With(view.RoomChatContainer.With(WebGLChatTemplate.BuildRoomChat()));
+    }
+
+    /// <summary>Moves a freshly built view's widgets into a view of a type that derives from it.</summary>
+    private static TVariant Recast<TVariant>(View built)
+        where TVariant : View
+    {
+        var variant = Activator.CreateInstance<TVariant>();
+        foreach (var property in built.GetType().GetProperties().Where(property => property.DeclaringType == built.GetType() && property.CanWrite))
+            property.SetValue(variant, property.GetValue(built));
+        variant.SortOrder = built.SortOrder;
+        return variant.With([.. built.Children]);
+    }
+}
