@@ -71,7 +71,9 @@ public sealed class BrowserChatTests : IDisposable
         var spectators = _chat.SpectatorContainer.Children.Cast<IngameChatUserItemView>();
 
         Assert.Single(_chat.UserContainer.Children);
-        Assert.Equal([("Oyuncu", false), ("Sultan", true)], spectators.Select(row => (row.UsernameText.Text, row.VIPIconFemale.Active)));
+        Assert.Equal(
+            [("Oyuncu", false), ("Sultan", true)],
+            spectators.Select(row => (row.UsernameText.Text, row.VIPIconFemale.Active)));
         Assert.Contains("Sistem: Yönetici masaya girdi.", HeadlessGame.TextsOf(_chat.MessageArea));
 
         Rooms.LeaveGame();

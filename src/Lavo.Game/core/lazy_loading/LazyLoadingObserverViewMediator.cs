@@ -10,7 +10,7 @@ public sealed class LazyLoadingObserverViewMediator : Mediator<LazyLoadingObserv
 {
     private const float SecondsBetweenPasses = 1;
 
-    /// <summary>The rest wait for later passes, so that a long list's hidden rows never hold up those that come into sight.</summary>
+    /// <summary>The rest wait for later passes, so that hidden rows never hold up those that come into sight.</summary>
     private const int HiddenReportsPerPass = 15;
 
     private readonly List<ILazyUIElement> _pass = [];

@@ -2,7 +2,7 @@ using Lavo.Protocol;
 
 namespace Assets.Game.Scripts.Helpers;
 
-/// <summary>The order of the salon's and the table's user lists: root, the operators from the highest, then all by name.</summary>
+/// <summary>The order of the user lists: root, the operators from the highest, then all by name.</summary>
 public static class UserListOrder
 {
     public static IEnumerable<User> InListOrder(this IEnumerable<User> users) =>

@@ -35,5 +35,9 @@ internal static class FacebookInvitations
     }
 
     private static BasicProfileVO ReadFriend(JsonObject friend) => new BasicProfileVO().Set(
-        friend["name"]?.ToString(), friend["id"]?.ToString(), gender: "", friend["picture"]?["data"]?["url"]?.ToString(), points: 0);
+        screenName: friend["name"]?.ToString(),
+        id: friend["id"]?.ToString(),
+        gender: "",
+        photo: friend["picture"]?["data"]?["url"]?.ToString(),
+        points: 0);
 }

@@ -23,9 +23,9 @@ public sealed class WebGLBottomListItemViewMediator : GameMediator<WebGLBottomLi
         View.OrderText.Text = View.Order.ToString(CultureInfo.InvariantCulture);
         View.NameText.Text = player.ScreenName ?? "";
         View.PointsText.Text = player.Points.ToCasual(full: false);
-        View.ProfilePicture.ShowPlayer(
-            player.Gender,
-            View.Invitable ? ProfilePictureService.Load(player.Photo) : ProfilePictureService.Load(player.Id, player.Photo, thumb: false));
+        View.ProfilePicture.ShowPlayer(player.Gender, View.Invitable
+            ? ProfilePictureService.Load(player.Photo)
+            : ProfilePictureService.Load(player.Id, player.Photo, thumb: false));
 
         (View.InviteButtonText.Text, View.SendButtonText.Text) = (_("Davet Et"), _("QX Gönder"));
         View.InviteButton.Active = View is { IsLeaderboardItem: false, Invitable: true };

@@ -44,7 +44,8 @@ internal static class WebGLBottomTemplate
         Kit.Heading(caption, 17).Aligned(Anchor.Left).Stretch(44, 0, 6, 0));
 
     private static ScrollView List() =>
-        new ScrollView(new Row { Spacing = 6, AutoWidth = true, StretchesChildren = true }.Padded(0, 5), horizontal: true).Stretch(5, 0, 5, 0);
+        new ScrollView(new Row { Spacing = 6, AutoWidth = true, StretchesChildren = true }.Padded(0, 5), horizontal: true)
+            .Stretch(5, 0, 5, 0);
 
     private static WebGLBottomListItemView BuildRow()
     {
@@ -54,7 +55,8 @@ internal static class WebGLBottomTemplate
         var name = Kit.Heading(size: 17).Aligned(Anchor.Left);
         var points = Kit.Amount(16).Aligned(Anchor.Left).Flexible();
         var (invite, send) = (Kit.Button(ButtonTone.Social, height: 28), Kit.Button(ButtonTone.Confirm, height: 28));
-        var details = Kit.Column(2, name, Kit.Row(5, Kit.Picture("Chip", 18, 18), points), invite, send).Fixed().Aligned(Anchor.Center);
+        var details = Kit.Column(2, name, Kit.Row(5, Kit.Picture("Chip", 18, 18), points), invite, send)
+            .Fixed().Aligned(Anchor.Center);
         var content = new Node().Stretch().With(picture, order, details.Stretch(TextLeft, 4, 10, 0));
         return new WebGLBottomListItemView
         {

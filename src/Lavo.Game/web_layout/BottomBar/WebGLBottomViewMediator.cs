@@ -61,13 +61,15 @@ public sealed class WebGLBottomViewMediator : GameMediator<WebGLBottomView>
 
     private void Select(Button tab)
     {
-        foreach (var (button, list) in new[] { (View.Top25Button, View.Top25Scroller), (View.FriendsButton, View.FriendsScroller) })
+        ShowTab(View.Top25Button, View.Top25Scroller);
+        ShowTab(View.FriendsButton, View.FriendsScroller);
+        PlayClick();
+
+        void ShowTab(Button button, ScrollView list)
         {
             list.Active = button == tab;
             button.Find<Box>()?.Style = button == tab ? View.ButtonActive : View.ButtonDeactive;
         }
-
-        PlayClick();
     }
 
     private void OnInviteClicked()

@@ -6,7 +6,7 @@ using Assets.Game.Scripts.WebGL;
 
 namespace Assets.Game.Scripts.Commands;
 
-/// <summary>Shrinks a screen into the browser layout's container: at once, and again after its own set-up has placed it.</summary>
+/// <summary>Shrinks a screen into the browser layout's container: at once, and again after its own set-up.</summary>
 public sealed class ResizeViewForWebGLCommand : Command
 {
     private const float Scale = 0.7f;

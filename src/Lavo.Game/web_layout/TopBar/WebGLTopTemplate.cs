@@ -16,9 +16,10 @@ internal static class WebGLTopTemplate
         var buy = Kit.Button(ButtonTone.Buy, width: 156, height: ButtonSize, icon: "Cart");
         var (messages, settings, report) = (Tool("Mail"), Tool("Settings"), Tool("Flag"));
         var radio = WebGLRadioTemplate.Build(Tool("Radio"));
-        var fullscreen = new PressButton().Sized(ButtonSize, ButtonSize).Backed(Theme.FaceOf(ButtonTone.Neutral)).With(Kit.Icon("Fullscreen"));
-        var bar = Kit.Row(
-            10, picture, name, Kit.Purse("Chip", points, 150), buyChips, Kit.Spacer(), buy, messages, radio, report, settings, fullscreen);
+        var fullscreen = new PressButton().Sized(ButtonSize, ButtonSize).Backed(Theme.FaceOf(ButtonTone.Neutral))
+            .With(Kit.Icon("Fullscreen"));
+        var purse = Kit.Purse("Chip", points, 150);
+        var bar = Kit.Row(10, picture, name, purse, buyChips, Kit.Spacer(), buy, messages, radio, report, settings, fullscreen);
         return new WebGLTopView
         {
             ProfilePicture = picture,

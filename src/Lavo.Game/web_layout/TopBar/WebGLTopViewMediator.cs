@@ -8,7 +8,7 @@ using Lavo.Protocol;
 
 namespace Assets.Game.Scripts.WebGL;
 
-/// <summary>Shows the player in the top bar, and holds the home screen's carousel still while a dialog of the bar is open.</summary>
+/// <summary>Shows the player in the top bar, and holds the home screen's carousel still under the bar's dialogs.</summary>
 public sealed class WebGLTopViewMediator : GameMediator<WebGLTopView>
 {
     [Inject] public required ISmartFoxService SmartFoxService { get; init; }

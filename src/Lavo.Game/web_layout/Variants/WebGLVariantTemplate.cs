@@ -1,3 +1,4 @@
+using System.Reflection;
 using Assets.Game.Scripts.Views;
 
 namespace Assets.Game.Scripts.WebGL;
@@ -32,7 +33,8 @@ internal static class WebGLVariantTemplate
         where TVariant : View
     {
         var variant = Activator.CreateInstance<TVariant>();
-        foreach (var property in built.GetType().GetProperties().Where(property => property.DeclaringType == built.GetType() && property.CanWrite))
+        var own = built.GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly);
+        foreach (var property in own.Where(property => property.CanWrite))
             property.SetValue(variant, property.GetValue(built));
         variant.SortOrder = built.SortOrder;
         return variant.With([.. built.Children]);

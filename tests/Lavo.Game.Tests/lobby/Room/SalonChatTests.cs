@@ -18,7 +18,8 @@ public sealed class SalonChatTests : IDisposable
         Assert.True(View.ChatContainer.IsTweening());
         Game.Click(View.ChatActivateButton);
         Game.Run(2);
-        Assert.Equal((true, -9, false), (View.ChatMessageContainer.Active, View.ChatMessageContainer.Y, View.ChatInput.IsFocused));
+        Assert.Equal((true, -9), (View.ChatMessageContainer.Active, View.ChatMessageContainer.Y));
+        Assert.False(View.ChatInput.IsFocused);
 
         Game.Click(View.ChatActivateButton);
         Assert.Equal((375, true), (View.ChatContainer.Y, View.ChatInput.IsFocused));

@@ -1,4 +1,5 @@
 using Assets.Game.Scripts.Helpers;
+using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.SmartFoxService.Signals;
 using Assets.Game.Scripts.Views.RoomViews;
 using Lavo.LocalServer.Game;
@@ -50,8 +51,10 @@ public sealed class SalonTablesTests
         Assert.Equal(("caylakVorn2", 2), (request.GetString("roomId"), request.GetInt("slotId")));
         game.WaitFor<IngameView>();
 
-        static string Seats(RoomListItemView row) => string.Join(' ', new[] { row.SeatTop, row.SeatRight, row.SeatBottom, row.SeatLeft }
-            .Select(seat => seat.ProfilePicture.ActiveInHierarchy ? "person" : HeadlessGame.TextsOf(seat).SingleOrDefault("-")));
+        static string Seats(RoomListItemView row) => string.Join(
+            ' ',
+            new[] { row.SeatTop, row.SeatRight, row.SeatBottom, row.SeatLeft }
+                .Select(seat => seat.ProfilePicture.ActiveInHierarchy ? "person" : HeadlessGame.TextsOf(seat).SingleOrDefault("-")));
     }
 
     [Theory]
@@ -59,7 +62,7 @@ public sealed class SalonTablesTests
     [InlineData(3, true, true)]
     [InlineData(4, true, false)]
     [InlineData(5, true, true)]
-    public void Moderators_may_watch_a_closed_table_and_all_but_the_lowest_have_the_admin_button(int privilege, bool watches, bool admin)
+    public void Privilege_opens_closed_tables_and_the_admin_button(int privilege, bool watches, bool admin)
     {
         using var salon = new SalonFixture(beforeLogin: game => game.Server.Control.SetPrivilege("oyuncu", privilege));
         salon.OpenTable(spectators: 0);
@@ -99,6 +102,21 @@ public sealed class SalonTablesTests
                 game.Run(2.5);
             }
         }
+    }
+
+    [Fact]
+    public void Back_from_a_table_the_salon_has_its_user_list_again()
+    {
+        using var salon = new SalonFixture();
+        var game = salon.Game;
+        salon.OpenTable();
+        game.Click(game.TableRow(1).SpectateButton);
+        game.WaitFor<IngameView>();
+
+        game.Service<IRoomService>().LeaveGame();
+        game.WaitFor<RoomView>();
+
+        Assert.True(game.UserRow("Oyuncu").IsWithin(salon.View.UserListContainer));
     }
 
     [Fact]

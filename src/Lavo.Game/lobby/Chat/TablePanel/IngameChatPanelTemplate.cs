@@ -21,7 +21,8 @@ internal static class IngameChatPanelTemplate
         var tabs = Kit.Row(6, gameTab, roomTab, usersTab, close).AlongTop(TabsHeight, Margin, Margin, Margin);
 
         var (gameChat, roomChat) = (ChatList.Build().Stretch(), ChatList.Build().Stretch());
-        var hidden = Kit.Heading(size: 20).Tinted(Theme.FadedInk).With(Kit.Icon("Block", 56).Tinted(Theme.FadedInk).At(Anchor.Center, 0, 52));
+        var hidden = Kit.Heading(size: 20).Tinted(Theme.FadedInk)
+            .With(Kit.Icon("Block", 56).Tinted(Theme.FadedInk).At(Anchor.Center, 0, 52));
         var chats = Page(bottom: Margin + InputHeight + PhrasesHeight + 2 * Gap).With(gameChat, roomChat, hidden);
 
         var (players, spectators, spectatorsLabel) = (Kit.Column(6), Kit.Column(6), IngameChatUserItemTemplate.Heading());
@@ -32,7 +33,8 @@ internal static class IngameChatPanelTemplate
         var hide = Kit.Check("Masa sohbetini gizle");
         var phraseLines = Array.ConvertAll(PhraseLines, PhraseLine);
         var phrases = phraseLines.SelectMany(line => line.Children).Cast<Button>().ToArray();
-        var shortcuts = Kit.Column(8, [hide, .. phraseLines]).Fixed().AlongBottom(PhrasesHeight, Margin + InputHeight + Gap, Margin, Margin);
+        var shortcuts = Kit.Column(8, [hide, .. phraseLines]).Fixed()
+            .AlongBottom(PhrasesHeight, Margin + InputHeight + Gap, Margin, Margin);
 
         var (field, activate) = (Kit.Field(), new Button().Stretch());
         var send = Kit.Button(ButtonTone.Confirm, width: 112, height: InputHeight);

@@ -52,7 +52,8 @@ public sealed partial class IngameChatPanelViewMediator
         Send();
     }
 
-    private void Send() => SendTo(View.RoomChatScroller.Active ? RoomService.CurrentRoom : RoomService.CurrentGame, View.ChatInputField);
+    private void Send() =>
+        SendTo(View.RoomChatScroller.Active ? RoomService.CurrentRoom : RoomService.CurrentGame, View.ChatInputField);
 
     private void StartTyping()
     {

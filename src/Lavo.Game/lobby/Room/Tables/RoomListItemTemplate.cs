@@ -40,7 +40,8 @@ internal static class RoomListItemTemplate
                 Kit.Picture("Room-Table"),
                 Kit.Picture("Chip", 26, 26).At(Anchor.Center, 0, 14),
                 stake.Sized(96, 24).At(Anchor.Center, 0, -12),
-                new Box(Theme.GoldFill with { Radius = 10 }).Sized(48, 34).At(Anchor.TopLeft, Corner, -Corner).With(number.Stretch(3)),
+                new Box(Theme.GoldFill with { Radius = 10 }).Sized(48, 34).At(Anchor.TopLeft, Corner, -Corner)
+                    .With(number.Stretch(3)),
                 new Box(Theme.Well).Sized(78, 32).At(Anchor.TopRight, -Corner, -Corner).With(type.Stretch(3)),
                 Kit.Picture("Pot", 36, 36).At(Anchor.BottomLeft, Corner + 25, 34),
                 pot.Sized(86, 22).At(Anchor.BottomLeft, Corner, Corner),

@@ -77,7 +77,11 @@ public sealed class RoomListItemViewMediator : GameMediator<RoomListItemView>
     private void OnDeleteClicked()
     {
         var name = View.Room?.Name;
-        ShowAlert.Confirm($"{ChatLine.Escape(name)} isimli masayı silmek istediğinize emin misiniz?", "EVET", "HAYIR", () =>
-            SmartFoxService.Send(SmartFoxExtensionCommands.RoomDeleteRequest, new() { ["zoneName"] = ZoneName, ["roomName"] = name }));
+        var request = new DataObject { ["zoneName"] = ZoneName, ["roomName"] = name };
+        ShowAlert.Confirm(
+            $"{ChatLine.Escape(name)} isimli masayı silmek istediğinize emin misiniz?",
+            "EVET",
+            "HAYIR",
+            () => SmartFoxService.Send(SmartFoxExtensionCommands.RoomDeleteRequest, request));
     }
 }

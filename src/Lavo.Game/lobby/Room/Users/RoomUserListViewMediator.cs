@@ -27,7 +27,8 @@ public sealed class RoomUserListViewMediator : GameMediator<RoomUserListView>
 
     private void UpdateUsers()
     {
-        var listed = RoomService.CurrentRoom?.Users.Where(user => _users.ContainsKey(user.Name) || UserHelper.IsVisible(user)) ?? [];
+        var users = RoomService.CurrentRoom?.Users ?? [];
+        var listed = users.Where(user => _users.ContainsKey(user.Name) || UserHelper.IsVisible(user));
         foreach (var (index, user) in listed.InListOrder().Index())
             (_users.GetValueOrDefault(user.Name) ?? AddRow(user)).SiblingIndex = index;
     }
