@@ -64,8 +64,9 @@ public static class SocialRoads
     public static void GetNudgedBy(this HeadlessGame game, OtherPlayer sender) =>
         game.Receive(sender, new ExtensionRequest("$V", new DataObject { ["receiver"] = Me(game).Name }));
 
-    public static void GetFriendRequestFrom(this HeadlessGame game, OtherPlayer sender) => game.Receive(sender, new ExtensionRequest(
-        "$FR", new DataObject { ["receiverId"] = Me(game).Name, ["status"] = "request", ["type"] = "add" }));
+    public static void GetFriendRequestFrom(this HeadlessGame game, OtherPlayer sender) => game.Receive(
+        sender,
+        new ExtensionRequest("$FR", new DataObject { ["receiverId"] = Me(game).Name, ["status"] = "request", ["type"] = "add" }));
 
     public static void GetInvitedBy(this HeadlessGame game, OtherPlayer host, Room table) =>
         game.Receive(host, new InviteUsersRequest([Me(game)], 10, new DataObject { ["roomName"] = table.Name }));

@@ -61,7 +61,8 @@ internal sealed class FriendsLeg : ITourLeg
         game.Click(game.ConversationWith(second).Button);
         tour.Shoot<PrivateChatView>("Offline");
 
-        game.Click(chat.CloseButton);
+        game.Click(chat.ReportButton);
+        game.Click(tour.Shoot<ReportView>("FromPrivateChat").CloseButton);
         game.GetFriendRequestFrom(sultan);
         tour.Shoot<AlertView>("FriendRequest");
     }

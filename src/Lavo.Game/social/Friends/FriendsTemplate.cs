@@ -12,7 +12,8 @@ internal static class FriendsTemplate
     public static FriendsView Build()
     {
         var overlay = Kit.Scrim();
-        var empty = Kit.EmptyNote("Friends", "Henüz arkadaşınız yok.\nBir oyuncunun profilinden arkadaşlık isteği gönderebilirsiniz.");
+        var empty = Kit.EmptyNote(
+            "Friends", "Henüz arkadaşınız yok.\nBir oyuncunun profilinden arkadaşlık isteği gönderebilirsiniz.");
         var list = Kit.List().Stretch(Margin, Bottom, Margin, Top).Backed(Theme.Well).With(empty);
 
         var invite = Kit.Button(ButtonTone.Social, height: 62, icon: "Facebook");

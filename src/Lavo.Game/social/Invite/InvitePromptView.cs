@@ -1,6 +1,6 @@
 namespace Assets.Game.Scripts.Views;
 
-/// <summary>A card that names an inviter and waits a while for the player's answer. It leaves the screen around it usable.</summary>
+/// <summary>A card that names an inviter and waits a while for an answer. The screen around it stays usable.</summary>
 public abstract class InvitePromptView : View
 {
     public required Node Card { get; init; }

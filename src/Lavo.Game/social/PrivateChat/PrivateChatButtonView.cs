@@ -1,6 +1,6 @@
 namespace Assets.Game.Scripts.Views.PrivateChatViews;
 
-/// <summary>Brings back the private chat. It hides itself, and all that a screen adds to it, while there is no conversation.</summary>
+/// <summary>Brings back the private chat. It is hidden until there is a conversation.</summary>
 public sealed class PrivateChatButtonView : View
 {
     private const float BlinkAlpha = 0.5f;

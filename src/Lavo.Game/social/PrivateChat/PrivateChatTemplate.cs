@@ -39,7 +39,8 @@ internal static class PrivateChatTemplate
             Kit.Well().Stretch(top: HeaderHeight + Gap).With(rows.Stretch()));
 
         var move = new UIPointerHandlers();
-        var header = new Box(Theme.Header) { IgnoresLayout = true }.AlongTop(HeaderHeight + Gap, Gap / 2, Gap / 2, Gap / 2).With(move);
+        var header = new Box(Theme.Header) { IgnoresLayout = true }
+            .AlongTop(HeaderHeight + Gap, Gap / 2, Gap / 2, Gap / 2).With(move);
 
         // Pinned at the right, so that the window's own buttons stay under the pointer when the conversation folds away.
         var frame = new Row { Spacing = Gap, AutoWidth = true, BlocksPointer = true, Height = InnerHeight + 2 * Gap }

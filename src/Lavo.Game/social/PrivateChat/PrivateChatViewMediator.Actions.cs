@@ -31,7 +31,7 @@ public sealed partial class PrivateChatViewMediator
         Listen(UserBlocked, (id, type) => ShowBlockState());
         View.VibrationButton.Clicked += OnVibrationButtonClicked;
         View.BlockButton.Clicked += OnBlockButtonClicked;
-        OnClick(View.ReportButton, () => ViewManagerService.Create<ReportView>());
+        OnClick(View.ReportButton, OnReportButtonClicked);
     }
 
     private void OnVibrationButtonClicked()
@@ -71,6 +71,8 @@ public sealed partial class PrivateChatViewMediator
         UserProfileService.Block(_activeUser, !IsPartnerBlocked);
         PlayClick();
     }
+
+    private void OnReportButtonClicked() => ViewManagerService.Create<ReportView>()?.SortOrder = SortOrders.AboveShell;
 
     private void ShowBlockState() => View.BlockButtonText.Text = IsPartnerBlocked ? _("Engeli Aç") : _("Engelle");
 }

@@ -68,8 +68,9 @@ public sealed partial class PrivateChatViewMediator : ChatMediator<PrivateChatVi
         Show();
     }
 
-    private User? FirstPartner() =>
-        View.User is { } user && !SmartFoxService.IsItMe(user) ? user : ChatService.GetPrivateChats().Values.FirstOrDefault()?.User;
+    private User? FirstPartner() => View.User is { } user && !SmartFoxService.IsItMe(user)
+        ? user
+        : ChatService.GetPrivateChats().Values.FirstOrDefault()?.User;
 
     // The profile is not needed: whether the partner is blocked is read from the own block list, which is always current.
     private void OnOpenUsersPanel(User user, UserProfileVO? profile) => OpenConversation(user);

@@ -125,4 +125,22 @@ public sealed class InvitationTests : IDisposable
 
         Assert.Equal(table.Name, Rooms.CurrentGame?.Name);
     }
+
+    [Fact]
+    public void A_friend_s_call_takes_the_player_from_his_own_table_to_another_salon()
+    {
+        var friend = new OtherPlayer(_game, "kampanya");
+        friend.EnterSalon("seriSalon");
+        var table = friend.OpenTable();
+        _game.Server.Control.Befriend("oyuncu", "kampanya");
+        _game.Click(_game.OpenInviteList().CloseButton);
+
+        _game.GetCalledByFriend(friend);
+        _game.Click("Kabul");
+        _game.Until(() => Rooms.CurrentGame?.Name == table.Name);
+        _game.Run(1);
+
+        Assert.Single(_game.All<IngameView>());
+        Assert.False(_game.Shows<LoadingView>() || _game.Shows<AlertView>());
+    }
 }

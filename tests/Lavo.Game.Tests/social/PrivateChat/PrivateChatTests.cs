@@ -39,6 +39,23 @@ public sealed class PrivateChatTests : IDisposable
     }
 
     [Fact]
+    public void The_profile_card_starts_a_conversation_which_a_table_hides_but_keeps()
+    {
+        _game.Click(_game.OpenCardOf(_sultan).ChatButton);
+        _game.SayPrivately("oynayalım mı?");
+        _sultan.Await<PrivateMessageEvent>(line => line.Text == "oynayalım mı?");
+
+        _game.GetInvitedBy(_sultan, _sultan.OpenTable());
+        _game.Click("Kabul");
+        _game.WaitFor<IngameView>();
+        _game.Run(1);
+        Assert.False(_game.Shows<PrivateChatView>());
+
+        _game.HearFrom(_sultan, "hoş geldin");
+        Assert.Equal(["Oyuncu: oynayalım mı?", "Sultan: hoş geldin"], Lines(_game.WaitFor<PrivateChatView>()));
+    }
+
+    [Fact]
     public void A_switch_draws_the_last_fifty_lines_and_later_ones_are_only_added()
     {
         for (var line = 1; line <= 51; line++)
