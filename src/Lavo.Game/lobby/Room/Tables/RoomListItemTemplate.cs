@@ -14,7 +14,7 @@ internal static class RoomListItemTemplate
         var number = Kit.Heading(size: 20).Tinted(Theme.Cocoa);
         var type = Kit.Heading(size: 16).Tinted(Theme.Sky);
         var (stake, pot) = (Kit.Amount(18).Shadowed(), Kit.Amount(16));
-        var spectate = Kit.Button(ButtonTone.Neutral, "İzle", 86, 38, icon: "Eye").At(Anchor.BottomRight, -Corner, Corner + 2);
+        var spectate = Kit.Button(ButtonTone.Neutral, "İzle", 82, 38).At(Anchor.BottomRight, -Corner, Corner + 2);
         var delete = Kit.IconButton("Trash", ButtonTone.Decline, 34).At(Anchor.TopRight, -Corner, -48);
         var (top, bottom) = (Seat(0, 78, nameY: 42), Seat(0, -78, nameY: -42));
         var (right, left) = (Seat(100, 0, nameY: -42), Seat(-100, 0, nameY: -42));
