@@ -21,7 +21,7 @@ internal sealed class ProfileLeg : ITourLeg
         var game = tour.Start();
         var me = game.Server.Control.Account("vip");
         var residents = game.Server.Zone.Accounts.All.Where(account => account.Kind == AccountKind.Resident).Take(9).ToList();
-        me.Lookers.AddRange(residents);
+        me.Lookers.AddRange([.. residents.Except(me.Lookers)]);
         (me.Record.Played, me.Record.Won, me.Record.PotsBroken, me.Record.BiggestPot) = (1284, 517, 9, 485_000);
         foreach (var resident in residents.Take(4))
         {
@@ -86,6 +86,7 @@ internal sealed class ProfileLeg : ITourLeg
     private static void WalkGifts(Tour tour)
     {
         var game = tour.Start();
+        game.Server.Tables.Pace = new TablePace { RobotMove = TimeSpan.FromHours(1) };
         game.LogInAsMember("vip");
         game.JoinTable(game.OpenTable(new TableSettings { Stake = 500 }, residents: 3), seat: 4);
         var frame = game.WaitFor<IngameView>();

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Assets.Game.Scripts.Views;
 
-/// <summary>The names of the gifts that the server may offer, tab by tab. A product id is the application's id, "." and a name.</summary>
+/// <summary>The gifts that the server may offer, tab by tab. A product id is the application's id, "." and such a name.</summary>
 internal static class GiftCatalogue
 {
     public static readonly string[] GiftDrinks = ["empty", .. Numbered("drink", 18)];

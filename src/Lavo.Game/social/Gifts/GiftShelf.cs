@@ -31,9 +31,11 @@ internal sealed class GiftShelf
     {
         var icon = Kit.Picture("Gift-0", 108, 108).At(Anchor.Top, 0, -8);
         var name = Kit.Heading(size: 19).Sized(196, 28).At(Anchor.Center, 0, -34);
-        var (price, gemPrice, owned) = (Kit.Amount().Rich(), Kit.Amount().Rich().Tinted(Theme.Sky), Kit.Amount().Tinted(Theme.Good));
+        var (price, gemPrice) = (Kit.Amount().Rich(), Kit.Amount().Rich().Tinted(Theme.Sky));
+        var owned = Kit.Amount().Tinted(Theme.Good);
         var prices = new Node().Stretch().With(price.Stretch(), gemPrice.Stretch());
-        var button = new Button().Stretch().Backed(Theme.Row).With(icon, name, new Node().AlongBottom(34, 10).With(prices, owned.Stretch()));
+        var foot = new Node().AlongBottom(34, 10).With(prices, owned.Stretch());
+        var button = new Button().Stretch().Backed(Theme.Row).With(icon, name, foot);
         return new PurchaseItemView
         {
             Icon = icon,

@@ -11,6 +11,7 @@ internal static class LeaderboardTemplate
     {
         var tabs = new ToggleGroup();
         var (topTab, friendsTab) = (Kit.Tab("", tabs, height: 64), Kit.Tab("", tabs, height: 64));
+        topTab.Caption.FontSize = friendsTab.Caption.FontSize = 22;
         topTab.IsOn = true;
         var cup = new Node().Flexible().With(Kit.Picture("Rays", 270, 270), Kit.Picture("Trophy", 176, 176));
         var side = Kit.Column(12, topTab, friendsTab, cup, Kit.Note("En çok chipi olan oyuncular", 17).Wrapped().Sized(0, 52));

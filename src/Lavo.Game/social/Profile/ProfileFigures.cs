@@ -19,6 +19,7 @@ public static class ProfileFigures
         profile.PlayedGames < 1 ? 0 : (int)MathF.Ceiling(profile.WonGames * 100f / profile.PlayedGames);
 
     /// <summary>A picture is enlarged to its own size, and a narrow one further.</summary>
-    public static Vector2 EnlargedSize(int width, int height) =>
-        width < LeastEnlargedWidth ? new Vector2(LeastEnlargedWidth, height * LeastEnlargedWidth / width) : new Vector2(width, height);
+    public static Vector2 EnlargedSize(int width, int height) => width < LeastEnlargedWidth
+        ? new Vector2(LeastEnlargedWidth, height * LeastEnlargedWidth / width)
+        : new Vector2(width, height);
 }

@@ -14,16 +14,17 @@ internal static class ProfileTemplate
     {
         var (header, giftHeader) = (new ProfileHeader(pictureSize: 200), new ProfileHeader(pictureSize: 124));
         var (level, actions, own, shelf) = (new Level(), new Actions(), new OwnCorner(), new GiftShelf());
-        Statistic wins = new("Trophy"), games = new("Table"), success = new("Signal"), pots = new("Star"), biggest = new("Crown");
-        Statistic friends = new("Friends"), country = new("Flag");
-        var statistics = Kit.Column(6, level.Root, wins.Root, games.Root, success.Root, pots.Root, biggest.Root, friends.Root, country.Root);
+        Statistic wins = new("Trophy"), games = new("Table"), success = new("Chart"), pots = new("Star");
+        Statistic biggest = new("Crown"), friends = new("Friends"), country = new("Globe");
+        var statistics = Kit.Column(
+            6, level.Root, wins.Root, games.Root, success.Root, pots.Root, biggest.Root, friends.Root, country.Root);
 
         var profilePanel = new Node().Stretch().With(
             header.Root.AlongLeft(LeftWidth),
             statistics.Fixed().Stretch(left: LeftWidth + Gap, right: RightWidth + Gap),
             actions.Root.AlongRight(RightWidth, bottom: CloseHeight + Gap),
             own.Root.AlongRight(RightWidth, bottom: CloseHeight + Gap),
-            level.Details.AlongTop(230, 104, LeftWidth + Gap, RightWidth + Gap));
+            level.Details.AlongTop(186, 104, LeftWidth + Gap, RightWidth + Gap));
         var giftPanel = new Node().Stretch().With(
             Kit.Column(8, [giftHeader.Root.Flexible(), .. shelf.StoreButtons]).Fixed().AlongLeft(LeftWidth),
             shelf.Root.Stretch(left: LeftWidth + Gap, bottom: CloseHeight + 10),
@@ -142,8 +143,8 @@ internal static class ProfileTemplate
                 Kit.Icon("Info", 26).Tinted(Theme.Sky).At(Anchor.TopRight, -18, -19),
                 Bar);
             Details = Kit.Panel(Theme.Dialog).Hidden().With(
-                DetailsTitle.AlongTop(36, 16),
-                DetailsText.Wrapped().Stretch(18, 16, 18, 56));
+                DetailsTitle.AlongTop(36, 12),
+                DetailsText.Wrapped().Stretch(18, 14, 18, 50));
         }
 
         public Button Root { get; }
@@ -160,20 +161,21 @@ internal static class ProfileTemplate
     {
         public Actions() => Root = Kit.Column(
             12,
-            new Node().Flexible().With(Kit.Picture("Glow", 170, 170), Kit.Picture("Gift-0", 104, 104)),
+            new Node().Flexible()
+                .With(Kit.Picture("Glow", 170, 170), Kit.Picture("Gift-0", 104, 104), Report.At(Anchor.TopRight)),
             SendGift,
             AddFriend,
             Chat,
             Block,
-            Kit.Row(10, Manage.Flexible(2), Report.Flexible())).Fixed();
+            Manage).Fixed();
 
         public Node Root { get; }
         public Button SendGift { get; } = Action(ButtonTone.Buy, "Gift");
         public Button AddFriend { get; } = Action(ButtonTone.Confirm, "Friends");
         public Button Chat { get; } = Action(ButtonTone.Social, "Chat");
         public Button Block { get; } = Action(ButtonTone.Decline, "Block");
-        public Button Report { get; } = Kit.Button(ButtonTone.Neutral, width: 84, height: 50, icon: "Warning");
-        public Button Manage { get; } = Kit.Button(ButtonTone.Neutral, width: 138, height: 50, icon: "Shield");
+        public Button Report { get; } = Kit.Button(ButtonTone.Neutral, width: 66, height: 42, icon: "Flag");
+        public Button Manage { get; } = Kit.Button(ButtonTone.Neutral, width: RightWidth, height: 50, icon: "Shield");
 
         private static Button Action(ButtonTone tone, string icon) => Kit.Button(tone, width: RightWidth, height: 60, icon: icon);
     }
@@ -185,8 +187,10 @@ internal static class ProfileTemplate
             Membership = new Box(Theme.Panel) { Height = 190 }.With(
                 Kit.Picture("Store-Vip", 128, 112).At(Anchor.Top, 0, -6),
                 MembershipEnd.Wrapped().AlongBottom(62, 10, 8, 8));
-            var lookers = Kit.Column(6, Kit.Icon("Eye", 72).Tinted(Theme.Sky), LookerCount, WhoLook);
-            Root = Kit.Column(12, lookers.Fixed().Aligned(Anchor.Center).Padded(16, 10).Backed(Theme.Well).Flexible(), Membership).Fixed();
+            var note = Kit.Note("kişi profilinize baktı").Sized(0, 32).Aligned(Anchor.Top);
+            var lookers = Kit.Column(2, Kit.Icon("Eye", 72).Tinted(Theme.Sky), LookerCount, note, WhoLook)
+                .Fixed().Aligned(Anchor.Center).Padded(16, 10).Backed(ProfileHeader.Surface);
+            Root = Kit.Column(12, lookers.Flexible(), Membership).Fixed();
         }
 
         public Node Root { get; }

@@ -23,7 +23,6 @@ public sealed class ReportViewMediator : GameMediator<ReportView>
         View.MailInputField.Text = SmartFoxService.Email ?? "";
         View.MailInputField.Interactable = View.MailInputField.Text.Length == 0;
         View.MailInputField.Submitted += View.MailInputField.Unfocus;
-        View.TextInputField.Submitted += View.TextInputField.Unfocus;
         View.TitleText.Text = _("ŞİKAYET - ÖNERİ");
         View.SendButtonText.Text = _("Gönder");
         View.TypeDropdown.Options = [.. Topics.Select(topic => _(topic.Caption))];
