@@ -6,6 +6,7 @@ internal static class Program
         Runs the real game without a window, against the local server.
 
           tour DIR [--lang tr|en] [--size WxH] [--only LEG]   save a picture of every screen and dialog
+          bench                                               measure what frames cost
         """;
 
     private static int Main(string[] args)
@@ -16,6 +17,7 @@ internal static class Program
             var isClean = args.FirstOrDefault() switch
             {
                 "tour" => RunTour(arguments),
+                "bench" => RunBench(arguments),
                 _ => throw new UsageException("Say what to do."),
             };
             return isClean ? 0 : 1;
@@ -25,6 +27,13 @@ internal static class Program
             Console.Error.WriteLine($"{error.Message}\n\n{Usage}");
             return 2;
         }
+    }
+
+    private static bool RunBench(Arguments arguments)
+    {
+        arguments.RefuseRest();
+        using var bench = new Bench(Console.Out);
+        return bench.Run();
     }
 
     private static bool RunTour(Arguments arguments)

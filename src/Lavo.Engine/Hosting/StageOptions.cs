@@ -11,6 +11,8 @@ public sealed record StageOptions
 
     public string ResourceFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "Resources");
 
-    /// <summary>Finishes background work inside the call that starts it, so that a run depends on no thread's timing.</summary>
+    /// <summary>
+    /// Has every frame wait for the background work started before it, so that a run depends on no thread's timing.
+    /// </summary>
     public bool Deterministic { get; init; }
 }

@@ -24,9 +24,9 @@ public sealed partial class HeadlessGame
     public void ClickAt(Vector2 position)
     {
         MovePointer(position);
-        Stage.Pointer.Press();
+        PressPointer();
         Frame();
-        Stage.Pointer.Release();
+        ReleasePointer();
         Frame();
     }
 
@@ -35,7 +35,7 @@ public sealed partial class HeadlessGame
     public void Drag(Vector2 from, Vector2 to)
     {
         MovePointer(from);
-        Stage.Pointer.Press();
+        PressPointer();
         for (var step = 1; step <= DragFrames; step++)
         {
             Frame();
@@ -43,12 +43,28 @@ public sealed partial class HeadlessGame
         }
 
         Frame();
-        Stage.Pointer.Release();
+        ReleasePointer();
         Frame();
     }
 
     /// <summary>Moves the pointer to a point of the canvas.</summary>
-    public void MovePointer(Vector2 position) => Stage.Pointer.MoveTo(position * Stage.CanvasScale / Stage.PixelDensity);
+    public void MovePointer(Vector2 position)
+    {
+        using (Meter?.Measure())
+            Stage.Pointer.MoveTo(position * Stage.CanvasScale / Stage.PixelDensity);
+    }
+
+    public void PressPointer()
+    {
+        using (Meter?.Measure())
+            Stage.Pointer.Press();
+    }
+
+    public void ReleasePointer()
+    {
+        using (Meter?.Measure())
+            Stage.Pointer.Release();
+    }
 
     /// <summary>Clicks into a field and replaces its text.</summary>
     public void Fill(TextField field, string text)

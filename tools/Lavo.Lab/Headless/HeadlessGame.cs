@@ -26,6 +26,7 @@ public sealed partial class HeadlessGame : IDisposable
     public HeadlessGame(HeadlessOptions? options = null)
     {
         options ??= new HeadlessOptions();
+        Meter = options.Meter;
         Log.Logger = _log;
         Log.Faulted += _faults.Add;
 
@@ -77,6 +78,8 @@ public sealed partial class HeadlessGame : IDisposable
 
     public IReadOnlyCollection<string> LogLines => _log.Lines;
 
+    private FrameMeter? Meter { get; }
+
     /// <summary>A service or signal of the shell's context.</summary>
     public T Service<T>() => Bootstrap.Context!.InjectionBinder.Get<T>();
 
@@ -97,7 +100,10 @@ public sealed partial class HeadlessGame : IDisposable
         _clock.Advance(length);
         Server.Update();
         Stepping?.Invoke();
-        Stage.Update();
+        Stage.Background.Finish();
+        using (Meter?.Measure())
+            Stage.Update();
+        Meter?.EndFrame(this);
         ThrowFaults();
     }
 

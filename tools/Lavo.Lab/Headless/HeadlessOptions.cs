@@ -27,4 +27,7 @@ public sealed record HeadlessOptions
 
     /// <summary>Wraps each of the client's links to the server, to delay, split or cut what passes.</summary>
     public Func<ILink, ILink> Link { get; init; } = link => link;
+
+    /// <summary>Paints every frame and measures it; without one only the pictures asked for are painted.</summary>
+    public FrameMeter? Meter { get; init; }
 }

@@ -47,33 +47,9 @@ internal sealed class BoardLeg : ITourLeg
         tour.Shoot("Board-adding");
     }
 
-    /// <summary>Every seat is dealt an opening, so the table fills within one round.</summary>
     private static void LateInTheHand(Tour tour)
     {
-        var game = Start(tour);
-        game.Server.Tables.ArrangeNextDeal(new DealPlan
-        {
-            Racks =
-            [
-                "r1 r2 r3 y10 y11 y12 y13 k11 k12 k13 b8 b9 b10 y4 k4 b4 k3 r3 y3",
-                "r5 r6 r7 r8 b11 b12 b13 y7 k7 b7 k8 k9 k10 y1 y2 y3",
-                "r4 r4 k5 k5 b3 b3 y8 y8 r13 r13 k2 k2",
-                "r9 r10 r11 r12 y9 y10 y11 y12 b4 b5 b6 k1 b1 r1",
-            ],
-            Indicator = "y5",
-            Starter = 1,
-        });
-        var table = game.OpenTable(Settings, residents: 3);
-        var board = game.JoinTable(table, MySeat);
-        for (var turn = 0; turn < 2; turn++)
-        {
-            game.Until(() => board.IsMyTurn, seconds: 60);
-            board.Draw();
-            board.Press(board.View.OpenSerialButton);
-            if (turn == 0)
-                board.Discard(board.Rack[^1]);
-        }
-
+        Start(tour).PlayToCrowdedTable(Settings);
         tour.Shoot("Board-crowded", settleSeconds: 3);
     }
 

@@ -1,7 +1,7 @@
 namespace Lavo.Lab;
 
-/// <summary>Walks through every screen and dialog by pointer, and saves a picture of each.</summary>
-internal sealed class Tour(string folder, HeadlessOptions options, TextWriter output) : IDisposable
+/// <summary>Walks through every screen and dialog by pointer, and saves a picture of each if it is given a folder.</summary>
+internal sealed class Tour(string? folder, HeadlessOptions options, TextWriter output) : IDisposable
 {
     private HeadlessGame? _game;
     private int _pictures;
@@ -11,7 +11,6 @@ internal sealed class Tour(string folder, HeadlessOptions options, TextWriter ou
     /// <summary>Walks the legs whose names contain a text, and tells whether all went well.</summary>
     public bool Run(string only = "")
     {
-        Directory.CreateDirectory(folder);
         var legs = typeof(Tour).Assembly.GetTypes()
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(ITourLeg)))
             .Where(type => type.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
@@ -42,8 +41,7 @@ internal sealed class Tour(string folder, HeadlessOptions options, TextWriter ou
     {
         Game.Stage.Pointer.LeaveWindow();
         Game.Run(settleSeconds);
-        Game.SavePicture(Path.Combine(folder, name + ".png"));
-        _pictures++;
+        Save(name);
         foreach (var label in Game.All<Label>().Where(label => label.IsTruncated))
             output.WriteLine($"{name}: shortened \"{label.PlainText}\"");
     }
@@ -61,9 +59,18 @@ internal sealed class Tour(string folder, HeadlessOptions options, TextWriter ou
         catch (Exception failure)
         {
             output.WriteLine($"{leg.GetType().Name} failed: {failure}");
-            _game?.SavePicture(Path.Combine(folder, $"failed-{leg.GetType().Name}.png"));
+            Save($"failed-{leg.GetType().Name}");
             return false;
         }
+    }
+
+    private void Save(string name)
+    {
+        if (folder is null || _game is null)
+            return;
+
+        _game.SavePicture(Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png"));
+        _pictures++;
     }
 
     private void EndGame()

@@ -1,0 +1,100 @@
+using Assets.Game.Scripts.Views.RoomViews;
+using Lavo.LocalServer.Tables;
+
+namespace Lavo.Lab;
+
+/// <summary>Measures what the real game's frames cost at 1280×800, update and paint together.</summary>
+internal sealed class Bench(TextWriter output) : IDisposable
+{
+    private const int WarmUpFrames = 600;
+    private const int MeasuredFrames = 1200;
+
+    private readonly FrameMeter _meter = new(1280, 800);
+
+    private HeadlessOptions Options => new() { Meter = _meter };
+
+    public bool Run()
+    {
+        // First, while nothing has been compiled or decoded yet.
+        if (new FirstOpenings(_meter, output).SlowestOfTour() is not { } openWorst)
+            return false;
+
+        var (full, drag, idle) = MeasureTable();
+        var (small, big) = (MeasureSalon(tables: 10, users: 20), MeasureSalon(tables: 200, users: 1000));
+        (string Name, double Value)[] figures =
+        [
+            ("full_ms", Percentile(full, 50, cost => cost.Milliseconds)),
+            ("drag_ms", Percentile(drag, 50, cost => cost.Milliseconds)),
+            ("drag_p99_ms", Percentile(drag, 99, cost => cost.Milliseconds)),
+            ("idle_pixels", Percentile(idle, 50, cost => cost.Pixels)),
+            ("idle_bytes", Percentile(idle, 50, cost => cost.Bytes)),
+            ("salon_small_ms", Percentile(small, 50, cost => cost.Milliseconds)),
+            ("salon_big_ms", Percentile(big, 50, cost => cost.Milliseconds)),
+            ("open_worst_ms", openWorst),
+        ];
+        output.WriteLine(
+            $"idle frames that painted or allocated: {idle.Count(cost => cost.Pixels + cost.Bytes > 0)} of {idle.Count}");
+        output.WriteLine(
+            string.Join(' ', figures.Select(figure => FormattableString.Invariant($"{figure.Name}={figure.Value:0.##}"))));
+        return true;
+    }
+
+    public void Dispose() => _meter.Dispose();
+
+    private static double Percentile(List<FrameCost> frames, int percent, Func<FrameCost, double> value) =>
+        frames.Select(value).Order().ElementAt(frames.Count * percent / 100);
+
+    private (List<FrameCost> Full, List<FrameCost> Drag, List<FrameCost> Idle) MeasureTable()
+    {
+        using var game = new HeadlessGame(Options);
+        game.LogInAsGuest();
+        var board = game.PlayToCrowdedTable(new TableSettings { Stake = 500, TurnSeconds = 0 });
+        game.Run(5);
+
+        var idle = Measure(game, _ => { });
+        var full = Measure(game, _ => game.Stage.Renderer.InvalidateAll());
+
+        game.MovePointer(game.Reach(board.Rack[0]));
+        game.PressPointer();
+        var drag = Measure(
+            game, frame => game.MovePointer(new Vector2(640 + 420 * MathF.Sin(frame / 41f), 400 + 280 * MathF.Sin(frame / 29f))));
+        return (full, drag, idle);
+    }
+
+    private List<FrameCost> MeasureSalon(int tables, int users)
+    {
+        using var game = new HeadlessGame(Options with { Server = settings => settings with { LivelyLobby = false } });
+        game.Server.Control.Populate(SalonRoads.Beginners, users, tables);
+        game.LogInAsGuest();
+        ScrollView[] lists = [game.EnterSalon().RoomList, game.WaitFor<RoomUserListView>().Scroller];
+        game.Run(3);
+
+        // Both lists at once and at the same speed in either salon, turning round at their ends.
+        float[] speeds = [12, 12];
+        return Measure(game, _ =>
+        {
+            using var scrolling = _meter.Measure();
+            for (var i = 0; i < lists.Length; i++)
+            {
+                var before = lists[i].Offset;
+                lists[i].Offset += speeds[i];
+                if (lists[i].Offset == before)
+                    lists[i].Offset += speeds[i] = -speeds[i];
+            }
+        });
+    }
+
+    private List<FrameCost> Measure(HeadlessGame game, Action<int> beforeFrame)
+    {
+        var costs = new List<FrameCost>(MeasuredFrames);
+        for (var frame = 0; frame < WarmUpFrames + MeasuredFrames; frame++)
+        {
+            beforeFrame(frame);
+            game.Frame();
+            if (frame >= WarmUpFrames)
+                costs.Add(_meter.Latest);
+        }
+
+        return costs;
+    }
+}
