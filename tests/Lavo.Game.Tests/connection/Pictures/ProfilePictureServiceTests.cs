@@ -23,6 +23,7 @@ public sealed class ProfilePictureServiceTests : IDisposable
         Pictures.Load("7", "me", thumb: true).Then(loaded.Add);
         Pictures.Load("7", "me", thumb: false).Then(loaded.Add);
         Pictures.Load("7", "me", thumb: true).Then(loaded.Add);
+        Stage.Current.Background.Finish();
         Assert.Single(Fetched);
 
         _game.Wait(0);
@@ -61,6 +62,7 @@ public sealed class ProfilePictureServiceTests : IDisposable
         Assert.NotNull(_game.FailureOf(Pictures.Load("..", "me", thumb: false)));
         Assert.NotNull(_game.FailureOf(Pictures.Load("file:///etc/passwd")));
         Pictures.Load("../7", "../../x?y#z", thumb: false);
+        _game.Wait(0);
 
         Assert.Equal(["/users/..%2F7/images/avatar/..%2F..%2Fx%3Fy%23z.jpg"], Fetched);
     }
