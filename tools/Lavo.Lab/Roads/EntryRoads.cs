@@ -20,6 +20,13 @@ public static class EntryRoads
         return game.ArriveHome();
     }
 
+    /// <inheritdoc cref="LogInAsGuest"/>
+    public static HomeView LogInWithFacebook(this HeadlessGame game)
+    {
+        game.Click(game.WaitFor<LoginView>().FacebookLoginButton);
+        return game.ArriveHome();
+    }
+
     public static void SubmitMemberLogin(this HeadlessGame game, string name, string password)
     {
         game.Click(game.WaitFor<LoginView>().TamsirelLoginButton);

@@ -75,11 +75,11 @@ public static class StoreRoads
         game.Click(game.WaitFor<StandInVideo>().SkipButton);
     }
 
-    /// <summary>From the home screen: is dealt a finished hand, lays it all at once and so breaks the pot.</summary>
+    /// <summary>Joins a table, lays a whole hand at once and finishes with the lavo tile, which breaks the pot.</summary>
     public static PotBrokenView BreakPot(this HeadlessGame game)
     {
         const string Hand = "r7 r8 r9 r10 r11 r12 r13 y7 y8 y9 y10 y11 y12 y13 b7 b8 b9 b10 b11 b12 b13 k5";
-        game.Server.Tables.ArrangeNextDeal(new() { Racks = ["", "", "", Hand], Indicator = "k1", Starter = 4 });
+        game.Server.Tables.ArrangeNextDeal(new() { Racks = ["", "", "", Hand], Indicator = "k4", Starter = 4 });
         var board = game.JoinTable(game.OpenTable(new() { Stake = 500 }, residents: 3), seat: 4);
         board.Press(board.View.SortSerialButton);
         board.Press(board.View.OpenSerialButton);

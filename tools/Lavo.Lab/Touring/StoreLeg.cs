@@ -2,7 +2,7 @@ using static Assets.Game.Scripts.Managers.SOManager;
 
 namespace Lavo.Lab;
 
-/// <summary>The store's tabs and panels, a purchase and a refusal.</summary>
+/// <summary>The store's tabs and panels, a purchase, a refusal and a gift for a friend.</summary>
 internal sealed class StoreLeg : ITourLeg
 {
     public void Walk(Tour tour)
@@ -28,5 +28,15 @@ internal sealed class StoreLeg : ITourLeg
         game.Click("KAPAT");
         game.Buy("product7");
         tour.Shoot<PurchaseView>("refused");
+        game.Click("KAPAT");
+        game.Click(store.BackButton);
+
+        var friend = new OtherPlayer(game, "vip");
+        friend.EnterSalon(SalonRoads.Beginners);
+        game.EnterSalon();
+        game.Click(game.OpenCardOf(friend).SendGiftButton);
+        tour.Shoot<PurchaseView>("friend");
+        game.Buy("vip1");
+        tour.Shoot<PurchaseView>("given");
     }
 }

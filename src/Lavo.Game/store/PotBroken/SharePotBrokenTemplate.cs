@@ -6,10 +6,10 @@ internal static class SharePotBrokenTemplate
     [Template]
     public static SharePotBrokenView Build()
     {
-        var text = Kit.Heading(size: 21).Stretch(left: 76, right: 212);
+        var text = Kit.Heading(size: 19).Stretch(left: 76, right: 212);
         var face = new Image { Fit = ImageFit.Contain }.Stretch();
         var share = new Button().Sized(194, 50).At(Anchor.Right, -10).With(face);
-        var banner = Kit.Panel(Theme.Dialog).Sized(700, 66).At(Anchor.Top, 0, -6)
+        var banner = Kit.Panel(Theme.Dialog).Sized(640, 66).At(Anchor.Top, 0, -6)
             .With(Kit.Picture("Pot", 54, 54).At(Anchor.Left, 14), text, share);
         return new SharePotBrokenView { ShareButton = share, ShareImage = face, Text = text, Children = { banner } };
     }

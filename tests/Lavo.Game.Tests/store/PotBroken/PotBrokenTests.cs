@@ -1,0 +1,42 @@
+using Assets.Game.Scripts.IngameService.Models;
+using Assets.Game.Scripts.Signals.API;
+
+namespace Lavo.Game.Tests.Store;
+
+public sealed class PotBrokenTests
+{
+    [Fact]
+    public void The_celebration_hands_the_result_on_and_lets_the_next_game_start()
+    {
+        using var game = new HeadlessGame();
+        game.LogInAsGuest();
+        var celebration = game.BreakPot();
+        var starts = 0;
+        game.Service<GameStartingSignal>().AddListener(() => starts++);
+
+        game.Run(2.4);
+        Assert.Equal((false, 0), (celebration.IsDestroyed, starts));
+        game.WaitUntilGone<PotBrokenView>(seconds: 0.3);
+
+        Assert.Equal((1, false), (starts, game.Service<IIngameModel>().WaitForPotAnimation));
+        Assert.Same(celebration.Data, game.Stage.Root.Find<GameFinishedView>()!.Data);
+        Assert.Contains("Canak", game.SoundsPlayed);
+        Assert.False(game.Shows<SharePotBrokenView>());
+    }
+
+    [Fact]
+    public void A_facebook_player_shares_the_pot_with_a_button_in_his_language()
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { InEnglish = true });
+        game.LogInWithFacebook();
+        game.BreakPot();
+        game.Run(3);
+        var offer = game.WaitFor<SharePotBrokenView>(seconds: 0);
+        Assert.Equal("Share-En", offer.ShareImage.Sprite!.Name);
+
+        game.Click(offer.ShareButton);
+
+        Assert.True(offer.IsDestroyed);
+        Assert.Contains(game.LogLines, line => line.EndsWith("share http://127.0.0.1/share/fb.php?g=2&t=2&v=1", StringComparison.Ordinal));
+    }
+}
