@@ -3,7 +3,7 @@ namespace Assets.Game.Scripts.Views;
 /// <summary>The twinkle over whatever is on offer.</summary>
 internal static class Sparkles
 {
-    /// <summary>A layer that reaches so far beyond its parent that the stars, which keep to its middle, cover most of it.</summary>
+    /// <summary>Reaches beyond its parent, since the stars keep to the middle of their node.</summary>
     public static Node Layer(float secondsApart) => new Node { AnchorMin = new Vector2(-0.15f), AnchorMax = new Vector2(1.15f) }
         .With(new StarView { Star = () => Kit.Picture("Sparkle", 130, 130), second = secondsApart });
 }

@@ -9,7 +9,8 @@ namespace Lavo.Lab;
 public static class StoreRoads
 {
     /// <summary>What the server holds for the player who is logged in.</summary>
-    public static Account MyAccount(this HeadlessGame game) => game.Server.Control.Account(game.Service<ISmartFoxService>().Me!.Name);
+    public static Account MyAccount(this HeadlessGame game) =>
+        game.Server.Control.Account(game.Service<ISmartFoxService>().Me!.Name);
 
     public static PurchaseView OpenStore(this HeadlessGame game)
     {

@@ -74,7 +74,8 @@ internal static class FortuneWheelTemplate
         Poster("Store-Chips-5", Kit.Title("Çevir Kazan", 40), Kit.Body("Çarkı tut, sağa doğru çek ve bırak!", 20), x: 475));
 
     private static Column Poster(string sprite, Label title, Label text, float x) =>
-        Kit.Column(6, Kit.Picture(sprite, 220, 190).With(Sparkles.Layer(0.4f)), title, text).Sized(270, 0).CenteredAt(Anchor.Center, x, 70);
+        Kit.Column(6, Kit.Picture(sprite, 220, 190).With(Sparkles.Layer(0.4f)), title, text)
+            .Sized(270, 0).CenteredAt(Anchor.Center, x, 70);
 
     private static FortuneWheelWheelView Wheel()
     {
@@ -94,7 +95,8 @@ internal static class FortuneWheelTemplate
     private static Label Amount(int chips, float angle)
     {
         var amount = Kit.Title(size: 33).Tinted(chips >= BigPrize ? Theme.Gold : Theme.Text).Aligned(Anchor.Right).Sized(124, 46);
-        (amount.Text, amount.AnchoredPosition, amount.Rotation) = (chips.ToCasual(full: true), OnDial(angle, AmountRadius), 90 - angle);
+        amount.Text = chips.ToCasual(full: true);
+        (amount.AnchoredPosition, amount.Rotation) = (OnDial(angle, AmountRadius), 90 - angle);
         return amount;
     }
 

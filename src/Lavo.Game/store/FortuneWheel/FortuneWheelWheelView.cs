@@ -1,6 +1,6 @@
 namespace Assets.Game.Scripts.Views.FortuneWheelViews;
 
-/// <summary>The turning wheel: the player pulls it clockwise and lets go, and it comes to rest on the sector it was given.</summary>
+/// <summary>The player pulls the wheel clockwise and lets go, and it comes to rest on the sector it was given.</summary>
 public sealed class FortuneWheelWheelView : Node, IPointerTarget, IUpdatable
 {
     private const int None = -1;

@@ -20,7 +20,8 @@ public sealed class CheckDailyBonusCommand() : ReplyCommand(SmartFoxExtensionCom
     {
         var amount = Data.GetInt("b") is > 0 and var bonus ? bonus : DefaultBonus;
         var text = LocalizationService._(
-            "Tebrikler günlük hediye {0} QX bonus kazandınız!\nHer gün giriş yapın, her gün kazanın!", amount.ToCasual(full: false));
+            "Tebrikler günlük hediye {0} QX bonus kazandınız!\nHer gün giriş yapın, her gün kazanın!",
+            amount.ToCasual(full: false));
         ShowAlert.Dispatch(new AlertVO { Text = text, Buttons = [AlertButtonVO.Green(LocalizationService._("Tamam"))] });
     }
 }

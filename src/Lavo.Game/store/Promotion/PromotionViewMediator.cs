@@ -30,5 +30,6 @@ public sealed class PromotionViewMediator : GameMediator<PromotionView>
         Close();
     }
 
-    private void Answer(bool accept) => SmartFoxService.Send(SmartFoxExtensionCommands.RequestPromotion, new() { ["accept"] = accept });
+    private void Answer(bool accept) =>
+        SmartFoxService.Send(SmartFoxExtensionCommands.RequestPromotion, new() { ["accept"] = accept });
 }

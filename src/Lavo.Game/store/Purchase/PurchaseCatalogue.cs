@@ -28,7 +28,8 @@ internal static class PurchaseCatalogue
 
     public static PurchaseItemVO[] VIPAlls { get; } = Memberships("vipall5", "vipall2", "vipall3", "vipall4");
 
-    private static PurchaseItemVO Pack(string id, string amount, int imageId) => new() { Id = id, Name = amount, ImageId = imageId };
+    private static PurchaseItemVO Pack(string id, string amount, int imageId) =>
+        new() { Id = id, Name = amount, ImageId = imageId };
 
     private static PurchaseItemVO[] Memberships(params string[] ids) => Array.ConvertAll(ids, id => Pack(id, "", 1));
 }

@@ -9,8 +9,10 @@ internal static class PurchasePanelTemplates
     {
         Label rooms = Benefit(), visibility = Benefit(), colors = Benefit().Rich(), visitors = Benefit(), pot = Benefit();
         var vipTitle = Kit.Title();
-        var vipPage = Page(vipTitle, Theme.VipCard, "Store-Vip", Kit.Column(
-            8, Line("Table", rooms), Line("Shield", visibility), Line("Edit", colors), Line("Eye", visitors), Line("Trophy", pot)).Fixed());
+        var benefits = Kit.Column(
+            8, Line("Table", rooms), Line("Shield", visibility), Line("Edit", colors),
+            Line("Eye", visitors), Line("Trophy", pot));
+        var vipPage = Page(vipTitle, Theme.VipCard, "Store-Vip", benefits.Fixed());
 
         var gemTitle = Kit.Title();
         var gemText = Paragraphs();
@@ -51,7 +53,8 @@ internal static class PurchasePanelTemplates
     {
         var buttons = OperatorGame.All.Select(_ => Kit.Button(ButtonTone.Confirm, height: 46)).ToArray();
         var grid = new Grid { CellSize = new Vector2(250, 230), Spacing = 12, Columns = 3 };
-        var window = Kit.Window(820, 580, icon: "Star").Holding(grid.Stretch().With([.. OperatorGame.All.Zip(buttons, GameTile)]));
+        var window = Kit.Window(820, 580, icon: "Star")
+            .Holding(grid.Stretch().With([.. OperatorGame.All.Zip(buttons, GameTile)]));
         return new GamesPanel
         {
             OurGamesTitle = window.Title,
@@ -77,7 +80,8 @@ internal static class PurchasePanelTemplates
 
     /// <summary>On paper, since one of the benefits is written in the colours of the chat.</summary>
     private static Node Line(string icon, Label text) => Kit.Paper().Flexible().With(
-        new Box(Theme.VipCard with { Radius = Theme.Round }).Sized(52, 52).At(Anchor.Left, 12).With(Kit.Icon(icon, 28).Tinted(Theme.Gold)),
+        new Box(Theme.VipCard with { Radius = Theme.Round }).Sized(52, 52).At(Anchor.Left, 12)
+            .With(Kit.Icon(icon, 28).Tinted(Theme.Gold)),
         text.Stretch(left: 78, right: 12));
 
     private static Label Benefit() => Kit.Heading(size: 20).Tinted(Theme.Ink).Aligned(Anchor.Left).Wrapped();

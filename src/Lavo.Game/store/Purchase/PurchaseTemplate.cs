@@ -10,7 +10,8 @@ internal static class PurchaseTemplate
     public static PurchaseView Build()
     {
         var group = new ToggleGroup();
-        Toggle[] tabs = [Tab("VIP", "Vip", group), Tab("", "Diamond", group), Tab("QX (Chip)", "Chip", group), Tab("Vorn VIP", "Crown", group)];
+        Toggle[] tabs =
+            [Tab("VIP", "Vip", group), Tab("", "Diamond", group), Tab("QX (Chip)", "Chip", group), Tab("Vorn VIP", "Crown", group)];
         Shelf vips = new(perRow: 4), gems = new(perRow: 3), chips = new(perRow: 3), vipAlls = new(perRow: 4);
         Node[] panels = [Page(vips), Page(gems).With(NotForSale()), Page(chips), Page(vipAlls)];
         var withGem = WithGemButton();
@@ -71,9 +72,11 @@ internal static class PurchaseTemplate
     {
         var caption = Kit.Heading(size: 42).Rich().Tinted(Theme.Sky).Sized(230, 80);
         caption.Scale = new Vector2(0.6f);
-        return new Button().Sized(160, TabsHeight).At(Anchor.TopRight).Backed(Theme.Well with { Radius = Theme.Round }).With(caption);
+        return new Button().Sized(160, TabsHeight).At(Anchor.TopRight)
+            .Backed(Theme.Well with { Radius = Theme.Round }).With(caption);
     }
 
     /// <summary>Pictures are numbered from 1.</summary>
-    private static string[] Numbered(string family, int count) => ["", .. Enumerable.Range(1, count).Select(id => $"{family}-{id}")];
+    private static string[] Numbered(string family, int count) =>
+        ["", .. Enumerable.Range(1, count).Select(id => $"{family}-{id}")];
 }

@@ -17,7 +17,8 @@ public sealed partial class PurchaseViewMediator
         Features.ChatText.Text = _("Profilinize kimlerin baktığını görebilme");
         Features.AlertsText.Text = _("Çanak kırdığınızda genel sohbet alanında paylaşma");
         Features.GemTitleText.Text = _("Elmas Nedir?");
-        Features.GemText.Text = _("Elmas bir çeşit kredidir.\n\nMağazadan satın alarak vaya reklam izleyerek kazanabilirsiniz.\n\n"
+        Features.GemText.Text = _(
+            "Elmas bir çeşit kredidir.\n\nMağazadan satın alarak vaya reklam izleyerek kazanabilirsiniz.\n\n"
             + "Elmaslarınızı kullanarak mağazadan QX (Chip) veya VIP'lik satın alabilir, masalarda hediye gönderebilirsiniz.");
         Features.VornVIPText.Text = _("VIP'lik avantajlarından tüm oyunlarımızda faydalanmak demektir.\n"
             + "Lavo, 101 Lavo, Gredo, Bursin 101, Fimsa ve Norve Oyunlarımızın hepsinde geçerlidir.");

@@ -17,7 +17,8 @@ internal static class RadioTemplate
 
         // Folded, the panel is just its button, in line with the others of the top bar.
         var controls = new Node { Masks = true }.Stretch().With(switcher, Kit.Icon("Sound", 26).At(Anchor.Top, 0, -118), slider);
-        var panel = Kit.Panel(Theme.Panel with { Radius = 12 }).Stretch(top: 7, bottom: RadioView.FoldedHeight - ButtonHeight - 7, right: 6);
+        var panel = Kit.Panel(Theme.Panel with { Radius = 12 })
+            .Stretch(top: 7, bottom: RadioView.FoldedHeight - ButtonHeight - 7, right: 6);
         var container = new Node().Sized(Width, RadioView.FoldedHeight).At(Anchor.TopLeft).With(panel.With(controls, button));
         container.Pivot = Anchor.TopRight;
         var player = new RadioPlayer();

@@ -4,7 +4,7 @@ using Assets.Core.AdService.Signals;
 
 namespace Assets.Game.Scripts.Views.RewardedVideoViews;
 
-/// <summary>Lets the video button beckon for as long as the last report, of whichever placement, said that an ad is ready.</summary>
+/// <summary>Lets the video button beckon while the last report, of whichever placement, said that an ad is ready.</summary>
 public sealed class RewardedVideoButtonViewMediator : GameMediator<RewardedVideoButtonView>
 {
     private const string PlacementId = AdPlacements.RewardedVideo;

@@ -77,7 +77,8 @@ public sealed class RewardedVideoViewMediator : GameMediator<RewardedVideoView>
         View.GemAgainText.Text =
             _("<size=\"50\">{0}</size>\n\nSüre bittiğinde tekrar izleyerek elmas kazanabilirsin.", gemWait.ToClockText());
         View.AdAgainText.Text = _(
-            "<size=\"80\">{0}</size>\n\nSüre bittiğinde tekrar reklam izleyerek kazanmaya devam edebilirsiniz.", adWait.ToClockText());
+            "<size=\"80\">{0}</size>\n\nSüre bittiğinde tekrar reklam izleyerek kazanmaya devam edebilirsiniz.",
+            adWait.ToClockText());
         View.QXWatchButton.Active = View.GemWatchButton.Active = adWait == TimeSpan.Zero;
         View.AdAgainContainer.Active = adWait > TimeSpan.Zero;
 

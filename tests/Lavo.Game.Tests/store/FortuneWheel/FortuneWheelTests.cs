@@ -132,8 +132,8 @@ public sealed class FortuneWheelTests : IDisposable
 
         static double AngleOf(Vector2 point) => Math.Atan2(point.X, point.Y);
 
-        SKColor ColorAt(double angle) =>
-            disc.GetPixel((int)(disc.Width * (0.5 + 0.35 * Math.Sin(angle))), (int)(disc.Height * (0.5 - 0.35 * Math.Cos(angle))));
+        SKColor ColorAt(double angle) => disc.GetPixel(
+            (int)(disc.Width * (0.5 + 0.35 * Math.Sin(angle))), (int)(disc.Height * (0.5 - 0.35 * Math.Cos(angle))));
     }
 
     private FortuneWheelView OpenToStopAt(int sector)

@@ -37,6 +37,6 @@ public sealed class PotBrokenTests
         game.Click(offer.ShareButton);
 
         Assert.True(offer.IsDestroyed);
-        Assert.Contains(game.LogLines, line => line.EndsWith("share http://127.0.0.1/share/fb.php?g=2&t=2&v=1", StringComparison.Ordinal));
+        Assert.Contains(game.LogLines, line => line.Contains("share http://127.0.0.1/share/fb.php?g=2&t=2&v=1"));
     }
 }

@@ -91,7 +91,8 @@ public sealed class PurchaseTests : IDisposable
         var tile = Assert.Single(_game.All<PurchaseItemView>());
         Assert.Equal(("vip3", "0"), (tile.NameText!.Text, tile.GemPriceText!.PlainText));
 
-        static DataObject Listed(string id) => new() { ["product_id"] = $"com.lavo.lavo101.{id}", ["product_name"] = id, ["gem_price"] = 0 };
+        static DataObject Listed(string id) =>
+            new() { ["product_id"] = $"com.lavo.lavo101.{id}", ["product_name"] = id, ["gem_price"] = 0 };
     }
 
     [Fact]
