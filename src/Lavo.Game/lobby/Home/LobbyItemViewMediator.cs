@@ -58,6 +58,8 @@ public sealed class LobbyItemViewMediator : GameMediator<LobbyItemView>
             return;
         }
 
+        // A wish that the server has refused is still noted, and would seat the player as soon as he came in.
+        RoomService.JoinAndPlayInfo = null;
         ViewManagerService.ShowLoading();
         StopWatch();
         _salonFullWatch = Delay.Call(SalonFullSeconds, OnSalonFull);

@@ -45,15 +45,17 @@ public sealed class CheckSystemMessageCommand() : ReplyCommand(SmartFoxExtension
         if (Data.GetString("message")?.Trim() is not { Length: > 0 } message)
             return;
 
+        // Alerts read tags, and the server's text may quote a player's name.
+        var alertText = ChatLine.Escape(message);
         SystemMessage.Dispatch(message);
         if (Data.ContainsKey("type"))
             HandleType(Data.GetString("type"), message);
         else if (Data.ContainsKey("code"))
             HandleCode(Data.GetInt("code"), message);
         else if (Data.ContainsKey("ecode"))
-            HandleOutcome((Outcome)Data.GetInt("ecode"), message);
+            HandleOutcome((Outcome)Data.GetInt("ecode"), alertText);
         else
-            ShowPlainAlert(message);
+            ShowPlainAlert(alertText);
     }
 
     private void HandleType(string? type, string message)
@@ -107,7 +109,7 @@ public sealed class CheckSystemMessageCommand() : ReplyCommand(SmartFoxExtension
     private void OpenUpdateLink()
     {
         if (Uri.TryCreate(Data.GetString("url"), UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "market")
-            Stage.Window.OpenLink(link.AbsoluteUri);
+            Stage.Window.OpenLink(link.OriginalString);
     }
 
     private void Acknowledge(string text, Signal afterwards) => Prompt(text, _("Tamam"), () =>

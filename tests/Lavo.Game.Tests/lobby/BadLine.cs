@@ -1,0 +1,40 @@
+namespace Lavo.Game.Tests.Lobby;
+
+/// <summary>A line to the server that a test can take down, or make swallow some kinds of request.</summary>
+internal sealed class BadLine
+{
+    public bool IsDown { get; set; }
+
+    public ActionId[] Swallows { get; set; } = [];
+
+    public int Attempts { get; private set; }
+
+    public HeadlessGame StartGame() => new(new HeadlessOptions { Link = Wrap });
+
+    private Link Wrap(ILink link)
+    {
+        Attempts++;
+        if (IsDown)
+            link.Close("The line is down.");
+        return new Link(this, link);
+    }
+
+    private sealed class Link(BadLine line, ILink link) : ILink
+    {
+        public LinkState State => link.State;
+
+        public string? CloseReason => link.CloseReason;
+
+        public void Send(ReadOnlySpan<byte> bytes)
+        {
+            var decoder = new FrameDecoder();
+            decoder.Append(bytes);
+            if (!decoder.TryRead(out var payload) || !line.Swallows.Contains(Message.FromPayload(payload)!.Action))
+                link.Send(bytes);
+        }
+
+        public int Receive(Span<byte> buffer) => link.Receive(buffer);
+
+        public void Close(string reason) => link.Close(reason);
+    }
+}

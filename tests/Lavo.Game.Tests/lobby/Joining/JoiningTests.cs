@@ -1,0 +1,143 @@
+using Assets.Core.ViewManagerService.Services;
+using Assets.Game.Scripts.Signals;
+using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
+using Assets.Game.Scripts.SmartFoxService.Signals;
+using Assets.Lavo101.Scripts.Views;
+
+namespace Lavo.Game.Tests.Lobby;
+
+public sealed class JoiningTests : IDisposable
+{
+    private readonly BadLine _line = new();
+    private readonly HeadlessGame _game;
+    private readonly HomeView _home;
+
+    public JoiningTests()
+    {
+        _game = _line.StartGame();
+        _home = _game.LogInAsMember();
+    }
+
+    private IRoomService Rooms => _game.Service<IRoomService>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Play_now_skips_the_salon_screen_both_ways_and_is_refused_at_a_table()
+    {
+        var frame = _game.PlayNow();
+        Assert.Null(_game.Stage.Root.Find<RoomView>());
+
+        _game.Service<PlayNowSignal>().Dispatch("seriSalon");
+        Assert.Matches(@"^Şuan zaten \w+ \d+ masasındasınız\.", _game.AlertText());
+        _game.AnswerAlert("TAMAM");
+        Assert.Single(_game.Sent("$PN"));
+
+        _game.Click(frame.DropdownButton);
+        _game.Click(frame.QuitButton);
+        _game.Reach(_home.PlayNowButton);
+        _game.Run(0.2);
+        Assert.All(Rooms.JoinedRooms, room => Assert.Equal("lobby", room.Name));
+
+        _game.EnterSalon();
+    }
+
+    [Fact]
+    public void A_salon_that_refuses_the_player_ends_the_wait_and_is_not_called_full()
+    {
+        _game.Click(_game.TurnToSalon("sultanVorn").Button);
+
+        _game.Run(16);
+
+        Assert.False(_game.Shows<LoadingView>() || _game.Shows<RoomView>());
+        Assert.DoesNotContain(_game.Texts, text => text.StartsWith("Bu salon doludur", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_refused_play_now_does_not_stand_in_the_way_of_the_next_choice()
+    {
+        _game.Click(_home.PlayNowButton);
+        _game.Until(() => _game.Sent("$PN").Count > 0);
+        _game.Server.Control.SetChips("oyuncu", 0);
+        _game.AnswerAlert("KAPAT");
+        _game.Server.Control.SetChips("oyuncu", 75_000);
+
+        _game.EnterSalon(Rooms.JoinAndPlayInfo!.RoomName);
+    }
+
+    [Theory]
+    [InlineData(true, "Bu salon doludur.")]
+    [InlineData(false, "Odaya giriş zaman aşımına uğradı.")]
+    public void An_unanswered_subscription_or_join_ends_in_an_alert_after_fifteen_seconds(bool isSubscription, string alert)
+    {
+        _line.Swallows = [ActionId.SubscribeGroup, ActionId.JoinRoom];
+
+        if (isSubscription)
+            _game.Click(_home.LobbyContainer.GetActive()!.Button);
+        else
+            Rooms.JoinRoom("ustaVorn");
+        _game.Run(14.8);
+
+        Assert.False(_game.Shows<AlertView>());
+        Assert.StartsWith(alert, _game.AlertText(), StringComparison.Ordinal);
+        Assert.False(_game.Shows<LoadingView>());
+    }
+
+    [Fact]
+    public void A_wait_that_a_lost_connection_has_ended_raises_no_alert_later()
+    {
+        _line.Swallows = [ActionId.SubscribeGroup, ActionId.JoinRoom];
+        _game.Click(_home.LobbyContainer.GetActive()!.Button);
+        Rooms.JoinRoom("ustaVorn");
+
+        _game.CutConnection();
+        _game.Run(16);
+
+        Assert.False(_game.Shows<AlertView>());
+    }
+
+    [Fact]
+    public void A_join_error_removes_the_overlay_and_ends_the_watch()
+    {
+        _game.Service<IViewManagerService>().ShowLoading();
+
+        Rooms.JoinRoom("nowhere");
+        _game.WaitUntilGone<LoadingView>(seconds: 1);
+        _game.Run(16);
+
+        Assert.False(_game.Shows<AlertView>());
+    }
+
+    [Fact]
+    public void Maintenance_is_announced_in_an_alert_that_cannot_be_closed()
+    {
+        var lobby = new Room(new RoomRecord(1, "lobby", "default") { Variables = [new Variable("isUpdate", true)] });
+
+        _game.Service<SmartFoxRoomJoinSignal>().Dispatch(lobby, new RoomJoinEvent(lobby));
+
+        Assert.StartsWith("Sistem çalışması yapılıyor.", _game.AlertText(), StringComparison.Ordinal);
+        Assert.Empty(_game.WaitFor<AlertView>().ButtonContainer.Children);
+    }
+
+    [Theory]
+    [InlineData(999, 75_000, "Bu odada en az 1000 en çok 1500 QX'lik oyun kurabilirsiniz.")]
+    [InlineData(1501, 75_000, "Bu odada en az 1000 en çok 1500 QX'lik oyun kurabilirsiniz.")]
+    [InlineData(1000, 1499, "Puanınız masa açmak için yeterli değil!\nQX satın alabilirsiniz.")]
+    [InlineData(1000, 1500, null)]
+    [InlineData(1500, 75_000, null)]
+    public void A_table_is_created_only_with_a_stake_that_is_allowed_and_covered(int stake, int chips, string? refusal)
+    {
+        _game.Server.Control.SetChips("oyuncu", chips);
+        _game.Click(_game.TurnToSalon(SalonRoads.Beginners).CreateGameButton);
+        var dialog = _game.WaitFor<CreateGameView>();
+        _game.Fill(dialog.BetInputField, $"{stake}");
+        Rooms.GetRoom(SalonRoads.Beginners)!.BetRange = " 1000 - 1500 ";
+
+        _game.Click(dialog.AcceptButton);
+        _game.Run(1);
+
+        Assert.Equal(refusal, _game.All<AlertView>().SingleOrDefault()?.Text.PlainText);
+        Assert.Equal(refusal is null ? [stake] : [], _game.Sent("$CGR").Select(settings => settings.GetInt("point")));
+        Assert.Equal((refusal is null, refusal is not null), (Rooms.CurrentGame is not null, _game.Shows<CreateGameView>()));
+    }
+}

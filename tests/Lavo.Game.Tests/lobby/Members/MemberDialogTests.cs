@@ -1,0 +1,86 @@
+namespace Lavo.Game.Tests.Lobby;
+
+public sealed class MemberDialogTests : IDisposable
+{
+    private readonly HeadlessGame _game = new();
+    private readonly TamsirelLoginView _dialog;
+
+    public MemberDialogTests()
+    {
+        _game.Click(_game.WaitFor<LoginView>().TamsirelLoginButton);
+        _dialog = _game.WaitFor<TamsirelLoginView>();
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_member_logs_in_by_keyboard_alone_and_an_empty_password_only_shakes_the_form()
+    {
+        TypeLines("oyuncu", "");
+        Assert.True(_dialog.Container.IsTweening());
+        Assert.DoesNotContain(_game.SentMessages, message => message.Action == ActionId.Login);
+
+        _game.Fill(_dialog.PasswordInputField, "lavo101");
+        _game.Press(Key.Return);
+
+        Assert.Equal("Oyuncu", _game.ArriveHome().NameText.Text);
+        Assert.False(_game.Shows<TamsirelLoginView>());
+    }
+
+    [Fact]
+    public void A_guest_signs_up_at_the_second_captcha_and_then_logs_in_as_that_member()
+    {
+        _game.Click(_dialog.TamsirelSignupButton);
+        var form = _game.WaitFor<TamsirelSignupView>();
+        _game.Until(() => form.Captcha.Sprite is not null);
+        Assert.False(_game.Shows<FortuneWheelView>());
+        TypeLines("zeynep", "z@example.com", "gizli123", "gizli123", "wrong");
+        Assert.Empty(_game.Sent("$G2U"));
+        _game.Click("Kadın");
+
+        _game.Click(form.SignupButton);
+        Assert.Equal("Resimdeki karakterleri yanlış girdiniz.", _game.AlertText());
+        _game.AnswerAlert("Tamam");
+
+        var firstPicture = form.Captcha.Sprite;
+        _game.Click(form.CaptchaButton);
+        _game.Until(() => form.Captcha.Sprite != firstPicture);
+        _game.Fill(form.CaptchaInputField, _game.Server.Control.CaptchaOf(_game.MyAccount().Name)!);
+        _game.Click(form.SignupButton);
+        Assert.StartsWith("Üyelik İşleminiz Tamamlandı.", _game.AlertText(), StringComparison.Ordinal);
+        _game.AnswerAlert("Tamam");
+
+        var home = _game.LogInAsMember("zeynep", "gizli123");
+        Assert.Equal(("zeynep", "f"), (home.NameText.Text, _game.MyAccount().Gender));
+        Assert.Equal([true, false], _game.Sent("$CAPTCHA").Select(request => request.GetBool("f")));
+        Assert.False(home.SignupButton.Active || _game.Shows<TamsirelSignupView>());
+    }
+
+    [Fact]
+    public void A_password_reset_can_be_corrected_and_ends_at_the_login_screen()
+    {
+        _game.Server.Control.Account("oyuncu").Email = "o@example.com";
+        _game.Click(_dialog.TamsirelForgotPasswordButton);
+        var form = _game.WaitFor<TamsirelForgotPasswordView>();
+        TypeLines("oyuncu", "nonsense");
+        _game.Click(form.DoneButton);
+        _game.AnswerAlert("Tamam");
+
+        _game.Fill(form.EmailInputField, "o@example.com");
+        _game.Click(form.DoneButton);
+        Assert.Equal("Şifre yenileme bilgileriniz e-posta adresinize gönderildi.", _game.AlertText());
+        _game.AnswerAlert("Tamam");
+
+        _game.Reach(_game.WaitFor<LoginView>().GuestLoginButton);
+    }
+
+    private void TypeLines(params string[] lines)
+    {
+        foreach (var line in lines)
+        {
+            _game.Type(line);
+            _game.Press(Key.Return);
+            _game.Run(0.15);
+        }
+    }
+}
