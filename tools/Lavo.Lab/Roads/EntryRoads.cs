@@ -16,7 +16,8 @@ public static class EntryRoads
     /// <summary>Ends on the home screen, with no dialog over it. The server's own members need no password here.</summary>
     public static HomeView LogInAsMember(this HeadlessGame game, string name = "oyuncu", string? password = null)
     {
-        game.SubmitMemberLogin(name, password ?? game.ServerSettings.Members.First(member => member.UserName == name).Password);
+        password ??= game.ServerSettings.Members.First(member => member.UserName == name).Password;
+        game.SubmitMemberLogin(name, password);
         return game.ArriveHome();
     }
 

@@ -83,14 +83,14 @@ internal static class HomeTemplate
             Kit.Purse("Chip", points, 180, 38).At(Anchor.BottomLeft, 106, 14),
             Kit.Purse("Diamond", gems, 126, 38).At(Anchor.BottomLeft, 296, 14));
 
-    /// <summary>The strip across the screen in which the cards are dragged, with an arrow either side of the middle one.</summary>
+    /// <summary>The strip in which the cards are dragged, with an arrow either side of the middle one.</summary>
     private static Node Band(LobbyContainerView carousel, Button playNow)
     {
         var band = new Node().Stretch();
         (band.AnchorMin, band.AnchorMax) = (Anchor.Left, Anchor.Right);
         band.SetOffsets(new Vector2(0, CarouselFoot), new Vector2(0, CarouselFoot + 525));
-        return band.With(
-            carousel.Stretch(), Arrow("ChevronLeft", -1, carousel), Arrow("ChevronRight", 1, carousel), playNow, carousel.Disabler);
+        var (previous, next) = (Arrow("ChevronLeft", -1, carousel), Arrow("ChevronRight", 1, carousel));
+        return band.With(carousel.Stretch(), previous, next, playNow, carousel.Disabler);
     }
 
     private static Button Arrow(string icon, int direction, LobbyContainerView carousel)

@@ -58,7 +58,7 @@ public sealed class LobbyItemViewMediator : GameMediator<LobbyItemView>
             return;
         }
 
-        // A wish that the server has refused is still noted, and would seat the player as soon as he came in.
+        // A request that the server has refused is still noted, and would be repeated as soon as the player came in.
         RoomService.JoinAndPlayInfo = null;
         ViewManagerService.ShowLoading();
         StopWatch();

@@ -9,8 +9,8 @@ internal static class HowToTemplate
     public static HowToView Build()
     {
         var wheel = new WheelSteps();
-        var pages = new Row { Spacing = 2 * PageMargin, AutoWidth = true, BlocksPointer = true }.Padded(PageMargin, 0).With(wheel);
-        var scroller = new ScrollView(pages, horizontal: true) { HasInertia = false };
+        var pages = new Row { Spacing = 2 * PageMargin, AutoWidth = true, BlocksPointer = true }.Padded(PageMargin, 0);
+        var scroller = new ScrollView(pages.With(wheel), horizontal: true) { HasInertia = false };
         var dots = Kit.Row(12);
         var previous = Kit.RoundButton("ChevronLeft", ButtonTone.Buy, 52).At(Anchor.BottomLeft, 8);
         var next = Kit.RoundButton("ChevronRight", ButtonTone.Buy, 52).At(Anchor.BottomRight, -8);

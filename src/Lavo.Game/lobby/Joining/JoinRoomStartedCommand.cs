@@ -35,7 +35,8 @@ public sealed class JoinRoomStartedCommand : GameCommand
     {
         StopWatching();
         DestroyAlertViewWithId.Dispatch(AlertId);
-        ShowAlert.Dispatch(AlertVO.Notice(_("Odaya giriş zaman aşımına uğradı. Lütfen tekrar deneyiniz.")) with { Id = AlertId });
+        var alert = AlertVO.Notice(_("Odaya giriş zaman aşımına uğradı. Lütfen tekrar deneyiniz."));
+        ShowAlert.Dispatch(alert with { Id = AlertId });
         ViewManagerService.HideLoading();
     }
 

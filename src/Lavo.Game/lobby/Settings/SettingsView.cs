@@ -20,4 +20,17 @@ public class SettingsView : View
     public required Node TextColorSelectIndicator { get; init; }
     public required SettingsColorButtonView[] NickColorButtons { get; init; }
     public required SettingsColorButtonView[] TextColorButtons { get; init; }
+    public required Label TitleText { get; init; }
+    public required Label SoundsText { get; init; }
+    public required Label MusicsText { get; init; }
+    public required Label VibrationText { get; init; }
+    public required Label InvitesText { get; init; }
+    public required Label PrivateChatText { get; init; }
+    public required Label ChatBubblesText { get; init; }
+    public required Label HideFromListsText { get; init; }
+    public required Label ColorsText { get; init; }
+    public required Label NickColorText { get; init; }
+    public required Label TextColorText { get; init; }
+
+    public Label ColorsButtonText => ColorsButton.Caption;
 }

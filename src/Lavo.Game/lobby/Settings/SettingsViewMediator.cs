@@ -36,11 +36,28 @@ public class SettingsViewMediator : GameMediator<SettingsView>
         View.VibrationSwitcher.Checked = PersistenceService.GetInt(PreferenceKeys.Vibration, 1) == 1;
         View.HideFromListsSwitcher.Checked = Settings.Visible == 0;
         View.HideFromListsSwitcher.OnClicked += OnHideFromListsSwitcherClicked;
+        SetCaptions();
     }
 
     private static int Stored(UISwitcher switcher) => switcher.Checked ? 1 : 0;
 
     private static void Mark(Node button, Node indicator) => button.Add(indicator).Active = true;
+
+    private void SetCaptions()
+    {
+        View.TitleText.Text = _("Ayarlar");
+        View.SoundsText.Text = _("sesler");
+        View.MusicsText.Text = _("müzik");
+        View.VibrationText.Text = _("titreşim");
+        View.InvitesText.Text = _("davetler");
+        View.PrivateChatText.Text = _("özel sohbet");
+        View.ChatBubblesText.Text = _("sohbet balonları");
+        View.HideFromListsText.Text = _("listeden gizlen");
+        View.ColorsText.Text = _("Nick ve Yazı Rengi");
+        View.NickColorText.Text = _("Nick Rengi");
+        View.TextColorText.Text = _("Yazı Rengi");
+        View.ColorsButtonText.Text = _("SEÇ");
+    }
 
     private void WireColors(SettingsColorButtonView[] buttons, Node indicator, string? current, Action<string> store)
     {

@@ -54,15 +54,19 @@ public sealed class JoiningTests : IDisposable
     }
 
     [Fact]
-    public void A_refused_play_now_does_not_stand_in_the_way_of_the_next_choice()
+    public void A_table_that_the_server_refused_is_not_created_by_a_later_tap_on_its_salon()
     {
-        _game.Click(_home.PlayNowButton);
-        _game.Until(() => _game.Sent("$PN").Count > 0);
-        _game.Server.Control.SetChips("oyuncu", 0);
+        _game.Click(_game.TurnToSalon(SalonRoads.Beginners).CreateGameButton);
+        var dialog = _game.WaitFor<CreateGameView>();
+        _game.Fill(dialog.BetInputField, "2000");
+        _game.MyAccount().Chips = 500;
+        _game.Click(dialog.AcceptButton);
         _game.AnswerAlert("KAPAT");
-        _game.Server.Control.SetChips("oyuncu", 75_000);
+        _game.MyAccount().Chips = 75_000;
 
-        _game.EnterSalon(Rooms.JoinAndPlayInfo!.RoomName);
+        _game.EnterSalon();
+
+        Assert.Single(_game.Sent("$CGR"));
     }
 
     [Theory]
