@@ -10,7 +10,8 @@ public static class FrameRoads
 {
     /// <summary>The server's side of the table that the player sits at or watches.</summary>
     public static Table CurrentTable(this HeadlessGame game) =>
-        game.Server.Tables.Of(game.Service<ISmartFoxService>().Me!.Name) ?? throw new InvalidOperationException("Not at a table.");
+        game.Server.Tables.Of(game.Service<ISmartFoxService>().Me!.Name)
+        ?? throw new InvalidOperationException("Not at a table.");
 
     /// <summary>Opens a table with the settings that the dialog proposes. Nobody comes to it unasked.</summary>
     public static IngameView CreateOwnTable(this HeadlessGame game)
@@ -43,7 +44,7 @@ public static class FrameRoads
         return board;
     }
 
-    /// <summary>Waits for the own turn, draws if need be and discards the rack's last stone; false if the hand ends first.</summary>
+    /// <summary>At the own turn, draws if need be and discards the rack's last stone; false if the hand ends first.</summary>
     public static bool PlayPlainTurn(this HeadlessGame game, Board board)
     {
         game.Until(() => !board.Table.IsInPlay || (board.IsMyTurn && board.IsAtRest), seconds: 120);

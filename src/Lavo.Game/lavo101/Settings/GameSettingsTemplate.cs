@@ -11,20 +11,10 @@ internal static class GameSettingsTemplate
             CloseButton = window.CloseButton,
             DeleteButton = Kit.Button(ButtonTone.Decline, "Masayı Sil", width: 230, icon: "Trash"),
             Summary = new TableSummary(),
-            FolingText = Kit.Heading(),
-            HelpText = Kit.Heading(),
-            PunishmentText = Kit.Heading(),
+            Rules = new RulesSummary(),
             Options = new TableOptionsPanel(window.Body.Width, "Çıkanın yerine bot"),
-            FolingLabel = Kit.Note("Katlamalı"),
-            HelpLabel = Kit.Note("Yardımlı"),
-            PunishemntLabel = Kit.Note("Cezalı"),
         };
-        var rules = Kit.Row(
-            10,
-            TableSummary.Tile(view.FolingLabel, view.FolingText),
-            TableSummary.Tile(view.HelpLabel, view.HelpText),
-            TableSummary.Tile(view.PunishemntLabel, view.PunishmentText));
-        window.Holding(Kit.Column(10, view.Summary, rules, view.Options).Fixed().Stretch(), view.DeleteButton.At(Anchor.Bottom));
+        window.Holding(Kit.Column(10, view.Summary, view.Rules, view.Options).Fixed().Stretch(), view.DeleteButton.At(Anchor.Bottom));
         return view.With(Kit.Scrim(), window);
     }
 }

@@ -6,11 +6,6 @@ public sealed class GameSettingsView : View
     public required Button CloseButton { get; init; }
     public required Button DeleteButton { get; init; }
     public required TableSummary Summary { get; init; }
-    public required Label FolingText { get; init; }
-    public required Label HelpText { get; init; }
-    public required Label PunishmentText { get; init; }
+    public required RulesSummary Rules { get; init; }
     public required TableOptionsPanel Options { get; init; }
-    public required Label FolingLabel { get; init; }
-    public required Label HelpLabel { get; init; }
-    public required Label PunishemntLabel { get; init; }
 }

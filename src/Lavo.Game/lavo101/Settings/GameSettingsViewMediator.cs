@@ -32,13 +32,9 @@ public sealed class GameSettingsViewMediator : GameMediator<GameSettingsView>
     private void Show(GameRoomSettingsHelper settings)
     {
         View.Summary.Show(settings, LocalizationService);
-        ShowRule(View.FolingText, settings.IsFolding);
-        ShowRule(View.HelpText, settings.IsHelp);
-        ShowRule(View.PunishmentText, settings.IsPunnishment);
+        View.Rules.Show(settings, LocalizationService);
         View.Options.ShowReadOnly(settings);
     }
-
-    private void ShowRule(Label label, bool applies) => label.Tinted(applies ? Theme.Good : Theme.Text).Text = _(applies ? "Evet" : "Hayır");
 
     /// <summary>Leaving takes the table frame away, and this dialog with it.</summary>
     private void DeleteTable()

@@ -9,9 +9,6 @@ namespace Assets.Lavo101.Scripts.Views;
 /// <summary>Blinks the dots while they are shown, and hides them when the game begins.</summary>
 public sealed class WaitingViewMediator : GameMediator<WaitingView>
 {
-    private const float Dim = 0.2f;
-    private const float FadeSeconds = 0.3f;
-
     [Inject] public required SmartFoxRoomVariablesUpdateSignal SmartFoxRoomVariablesUpdate { get; init; }
     [Inject] public required IRoomService RoomService { get; init; }
 
@@ -24,19 +21,7 @@ public sealed class WaitingViewMediator : GameMediator<WaitingView>
             Close();
     });
 
-    protected override void OnEnabled()
-    {
-        var blink = View.Sequence();
-        foreach (var blip in View.Blips)
-        {
-            blip.Alpha = Dim;
-            blink.Append(blip.FadeTo(1, FadeSeconds));
-        }
-
-        foreach (var blip in View.Blips)
-            blink.Append(blip.FadeTo(Dim, FadeSeconds));
-        blink.Looping(yoyo: true);
-    }
+    protected override void OnEnabled() => View.Blink(View.Blips);
 
     protected override void OnDisabled() => View.StopTweens();
 }

@@ -26,7 +26,9 @@ public sealed class CheckKickUserCommand() : ReplyCommand(SmartFoxExtensionComma
         ShowAlert.Dispatch(new AlertVO
         {
             Text = LocalizationService._(
-                "{0} (Masa Yöneticisi) {1} isimli oyuncuyu masadan atmak istiyor, onaylıyor musunuz?", NameOf(kicker), NameOf(kicked)),
+                "{0} (Masa Yöneticisi) {1} isimli oyuncuyu masadan atmak istiyor, onaylıyor musunuz?",
+                NameOf(kicker),
+                NameOf(kicked)),
             Buttons = [AlertButtonVO.Red(LocalizationService._("Hayır")), AlertButtonVO.Green(LocalizationService._("Evet"))],
             OnComplete = button => RoomService.VoteKick(kicked, button == YesButton),
         });

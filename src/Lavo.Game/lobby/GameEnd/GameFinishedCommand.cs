@@ -7,7 +7,7 @@ using Lavo.Protocol;
 
 namespace Assets.Game.Scripts.Commands;
 
-/// <summary>Shows the end of a game; a broken pot is celebrated first, and the celebration then opens the dialog itself.</summary>
+/// <summary>Shows the end of a game; a broken pot is celebrated first, and the celebration opens the dialog.</summary>
 public sealed class GameFinishedCommand : Command
 {
     private const string PotBrokenKey = "r";

@@ -14,12 +14,7 @@ internal static class GameStartingTemplate
             SortOrder = SortOrders.Waiting,
             InfoText = Kit.Title(size: 26),
             Summary = new TableSummary(),
-            FolingText = Kit.Amount(24),
-            HelpText = Kit.Amount(24),
-            PunishmentText = Kit.Amount(24),
-            FolingLabel = Kit.Note(),
-            HelpLabel = Kit.Note(),
-            PunishemntLabel = Kit.Note(),
+            Rules = new RulesSummary(),
             ButtonContainer = new Row { Spacing = 12, Height = 56 },
             QuitButton = Kit.Button(ButtonTone.Decline, width: 140, icon: "Exit"),
             InviteButton = Kit.Button(ButtonTone.Social, width: 180, icon: "UserAdd"),
@@ -27,14 +22,9 @@ internal static class GameStartingTemplate
             StartNowButton = Kit.Button(ButtonTone.Confirm, width: 210, icon: "Play"),
         };
 
-        var rules = Kit.Row(
-            view.Summary.Spacing,
-            TableSummary.Tile(view.FolingLabel, view.FolingText),
-            TableSummary.Tile(view.HelpLabel, view.HelpText),
-            TableSummary.Tile(view.PunishemntLabel, view.PunishmentText));
         view.ButtonContainer.With(view.QuitButton, view.InviteButton, view.StartWithBotButton, view.StartNowButton);
 
-        var card = Kit.Card(620, view.InfoText, Kit.Column(view.Summary.Spacing, view.Summary, rules), view.ButtonContainer);
+        var card = Kit.Card(620, view.InfoText, Kit.Column(view.Summary.Spacing, view.Summary, view.Rules), view.ButtonContainer);
         view.Add(new TableArea()).Content.Add(card.CenteredAt(Anchor.TopLeft, 565, -298));
         return view;
     }

@@ -9,12 +9,7 @@ public sealed class GameStartingView : View
 
     public required Label InfoText { get; init; }
     public required TableSummary Summary { get; init; }
-    public required Label FolingText { get; init; }
-    public required Label HelpText { get; init; }
-    public required Label PunishmentText { get; init; }
-    public required Label FolingLabel { get; init; }
-    public required Label HelpLabel { get; init; }
-    public required Label PunishemntLabel { get; init; }
+    public required RulesSummary Rules { get; init; }
 
     /// <summary>Seconds until the start, or 0 while the table waits for players. Setting it restarts the countdown.</summary>
     public int Time

@@ -5,7 +5,7 @@ using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 
 namespace Assets.Game.Scripts.Views;
 
-/// <summary>Shows the table's settings and counts down to the start, at which the player declares himself ready unasked.</summary>
+/// <summary>Shows the table's settings and counts down to the start, when the player is declared ready unasked.</summary>
 public sealed class GameStartingViewMediator : GameMediator<GameStartingView>
 {
     private const float FirstCountDelay = 0.1f;
@@ -31,7 +31,8 @@ public sealed class GameStartingViewMediator : GameMediator<GameStartingView>
         settings = GameRoomHelper.Settings(table) ?? settings;
         SetUpButtons();
         ShowButtons(isCounting: false);
-        ShowSettings();
+        View.Summary.Show(settings, LocalizationService);
+        View.Rules.Show(settings, LocalizationService);
 
         Listen(GameStarted, () => View.After(CloseDelay, CloseForGame));
         View.TimeChanged += StartCountdown;
@@ -46,7 +47,7 @@ public sealed class GameStartingViewMediator : GameMediator<GameStartingView>
         View.StartWithBotButtonText.Text = _("Hemen Oyna");
 
         View.StartNowButton.Clicked += DeclareReady;
-        View.StartWithBotButton.Clicked += () => SmartFoxService.Send(SmartFoxExtensionCommands.StartWithBots, [], RoomService.CurrentGame);
+        View.StartWithBotButton.Clicked += StartWithRobots;
         OnClick(View.InviteButton, () => ViewManagerService.Create<InviteView>());
         OnClick(View.QuitButton, Quit);
     }
@@ -57,16 +58,6 @@ public sealed class GameStartingViewMediator : GameMediator<GameStartingView>
         View.StartNowButton.Active = isCounting && !IngameModel.AmISpectator;
         View.InviteButton.Active = mayFillSeats;
         View.StartWithBotButton.Active = mayFillSeats && settings.ShowStartWithRobotButton;
-    }
-
-    private void ShowSettings()
-    {
-        View.Summary.Show(settings, LocalizationService);
-        (View.FolingLabel.Text, View.FolingText.Text) = (_("Katlamalı"), YesOrNo(settings.IsFolding));
-        (View.HelpLabel.Text, View.HelpText.Text) = (_("Yardımlı"), YesOrNo(settings.IsHelp));
-        (View.PunishemntLabel.Text, View.PunishmentText.Text) = (_("Cezalı"), YesOrNo(settings.IsPunnishment));
-
-        string YesOrNo(bool isOn) => isOn ? _("Evet") : _("Hayır");
     }
 
     private void StartCountdown()
@@ -97,6 +88,8 @@ public sealed class GameStartingViewMediator : GameMediator<GameStartingView>
         View.StartNowButton.Interactable = false;
         PlayClick();
     }
+
+    private void StartWithRobots() => SmartFoxService.Send(SmartFoxExtensionCommands.StartWithBots, [], RoomService.CurrentGame);
 
     private void Quit()
     {

@@ -7,9 +7,6 @@ namespace Assets.Game.Scripts.Views;
 /// <summary>Lets the owner of a waiting table invite players or start with robots.</summary>
 public sealed class PlayWithBotsViewMediator : GameMediator<PlayWithBotsView>
 {
-    private const float DimAlpha = 0.2f;
-    private const float BlipSeconds = 0.3f;
-
     [Inject] public required IIngameModel IngameModel { get; init; }
     [Inject] public required IRoomService RoomService { get; init; }
     [Inject] public required ISmartFoxService SmartFoxService { get; init; }
@@ -21,21 +18,7 @@ public sealed class PlayWithBotsViewMediator : GameMediator<PlayWithBotsView>
         View.StartButtonText.Text = _("Hemen Oyna");
         OnClick(View.CloseButton, () => ViewManagerService.Create<InviteView>());
         OnClick(View.StartButton, StartWithRobots);
-        AnimateBlips();
-    }
-
-    private void AnimateBlips()
-    {
-        var sequence = View.Sequence();
-        foreach (var blip in View.Blips)
-        {
-            blip.Alpha = DimAlpha;
-            sequence.Append(blip.FadeTo(1, BlipSeconds));
-        }
-
-        foreach (var blip in View.Blips)
-            sequence.Append(blip.FadeTo(DimAlpha, BlipSeconds));
-        sequence.Looping(yoyo: true);
+        View.Blink(View.Blips);
     }
 
     private void StartWithRobots()

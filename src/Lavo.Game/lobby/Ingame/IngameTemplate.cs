@@ -81,7 +81,8 @@ internal static class IngameTemplate
         Kit.Picture("Pot", 64, 64),
         Fact("Çanak", view.PotText));
 
-    private static Column Fact(string caption, Node value) => Kit.Column(0, Kit.Heading(caption, 15).Tinted(Theme.Mint), value).Padded(0, 4);
+    private static Column Fact(string caption, Node value) =>
+        Kit.Column(0, Kit.Heading(caption, 15).Tinted(Theme.Mint), value).Padded(0, 4);
 
     /// <summary>Has room for a caption of two lines.</summary>
     private static Button BarButton(ButtonTone tone)

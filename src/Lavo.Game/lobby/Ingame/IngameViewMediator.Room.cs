@@ -114,6 +114,7 @@ public partial class IngameViewMediator
         seat.User = OccupantOf(slot);
         seat.IsBot = seat.User is null && GameRoomHelper.IsRobotSeat(Room, slot);
         seat.Action = seat.User is { Id: 0 } ? ButtonAction.None : EmptySeatAction();
+        MarkTurn(seat);
         seat.OnChangedSignal.Dispatch();
     }
 

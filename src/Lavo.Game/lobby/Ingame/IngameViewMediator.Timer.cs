@@ -3,6 +3,7 @@ using Assets.Game.Scripts.Managers;
 using Assets.Game.Scripts.Signals;
 using Assets.Game.Scripts.Signals.API;
 using Assets.Game.Scripts.SmartFoxService.Services;
+using Assets.Game.Scripts.Views.IngameViews;
 
 namespace Assets.Game.Scripts.Views;
 
@@ -23,7 +24,7 @@ public partial class IngameViewMediator
     private Tween? _autoPlayTimer;
     private int _autoPlayCount;
     private bool _timerSoundStarted;
-    private bool _isOnBreak;
+    private bool _wasOnBreak;
 
     [Inject] public required IngameActiveSlotChangedSignal IngameActiveSlotChanged { get; init; }
     [Inject] public required IngameAutoPlaySignal IngameAutoPlay { get; init; }
@@ -32,8 +33,11 @@ public partial class IngameViewMediator
 
     private bool IsMyTurn => !IngameModel.AmISpectator && IngameModel.ActiveSlot == IngameModel.Slot;
 
+    private bool IsOnBreak => GameRoomHelper.GameState(Room) == SmartFoxGameState.Paused;
+
     private void ListenToTurns()
     {
+        _wasOnBreak = IsOnBreak;
         Listen(IngameActiveSlotChanged, OnActiveSlotChanged);
         Listen(IngameCleanAutoPlayCount, () => _autoPlayCount = 0);
         Listen(StopPlayerTimer, StopTimer);
@@ -43,19 +47,20 @@ public partial class IngameViewMediator
     {
         StopTimer();
         foreach (var seat in View.Seats)
-            seat.IsActiveSeat = IsInPlay && seat.Slot == slot;
+            MarkTurn(seat);
         if (IsInPlay && position != IngamePlayerPosition.None)
             StartTimer(isShort: fast == ShortTimer);
     }
 
+    private void MarkTurn(IngamePlayerView seat) => seat.IsActiveSeat = IsInPlay && seat.Slot == IngameModel.ActiveSlot;
+
     /// <summary>Nobody's time runs during a break, and the interrupted turn starts over after it.</summary>
     private void FollowBreak()
     {
-        var isOnBreak = GameRoomHelper.GameState(Room) == SmartFoxGameState.Paused;
-        if (isOnBreak == _isOnBreak)
+        if (_wasOnBreak == IsOnBreak)
             return;
 
-        _isOnBreak = isOnBreak;
+        _wasOnBreak = IsOnBreak;
         IngameModel.ResendActiveSlot(fast: 0);
     }
 
@@ -68,7 +73,8 @@ public partial class IngameViewMediator
         if (isShort)
             _autoPlayCount = Math.Max(0, _autoPlayCount - 1);
 
-        _autoPlayTimer = View.Count(0, 1, isShort ? ShortTimerSeconds : IngameModel.MaxPlayTimeSecs, OnTimerStep).Then(OnTimerExpired);
+        var seconds = isShort ? ShortTimerSeconds : IngameModel.MaxPlayTimeSecs;
+        _autoPlayTimer = View.Count(0, 1, seconds, OnTimerStep).Then(OnTimerExpired);
         OnTimerStep(0);
         ShowOwnTimer();
     }
@@ -77,7 +83,12 @@ public partial class IngameViewMediator
     {
         // The seats turn when a spectator sits down, so the ring is looked for anew.
         foreach (var seat in View.Seats)
-            (seat.TimerContainer.Active, seat.Timer.FillAmount) = seat.Slot == IngameModel.ActiveSlot ? (true, elapsedShare) : (false, 0);
+        {
+            seat.TimerContainer.Active = seat.IsActiveSeat;
+            if (seat.IsActiveSeat)
+                seat.Timer.FillAmount = elapsedShare;
+        }
+
         if (!IsMyTurn)
             return;
 
@@ -123,7 +134,7 @@ public partial class IngameViewMediator
             seat.TimerContainer.Active = false;
     }
 
-    /// <summary>While the own time runs, the bar stands in the place of the own seat, until that seat next draws itself.</summary>
+    /// <summary>While the own time runs, the bar takes the place of the own seat, until that seat next draws itself.</summary>
     private void ShowOwnTimer()
     {
         if (_autoPlayTimer is null || !IsMyTurn)

@@ -11,7 +11,7 @@ using Lavo.Protocol;
 
 namespace Assets.Game.Scripts.Views;
 
-/// <summary>Runs the table frame. This file holds its life and that of a game; each concern has a file of its own beside it.</summary>
+/// <summary>Runs the table frame. This file holds its life and a game's; each concern has a file of its own.</summary>
 public partial class IngameViewMediator : GameMediator<IngameView>
 {
     private const float GiveUpDelay = 0.1f;

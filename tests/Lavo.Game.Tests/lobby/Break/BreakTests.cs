@@ -33,7 +33,8 @@ public sealed class BreakTests
         var sultan = frame.Deal(starter: 1).Player.Me;
 
         frame.Push("$GP", new DataObject { ["isPause"] = true, ["userName"] = sultan.Name, ["count"] = 8 }, thenRun: 2.5);
-        Assert.Equal(["Mola", "Sultan\nMola Hakkını Kullanıyor...", "5"], HeadlessGame.TextsOf(frame.Game.WaitFor<BreakView>()));
+        var dialog = frame.Game.WaitFor<BreakView>();
+        Assert.Equal(["Mola", "Sultan\nMola Hakkını Kullanıyor...", "5"], HeadlessGame.TextsOf(dialog));
 
         frame.Game.Run(5.6);
         Assert.False(frame.Game.Shows<BreakView>());
@@ -70,8 +71,8 @@ public sealed class BreakTests
 
         owner.Player.Send("$KUFG", new DataObject { ["userName"] = target.Name });
         owner.Player.Send("$KU", new DataObject { ["userName"] = target.Name, ["response"] = true });
-        Assert.StartsWith(
-            "Oyuncu (Masa Yöneticisi) < size=90>Sultan isimli", game.WaitFor<AlertView>().Text.PlainText, StringComparison.Ordinal);
+        var question = game.WaitFor<AlertView>().Text.PlainText;
+        Assert.StartsWith("Oyuncu (Masa Yöneticisi) < size=90>Sultan isimli", question, StringComparison.Ordinal);
         game.Click(answer);
         game.Run(1);
 

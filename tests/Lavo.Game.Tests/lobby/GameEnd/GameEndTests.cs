@@ -12,7 +12,8 @@ public sealed class GameEndTests
         frame.Deal(starter: 1).Leave();
 
         var dialog = game.WaitFor<GameFinishedView>();
-        Assert.StartsWith("Oyunu kazanan olmadı.", Assert.Single(HeadlessGame.TextsOf(dialog.Container)), StringComparison.Ordinal);
+        var result = Assert.Single(HeadlessGame.TextsOf(dialog.Container));
+        Assert.StartsWith("Oyunu kazanan olmadı.", result, StringComparison.Ordinal);
         game.SentMessages.Clear();
         game.Click("Tamam");
 

@@ -28,8 +28,8 @@ public sealed class GameStartTests
     {
         using var frame = new FrameFixture(seat: 2);
         var dialog = frame.Game.WaitFor<GameStartingView>();
-        Assert.Equal(["100", "Tekli", "Yok"], [dialog.Summary.BetText.Text, dialog.Summary.TypeText.Text, dialog.Summary.TimeText.Text]);
-        Assert.Equal(["Hayır", "Evet", "Hayır"], [dialog.FolingText.Text, dialog.HelpText.Text, dialog.PunishmentText.Text]);
+        Assert.Equal(["M.Puanı", "100", "Oyun Türü", "Tekli", "Süre/sn", "Yok"], HeadlessGame.TextsOf(dialog.Summary));
+        Assert.Equal(["Katlamalı", "Hayır", "Yardımlı", "Evet", "Cezalı", "Hayır"], HeadlessGame.TextsOf(dialog.Rules));
 
         frame.Push("$SGT", new DataObject { ["t"] = 3 });
         Assert.Equal(["Çık", "Başla"], HeadlessGame.TextsOf(dialog.ButtonContainer));

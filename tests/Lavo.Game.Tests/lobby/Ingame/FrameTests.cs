@@ -1,5 +1,6 @@
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.Views.IngameViews;
+using Assets.Game.Scripts.Views.RoomViews;
 using BoardView = Assets.Lavo101.Scripts.Views.IngameView;
 
 namespace Lavo.Game.Tests.Lobby;
@@ -102,6 +103,20 @@ public sealed class FrameTests
         frame.Game.UserRow(frame.Game.Server.Control.Account(frame.Me.Name).ScreenName);
     }
 
+    [Fact]
+    public void A_lost_connection_leaves_nothing_of_the_table_behind()
+    {
+        using var frame = new FrameFixture(settings: FrameFixture.ForTwo with { TurnSeconds = 10 });
+        frame.Deal(starter: 1);
+
+        frame.Game.CutConnection();
+        frame.Game.WaitFor<HomeView>();
+        frame.Game.Run(15);
+
+        Assert.False(frame.Game.Shows<BoardView>() || frame.Game.Shows<RadioView>() || frame.Game.Shows<RoomUserListView>());
+        Assert.Empty(frame.Game.Sent("$AP"));
+    }
+
     [Theory]
     [InlineData(1280, 800)]
     [InlineData(1920, 1080)]
@@ -109,12 +124,14 @@ public sealed class FrameTests
     [InlineData(1024, 768)]
     public void The_frame_covers_nothing_of_the_board_or_of_itself(int width, int height)
     {
-        using var frame = new FrameFixture(4, FrameFixture.ForFour, robots: 3, new HeadlessOptions { Width = width, Height = height });
+        var window = new HeadlessOptions { Width = width, Height = height };
+        using var frame = new FrameFixture(seat: 4, FrameFixture.ForFour, robots: 3, window);
         var (view, board) = (frame.View, frame.Game.AwaitDeal().View);
         Node[] parts =
         [
             view.DropdownButton, view.BuyButton, view.PrivateChatButton, view.GameSettingButton, view.RoomChatButton,
-            view.RoomInfoPanel, view.NotificationContainer, frame.Game.WaitFor<RadioView>().Button, frame.Game.WaitFor<LagView>().Panel,
+            view.RoomInfoPanel, view.NotificationContainer,
+            frame.Game.WaitFor<RadioView>().Button, frame.Game.WaitFor<LagView>().Panel,
             .. view.Seats.SelectMany(seat => new Node[] { seat, seat.GiftContainer, seat.StoneScoreView }),
             board.SetsPanel, board.TopContainer, board.LeftContainer, board.RightContainer, board.BottomContainer,
             board.LavoContainer, board.TableTilesContainer, board.GiveBackStoneButton, board.GoDoubleButton, board.ScoreText,
@@ -124,7 +141,8 @@ public sealed class FrameTests
         var overlaps =
             from first in parts.Index()
             from second in parts.Skip(first.Index + 1)
-            let shared = Vector2.Min(first.Item.WorldRect.Max, second.WorldRect.Max) - Vector2.Max(first.Item.WorldRect.Min, second.WorldRect.Min)
+            let areas = (First: first.Item.WorldRect, Second: second.WorldRect)
+            let shared = Vector2.Min(areas.First.Max, areas.Second.Max) - Vector2.Max(areas.First.Min, areas.Second.Min)
             where shared is { X: > 0, Y: > 0 }
             select $"{first.Item} and {second}";
 

@@ -6,7 +6,9 @@ namespace Lavo.Game.Tests.Lobby;
 public sealed class SeatTests
 {
     [Theory]
-    [InlineData("123456789012345678901234512345678901234567890123451234567890", "1234567890123456789012345|1234567890123456789012345|1234567890")]
+    [InlineData(
+        "123456789012345678901234512345678901234567890123451234567890",
+        "1234567890123456789012345|1234567890123456789012345|1234567890")]
     [InlineData("123456789012345678901234😀!", "123456789012345678901234|😀!")]
     [InlineData("<size=90><b>selam</b>", "<size=90><b>selam</b>")]
     public void A_message_is_shown_as_typed_in_bubbles_of_five_seconds(string message, string pieces)
@@ -78,8 +80,9 @@ public sealed class SeatTests
         const int Tea = 2;
         using var frame = new FrameFixture(settings: FrameFixture.ForFour);
         var (mine, givers) = (frame.View.PlayerBottom, frame.View.PlayerTop);
+        var order = new DataObject { ["u"] = frame.Me.Name, ["p"] = $"{frame.Game.ServerSettings.ApplicationId}.drink1" };
 
-        frame.Seat(3).Send("$SGUTU", new DataObject { ["u"] = frame.Me.Name, ["p"] = $"{frame.Game.ServerSettings.ApplicationId}.drink1" });
+        frame.Seat(3).Send("$SGUTU", order);
         frame.Game.Until(() => mine.StarView.Active);
         Assert.True(givers.Contains(mine.GiftButton.WorldPosition));
 

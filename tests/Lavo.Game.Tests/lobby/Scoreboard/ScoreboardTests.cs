@@ -15,13 +15,15 @@ public sealed class ScoreboardTests
     public void The_columns_follow_the_ranking_or_else_the_seats_and_partners_share_a_total(
         int seats, bool partners, int[]? ranking, string columns)
     {
-        using var frame = new FrameFixture(seats, FrameFixture.ForTwo with { Rules = new Rules(seats, partners) }, robots: seats - 1);
+        var settings = FrameFixture.ForTwo with { Rules = new Rules(seats, partners) };
+        using var frame = new FrameFixture(seat: seats, settings, robots: seats - 1);
+        var myName = frame.View.PlayerBottom.UsernameText.Text;
 
         var view = Open(frame, ranking is null ? null : new DataObject { ["rnk"] = ranking });
 
         var shown = Enumerable.Range(0, ScoreboardView.Columns).Where(column => view.SingleUserContainer[column].Active)
             .Select(column => $"{view.SingleUsernameText[column].Text} {view.SingleTotalScores[column].Text}");
-        Assert.Equal(columns, string.Join('|', shown).Replace(frame.View.PlayerBottom.UsernameText.Text, "me", StringComparison.Ordinal));
+        Assert.Equal(columns, string.Join('|', shown).Replace(myName, "me", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -52,6 +54,7 @@ public sealed class ScoreboardTests
         frame.Game.Frame();
         return frame.Game.WaitFor<ScoreboardView>();
 
-        static Dictionary<int, int[]> Hand(int factor) => Enumerable.Range(1, 4).ToDictionary(seat => seat, seat => new[] { seat * factor, 999 });
+        static Dictionary<int, int[]> Hand(int factor) =>
+            Enumerable.Range(1, 4).ToDictionary(seat => seat, seat => new[] { seat * factor, 999 });
     }
 }

@@ -29,12 +29,12 @@ internal static class IngamePlayerTemplate
             PlatformView = new PlatformView().Sized(22, 22).CenteredAt(Anchor.BottomRight, -6, 8),
             ChatClosedContainer = new Node().Sized(24, 24).CenteredAt(Anchor.TopLeft, 6, -8),
             ChatClosed = Kit.Picture("Chat-Closed").Hidden(),
-            PlayerReady = Kit.Picture("Ready", 36, 36).CenteredAt(Anchor.TopRight, -10, -10).Hidden(),
+            PlayerReady = Kit.Picture("Ready", 36, 36).Hidden(),
             StoneScoreView = new StoneScoreView(),
             GiftContainer = new Node().Sized(GiftSize, GiftSize),
             GiftButton = new Button().Sized(GiftSize, GiftSize),
             GiftImage = Kit.Picture("Gift-1", GiftSize, GiftSize),
-            StarView = Kit.Picture("Sparkle", 84, 84).Hidden(),
+            StarView = Kit.Picture("Sparkle", 84, 84).Tinted(Theme.Gold).Hidden(),
             EmptyContainer = new Box(Theme.EmptySeat with { Radius = radius }).Stretch(),
             WaitingText = Kit.Text(size: 17).Tinted(Theme.Mint),
             InviteContainer = new Box(Theme.FaceOf(ButtonTone.Social) with { Radius = radius }).Stretch(),
@@ -45,7 +45,8 @@ internal static class IngamePlayerTemplate
             ChatBubbleText = Kit.Text(size: 17).Tinted(Theme.Ink).Wrapped().Stretch(10, 2, 10, 2),
         };
 
-        view.ProfilePicture.With(view.TimerContainer.With(view.Timer), view.PlatformView, view.ChatClosedContainer.With(view.ChatClosed));
+        view.ChatClosedContainer.With(view.ChatClosed);
+        view.ProfilePicture.With(view.TimerContainer.With(view.Timer), view.PlatformView, view.ChatClosedContainer);
         view.GiftContainer.With(view.GiftButton.With(view.StarView, view.GiftImage));
         view.UserInfoContainer.With(view.ProfilePicture, view.UsernameText, view.ChipsText, view.GiftContainer);
         view.EmptyContainer.With(Vacancy("Clock", view.WaitingText, isUpright));
@@ -64,6 +65,7 @@ internal static class IngamePlayerTemplate
         view.UsernameText.AlongBottom(24, 38, 6, 6);
         view.ChipsText.AlongBottom(24, 13, 6, 6);
         view.GiftContainer.CenteredAt(Anchor.Center, 92 * inwards, 28);
+        view.PlayerReady.CenteredAt(Anchor.TopRight, -8, -8);
         view.StoneScoreView.At(Anchor.Top, 0, 36);
         view.ChatBubbleContainer.Sized(180, 56).CenteredAt(Anchor.Bottom, 28 * inwards, -42)
             .With(BubbleTail(Anchor.Top, -28 * inwards), view.ChatBubbleText);
@@ -77,6 +79,7 @@ internal static class IngamePlayerTemplate
         view.UsernameText.Aligned(Anchor.Left).AlongTop(24, 9, 76, 20);
         view.ChipsText.Aligned(Anchor.Left).AlongBottom(24, 10, 76, 20);
         view.GiftContainer.CenteredAt(Anchor.Left, -32);
+        view.PlayerReady.CenteredAt(Anchor.Right);
         view.StoneScoreView.At(Anchor.Right, 72);
         view.ChatBubbleContainer.Sized(260, 42).CenteredAt(isTop ? Anchor.Bottom : Anchor.Top, 0, isTop ? -34 : 34)
             .With(BubbleTail(isTop ? Anchor.Top : Anchor.Bottom, -80), view.ChatBubbleText);
