@@ -6,6 +6,7 @@ internal static class Program
         Runs the real game without a window, against the local server.
 
           tour DIR [--lang tr|en] [--size WxH] [--only LEG]   save a picture of every screen and dialog
+          soak [--hands N] [--seed S] [--faults]              play hands by pointer, and check the board against the referee
           bench                                               measure what frames cost
         """;
 
@@ -17,6 +18,7 @@ internal static class Program
             var isClean = args.FirstOrDefault() switch
             {
                 "tour" => RunTour(arguments),
+                "soak" => RunSoak(arguments),
                 "bench" => RunBench(arguments),
                 _ => throw new UsageException("Say what to do."),
             };
@@ -34,6 +36,15 @@ internal static class Program
         arguments.RefuseRest();
         using var bench = new Bench(Console.Out);
         return bench.Run();
+    }
+
+    private static bool RunSoak(Arguments arguments)
+    {
+        var options = new SoakOptions(arguments.Number("--hands", 200), arguments.Number("--seed", 1), arguments.Flag("--faults"));
+        arguments.RefuseRest();
+
+        using var soak = new Soak(options);
+        return soak.Run(Console.Out);
     }
 
     private static bool RunTour(Arguments arguments)

@@ -147,7 +147,7 @@ public sealed partial class Table
     }
 
     /// <summary>Removes the table. The stakes of a running hand go back.</summary>
-    internal void Close()
+    public void Close()
     {
         if (_isClosed)
             return;

@@ -77,10 +77,12 @@ internal sealed class TableHand(Zone zone, Table table, Referee referee, Random 
 
         var turnTime = TimeSpan.FromSeconds(table.Settings.TurnSeconds);
         if (Seating[seat] is not { IsHuman: true } person)
-            _nextCall = zone.Scheduler.After(RobotPause(), () => Judge(seat, Robot.Choose(referee.Turn), byClient: false));
+            _nextCall = zone.Scheduler.After(RobotPause(), MoveRobot);
         else if (turnTime > TimeSpan.Zero)
             _nextCall = zone.Scheduler.After(turnTime + Grace, () => MoveFor(person, seat));
     }
+
+    public void MoveRobot() => Judge(referee.Turn.Seat, Robot.Choose(referee.Turn), byClient: false);
 
     private void MoveFor(Player silent, int seat)
     {

@@ -120,7 +120,7 @@ public sealed partial class HeadlessGame
     /// <summary>
     /// A point at which a press lands on the node itself rather than on something over it or a control within it.
     /// </summary>
-    private Vector2? FreePoint(Node node)
+    public Vector2? FreePoint(Node node)
     {
         if (!node.ActiveInHierarchy)
             return null;
@@ -140,7 +140,8 @@ public sealed partial class HeadlessGame
         return null;
     }
 
-    private void ScrollTo(Node node)
+    /// <summary>Turns the wheel towards a node that lies outside the visible part of its list.</summary>
+    public void ScrollTo(Node node)
     {
         if (node.Parent?.FindAbove<ScrollView>() is not { } list || list.Contains(node.WorldRect.Center))
             return;

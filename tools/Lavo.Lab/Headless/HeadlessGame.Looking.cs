@@ -36,7 +36,8 @@ public sealed partial class HeadlessGame
 
     public void SavePicture(string path) => File.WriteAllBytes(path, Stage.Renderer.Capture().EncodePng());
 
-    private string Describe() =>
+    /// <summary>The views and the last texts on screen, for the message of a failure.</summary>
+    public string Describe() =>
         $"{string.Join(", ", All<View>().Select(view => view.Name).Distinct())}; "
         + $"reading \"{string.Join(" | ", Texts.TakeLast(12))}\"";
 }

@@ -31,8 +31,10 @@ public sealed class Board(HeadlessGame game, Table table)
     public static Stone FaceOf(StoneView stone) => new((Suit)stone.VO!.Color, stone.VO.Number);
 
     /// <summary>The first rack stone with a face, such as "r4".</summary>
-    public StoneView StoneOf(string face) =>
-        Rack.Find(stone => FaceOf(stone) == Stone.Parse(face)) ?? throw new InvalidOperationException($"No {face} on the rack.");
+    public StoneView StoneOf(string face) => StoneOf(Stone.Parse(face));
+
+    public StoneView StoneOf(Stone face) =>
+        Rack.Find(stone => FaceOf(stone) == face) ?? throw new InvalidOperationException($"No {face} on the rack.");
 
     /// <summary>The groups of one table area, row by row.</summary>
     public List<string> Rows(GroupKind kind) =>

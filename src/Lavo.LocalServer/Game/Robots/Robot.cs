@@ -11,7 +11,12 @@ public static class Robot
         if (turn.Drawn is null)
             return new Move.Draw(CanUseSideStone(turn) ? DrawSource.Side : DrawSource.Deck);
 
-        return NextLaying(turn)?.Move ?? new Move.Discard(DiscardChoice.From(turn));
+        if (NextLaying(turn) is { } step)
+            return step.Move;
+
+        // Only someone else's play can leave a turn with a side stone that is of no use.
+        var canDiscard = turn.Now.Rack.Any(stone => turn.CheckDiscard(stone) is null);
+        return canDiscard ? new Move.Discard(DiscardChoice.From(turn)) : new Move.GiveBack();
     }
 
     /// <summary>Plays the turn through in thought: the side stone may only be kept if it gets laid.</summary>

@@ -1,0 +1,22 @@
+namespace Lavo.Game.Tests.Soaking;
+
+public class SoakTests
+{
+    [Fact]
+    public void Hands_played_by_pointer_keep_the_board_in_step_with_the_referee()
+    {
+        var (tally, lastLine) = RunClean(new SoakOptions(Hands: 4, Seed: 1));
+
+        Assert.StartsWith("hands=4 mismatches=0 refused=0 errors=0 opened_series=", lastLine, StringComparison.Ordinal);
+        Assert.True(tally is { Comparisons: > 100, OpenedSeries: > 0, SideTaken: > 0 }, tally.Summary);
+    }
+
+    private static (Tally Tally, string LastLine) RunClean(SoakOptions options)
+    {
+        using var soak = new Soak(options);
+        using var output = new StringWriter();
+
+        Assert.True(soak.Run(output), output.ToString());
+        return (soak.Tally, output.ToString().TrimEnd().Split('\n')[^1]);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Lavo.Lab;
+
+/// <summary>Decides what goes wrong and when: the line's delay, bursts and cuts, frozen frames, and the monkey's sprees.</summary>
+internal sealed class Mischief
+{
+    private const double LongestBurstSeconds = 2;
+
+    // Each is the number of frames, or of steps, between two such events on average.
+    private const int FramesPerChangeOfLine = 1200;
+    private const int FramesPerBurst = 900;
+    private const int FramesPerCutInHand = 18_000;
+    private const int FramesPerCutElsewhere = 3000;
+    private const int StepsPerFreeze = 200;
+    private const int StepsPerSpreeInHand = 120;
+    private const int StepsPerSpreeElsewhere = 30;
+
+    private readonly HeadlessGame _game;
+    private readonly Line _line;
+    private readonly Monkey _monkey;
+    private readonly Random _random;
+    private bool _mayStartMore;
+
+    public Mischief(HeadlessGame game, Line line, Monkey monkey, Random random)
+    {
+        (_game, _line, _monkey, _random) = (game, line, monkey, random);
+        line.Splits = true;
+        game.Stepping += DisturbLine;
+    }
+
+    private bool IsInHand => _game.MyTable() is { IsInPlay: true };
+
+    public void Step(bool mayStartMore)
+    {
+        _mayStartMore = mayStartMore;
+        if (_random.OneIn(StepsPerFreeze))
+            _game.Frame(TimeSpan.FromSeconds(_random.UpTo(LongestBurstSeconds)));
+        if (mayStartMore && _random.OneIn(IsInHand ? StepsPerSpreeInHand : StepsPerSpreeElsewhere))
+            _monkey.Spree(gestures: _random.Next(1, IsInHand ? 25 : 60));
+    }
+
+    private void DisturbLine()
+    {
+        if (_random.OneIn(FramesPerChangeOfLine))
+            _line.Delay = _random.Any(0, 0.03, 0.1, 0.3, 0.6);
+        if (_random.OneIn(FramesPerBurst))
+            _line.Hold(_random.UpTo(LongestBurstSeconds));
+        if (_mayStartMore && _random.OneIn(IsInHand ? FramesPerCutInHand : FramesPerCutElsewhere))
+            _line.Cut();
+    }
+}
