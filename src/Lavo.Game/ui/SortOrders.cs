@@ -38,6 +38,9 @@ public static class SortOrders
     /// <summary>The table module's view root.</summary>
     public const int TableDialogs = 200;
 
+    /// <summary>The store, when it is opened from the create-table dialog, which stays beneath it.</summary>
+    public const int AboveTableDialogs = 250;
+
     /// <summary>The open list of a drop-down, and whatever flies across dialogs.</summary>
     public const int Popup = 300;
 

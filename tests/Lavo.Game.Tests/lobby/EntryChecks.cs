@@ -12,14 +12,6 @@ internal static class EntryChecks
         return game.WaitFor<AlertView>().Text.PlainText;
     }
 
-    /// <summary>Presses a button of the only alert, and waits until it has acted.</summary>
-    public static void AnswerAlert(this HeadlessGame game, string caption)
-    {
-        game.WaitFor<AlertView>();
-        game.Click(caption);
-        game.WaitUntilGone<AlertView>();
-    }
-
     /// <summary>Delivers a system message that the local server has no reason to send.</summary>
     public static void ReceiveSystemMessage(this HeadlessGame game, DataObject data)
     {

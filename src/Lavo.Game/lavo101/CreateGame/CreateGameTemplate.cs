@@ -10,7 +10,7 @@ internal static class CreateGameTemplate
         var window = Kit.Window(860, 708, "Masa Aç", "Table");
         var view = new CreateGameView
         {
-            BetInputField = Kit.Field(kind: TextKind.Digits, width: 250),
+            BetInputField = Kit.Field(kind: TextKind.Digits, width: 190),
             Options = new TableOptionsPanel(window.Body.Width, "Bot Aktif"),
             CloseButton = window.CloseButton,
             AcceptButton = Kit.BigButton(ButtonTone.Confirm, "Masayı Aç", height: 66),
@@ -24,6 +24,8 @@ internal static class CreateGameTemplate
             TimeLabel = Kit.Note("Süre/sn", 17),
         };
         view.BetInputField.MaxLength = MaxStakeDigits;
+        var stake = view.BetInputField.TextLabel;
+        (stake.FontSize, stake.Weight, stake.Color) = (26, FontWeight.Bold, Theme.Gold);
 
         var rules = Kit.Row(
             10,

@@ -1,6 +1,6 @@
 namespace Assets.Lavo101.Scripts.Views;
 
-/// <summary>Asks for the stake and the rules of a new table. Each toggle carries its value as a <see cref="UIItemValue"/>.</summary>
+/// <summary>Asks for the stake and the rules of a new table. Each toggle carries a <see cref="UIItemValue"/>.</summary>
 public sealed class CreateGameView : View
 {
     /// <summary>The salon that the table is for; the creator sets it before the dialog starts.</summary>

@@ -2,7 +2,7 @@ using Lavo.Protocol;
 
 namespace Assets.Lavo101.Scripts.Views;
 
-/// <summary>The result of a hand, inside the shell's game-end dialog. The creator sets its place and data before it starts.</summary>
+/// <summary>The result of a hand, inside the shell's game-end dialog. Its creator sets the place and the data.</summary>
 public sealed class GameFinishedDetailsView : View
 {
     public Node? Container { get; set; }

@@ -50,7 +50,7 @@ public sealed class GameFinishedDetailsViewMediator : GameMediator<GameFinishedD
             ScoreboardReady.Dispatch();
     }
 
-    /// <summary>Matches a whole name between separators; splitting would break up a name that holds the separator itself.</summary>
+    /// <summary>Matches a whole name. Splitting the list would break up a name that holds the separator.</summary>
     private bool AmIAmong(string winners) =>
         UserHelper.ScreenName(SmartFoxService.Me) is { Length: > 0 } name
         && (NameSeparator + winners + NameSeparator).Contains(NameSeparator + name + NameSeparator, StringComparison.Ordinal);

@@ -43,6 +43,8 @@ public sealed class GameSettingsViewMediator : GameMediator<GameSettingsView>
             return;
 
         RoomService.LeaveGame(table);
-        SmartFoxService.Send(SmartFoxExtensionCommands.RoomDeleteRequest, new() { ["zoneName"] = DeletionZone, ["roomName"] = table.Name });
+        SmartFoxService.Send(
+            SmartFoxExtensionCommands.RoomDeleteRequest,
+            new() { ["zoneName"] = DeletionZone, ["roomName"] = table.Name });
     }
 }

@@ -7,7 +7,7 @@ internal static class WaitingTemplate
     [Template(Config.ViewFolder)]
     public static WaitingView Build()
     {
-        var text = Kit.Text("Oyuncular bekleniyor").Tinted(Theme.Mint).Snug();
+        var text = Kit.Text("Oyunun başlaması bekleniyor").Tinted(Theme.Mint).Snug();
         Box[] blips = [Blip(), Blip(), Blip()];
         var table = new TableArea();
         table.Content.Add(Kit.Row(14, text, Kit.Row(7, blips)).OnTable(200, 505, 730, 28));

@@ -63,8 +63,10 @@ public sealed class CreateGameCommand : GameCommand
             Buttons =
             [
                 AlertButtonVO.Red(_("KAPAT")),
-                AlertButtonVO.Green(_("SATIN AL"), () => ViewManagerService.Create<PurchaseView>()),
+                AlertButtonVO.Green(_("SATIN AL"), OpenStore),
             ],
         });
     }
+
+    private void OpenStore() => ViewManagerService.Create<PurchaseView>()?.SortOrder = SortOrders.AboveTableDialogs;
 }

@@ -22,7 +22,8 @@ internal static class AdminKit
         return Kit.Row(16, [emblem, words.Flexible(), .. controls]);
     }
 
-    public static TextField NameField(string placeholder = "Kullanıcı adı") => Kit.Field(placeholder, height: 56, icon: "User").Flexible();
+    public static TextField NameField(string placeholder = "Kullanıcı adı") =>
+        Kit.Field(placeholder, height: 56, icon: "User").Flexible();
 
     public static Button SearchButton() => Kit.Button(ButtonTone.Social, "Listele", icon: "Search");
 

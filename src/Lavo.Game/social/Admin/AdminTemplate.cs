@@ -5,7 +5,7 @@ namespace Assets.Game.Scripts.Views;
 internal static class AdminTemplate
 {
     private const float MenuWidth = 250;
-    private const float HeaderHeight = 76;
+    private const float HeaderHeight = 68;
 
     [Template]
     public static AdminView Build()
@@ -13,7 +13,7 @@ internal static class AdminTemplate
         var tabs = new ToggleGroup();
         var view = new AdminView
         {
-            BackButton = Kit.IconButton("Back", size: 56),
+            BackButton = Kit.IconButton("Back").Sized(80, 52).At(Anchor.TopLeft, 12, -12),
             TabButtonBan = TabButton("Block", "Banlama", tabs),
             TabButtonIPBan = TabButton("Signal", "IP Banlama", tabs),
             TabButtonUser = TabButton("User", "Oyuncu Bilgisi", tabs),
@@ -31,12 +31,12 @@ internal static class AdminTemplate
         var pages = new Node().Stretch(left: MenuWidth + AdminKit.Gap, top: HeaderHeight)
             .With(view.TabBan, view.TabIPBan, view.TabUser, view.TabPrivilege, view.TabRoom, view.TabMarquee);
         var backdrop = new Image("Game-Background".ToSprite()) { Fit = ImageFit.Cover, BlocksPointer = true }.Stretch();
-        return view.With(backdrop, new Node().Sized(1232, 760).With(Header(view), Menu(tabs), pages));
+        var frame = new Node().Sized(1232, 752).CenteredAt(Anchor.Center, 0, 12);
+        return view.With(backdrop, frame.With(Header(), Menu(tabs), pages), view.BackButton);
     }
 
-    private static Node Header(AdminView view) => new Node().AlongTop(56).With(
-        Kit.Row(12, Kit.Icon("Shield", 36).Tinted(Theme.Gold), Kit.Title("Yönetim Paneli", 32).Snug()).Stretch(),
-        view.BackButton.At(Anchor.Left));
+    private static Row Header() =>
+        Kit.Row(12, Kit.Icon("Shield", 36).Tinted(Theme.Gold), Kit.Title("Yönetim Paneli", 32).Snug()).AlongTop(52);
 
     private static Box Menu(ToggleGroup tabs) => Kit.Panel().AlongLeft(MenuWidth, top: HeaderHeight).With(
         Kit.Column(10, [.. tabs.Toggles]).Padded(14, 14).Fixed().Stretch(),

@@ -75,6 +75,7 @@ internal static class ProfileAdminPanelTemplate
     {
         caption.Aligned(Anchor.Left).Text += ":";
         explanation.Aligned(Anchor.Left).Text = $"({explanation.Text})";
-        return Kit.Row(Gap, Kit.Picture("Chip", 44, 44), Kit.Column(0, caption, explanation).Flexible(), apply).Stretch(16, 0, 18, 0);
+        var words = Kit.Column(0, caption, explanation).Flexible();
+        return Kit.Row(Gap, Kit.Picture("Chip", 44, 44), words, apply).Stretch(16, 0, 18, 0);
     }
 }

@@ -2,7 +2,7 @@ using Lavo.Protocol;
 
 namespace Assets.Game.Scripts.Views.ProfileViews;
 
-/// <summary>What a moderator can do to one player, over that player's profile card. Each container is one right's section.</summary>
+/// <summary>What a moderator can do to one player, over his card. Each container is one right's section.</summary>
 public sealed class ProfileAdminPanelView : View
 {
     /// <summary>The value of the duration that bans the player's address for good.</summary>

@@ -18,6 +18,8 @@ public sealed class ProfileAdminPanelViewMediator : GameMediator<ProfileAdminPan
     [Inject] public required ISmartFoxService SmartFoxService { get; init; }
     [Inject] public required IProfileAdminService ProfileAdminService { get; init; }
 
+    private static string GrantText => GrantedChips.ToCasual(full: false);
+
     private User Player => View.User ?? throw new InvalidOperationException("The panel was opened without a player.");
 
     /// <summary>The player's name, fit for an alert.</summary>
@@ -52,11 +54,12 @@ public sealed class ProfileAdminPanelViewMediator : GameMediator<ProfileAdminPan
         });
     }
 
-    private void AskToKick() =>
-        Ask(_("{0} isimli oyuncuyu sistemden atmak istediğinize emin misiniz?", PlayerName), () => ProfileAdminService.Kick(Player));
+    private void AskToKick() => Ask(
+        _("{0} isimli oyuncuyu sistemden atmak istediğinize emin misiniz?", PlayerName),
+        () => ProfileAdminService.Kick(Player));
 
     private void AskToAddChips() => Ask(
-        _("{0} isimli oyuncuya {1} chip eklemek istediğinize emin misiniz?", PlayerName, GrantedChips.ToCasual(full: false)),
+        _("{0} isimli oyuncuya {1} chip eklemek istediğinize emin misiniz?", PlayerName, GrantText),
         () => ProfileAdminService.AddChip(Player));
 
     private void AskToSetChips()
@@ -68,7 +71,7 @@ public sealed class ProfileAdminPanelViewMediator : GameMediator<ProfileAdminPan
         }
 
         Ask(
-            _("{0} isimli oyuncunun chipini {1} yapmak istediğinize emin misiniz?", PlayerName, GrantedChips.ToCasual(full: false)),
+            _("{0} isimli oyuncunun chipini {1} yapmak istediğinize emin misiniz?", PlayerName, GrantText),
             () => ProfileAdminService.SetChip(Player));
     }
 

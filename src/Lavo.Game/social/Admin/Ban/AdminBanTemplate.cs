@@ -21,13 +21,13 @@ internal static class AdminBanTemplate
             UserSelectorCloseButton = selector.CloseButton,
         };
 
+        var durations = new Grid { Columns = 3, CellSize = new Vector2(298, 48), Spacing = 10 }.Flexible();
         var ban = AdminKit.TallSection(
             AdminKit.Heading("Block", "Oyuncuyu Banla", "Oyuncu, seçtiğiniz süre boyunca oyuna giremez."),
             Kit.Row(0, view.BanInputField),
             view.BanReasonInputField,
             Kit.Note("Ban süresi", 17).Aligned(Anchor.BottomLeft),
-            Kit.Row(10, BanDurations.Toggles(view.BanDurationToggleGroup)),
-            Kit.Spacer(),
+            durations.With(BanDurations.Toggles(view.BanDurationToggleGroup)),
             Kit.Row(0, Kit.Spacer(), view.BanButton));
         var unban = AdminKit.Section(
             AdminKit.Heading("Check", "Banı Kaldır", "Oyuncu oyuna hemen geri dönebilir."),
@@ -37,7 +37,7 @@ internal static class AdminBanTemplate
 
     private static AdminBanListItem BuildRow()
     {
-        var row = new AdminBanListItem { Height = 62, NameText = Kit.Heading(), PointsText = Kit.Amount(), DateText = Kit.Note() };
+        var row = new AdminBanListItem { NameText = Kit.Heading(), PointsText = Kit.Amount(), DateText = Kit.Note() };
         var line = Kit.Row(
             14,
             Kit.Icon("User").Tinted(Theme.Gold),
@@ -45,6 +45,6 @@ internal static class AdminBanTemplate
             Kit.Purse("Chip", row.PointsText, width: 190),
             row.DateText.Sized(190, 24),
             Kit.Icon("ChevronRight", 24));
-        return row.Backed(Theme.Row).With(line.Stretch(16, 0, 14, 0));
+        return row.Sized(0, 62).Backed(Theme.Row).With(line.Stretch(16, 0, 14, 0));
     }
 }

@@ -29,7 +29,11 @@ public sealed class AdminBanViewMediator : AdminTabMediator<AdminBanView>
     {
         var (name, reason) = (View.BanInputField.Text, View.BanReasonInputField.Text);
         var minutes = View.BanDurationToggleGroup.Chosen()?.GetValueAsInt();
-        if (Require((name != "", NameMissing), (reason != "", "Sebep girmelisiniz."), (minutes is not null, "Banlama süresi seçmelisiniz.")))
+        var isComplete = Require(
+            (name != "", NameMissing),
+            (reason != "", "Sebep girmelisiniz."),
+            (minutes is not null, "Banlama süresi seçmelisiniz."));
+        if (isComplete)
             LookUp(name, new Verdict("banlamak", Math.Max(BanDurations.Shortest, minutes.GetValueOrDefault()), reason));
     }
 
@@ -44,11 +48,12 @@ public sealed class AdminBanViewMediator : AdminTabMediator<AdminBanView>
         Rest(View.BanButton, RestSeconds);
         Rest(View.UnBanButton, RestSeconds);
         CloseSelector();
-        AwaitLatest(AdminService.ListUsersWithSameName(name), reply => List([.. reply.GetArray("userList")?.Objects ?? []], verdict));
+        AwaitLatest(AdminService.ListUsersWithSameName(name), reply => List(reply, verdict));
     }
 
-    private void List(DataObject[] users, Verdict verdict)
+    private void List(DataObject reply, Verdict verdict)
     {
+        DataObject[] users = [.. reply.GetArray("userList")?.Objects ?? []];
         switch (users)
         {
             case []:

@@ -9,7 +9,7 @@ internal static class AdminRoomTemplate
         var moderator = AdminKit.NameField("Admin adı");
         var unban = Kit.Button(ButtonTone.Confirm, "Banları Aç", icon: "Check");
 
-        var chatSection = Setting(AdminKit.Heading("Chat", "Salon Sohbeti", "Kapalıyken oyuncular salon sohbetine yazamaz.", chat));
+        var chatSection = Setting(AdminKit.Heading("Chat", "Salon Sohbeti", "Kapalıyken oyuncular sohbete yazamaz.", chat));
         var clearSection = Setting(AdminKit.Heading("Trash", "Sohbeti Temizle", "Bulunduğunuz salonun sohbetini siler.", clear));
         var hideSection = Setting(AdminKit.Heading("Eye", "Listelerde Gizlen", "Adınız oyuncu listelerinde görünmez.", hide));
         var unbanSection = AdminKit.Section(

@@ -12,8 +12,12 @@ public sealed class AdminRoomViewMediator : AdminTabMediator<AdminRoomView>
         OnClick(View.DeleteRoomChatButton, AdminService.ClearRoomChat);
         OnClick(View.UnBanButton, BulkUnban);
         Bind(View.RoomChatEnabledSwitcher, AdminService.GetRoomChatActive(), AdminService.SetRoomChatActive);
-        Bind(View.HideFromListsSwitcher, SmartFoxService.Settings is { Visible: not 1 }, hidden => AdminService.SetVisible(!hidden));
-        View.HideFromListsContainer.Active = View.BulkUnbanContainer.Active = SmartFoxService.HasRight(PrivilegeCapabilities.IsRoot);
+
+        var isHidden = SmartFoxService.Settings is { Visible: not 1 };
+        Bind(View.HideFromListsSwitcher, isHidden, hidden => AdminService.SetVisible(!hidden));
+
+        var isRoot = SmartFoxService.HasRight(PrivilegeCapabilities.IsRoot);
+        View.HideFromListsContainer.Active = View.BulkUnbanContainer.Active = isRoot;
     }
 
     private void Bind(UISwitcher switcher, bool isOn, Action<bool> changed)

@@ -21,7 +21,7 @@ internal static class AdminUserTemplate
             Kit.Row(14, view.UsernameInputField, view.ListButton),
             Kit.Row(14, Fact("Signal", "Bağlantı", view.OnlineText), Fact("Shield", "Ban durumu", view.BanText)),
             Kit.Row(14, Fact("Block", "Son banlayan", view.LastBannerText), Fact("Clock", "Ban tarihi", view.BanDateText)),
-            Kit.Row(14, Fact("Check", "Son banı açan", view.LastUnBannerText), Fact("Clock", "Açılma tarihi", view.UnBanDateText)),
+            Kit.Row(14, Fact("Check", "Banı açan", view.LastUnBannerText), Fact("Clock", "Açılma tarihi", view.UnBanDateText)),
             view.DescriptionText.Flexible())));
     }
 

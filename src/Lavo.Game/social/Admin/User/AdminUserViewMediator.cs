@@ -23,7 +23,10 @@ public sealed class AdminUserViewMediator : AdminTabMediator<AdminUserView>
 
     private void Clear()
     {
-        Label[] facts = [View.OnlineText, View.BanText, View.LastBannerText, View.LastUnBannerText, View.UnBanDateText, View.BanDateText];
+        Label[] facts =
+        [
+            View.OnlineText, View.BanText, View.LastBannerText, View.LastUnBannerText, View.UnBanDateText, View.BanDateText,
+        ];
         foreach (var fact in facts)
             (fact.Text, fact.Color) = ("-", Theme.Text);
         View.DescriptionText.Text = "";
@@ -32,7 +35,8 @@ public sealed class AdminUserViewMediator : AdminTabMediator<AdminUserView>
     private void Show(DataObject reply)
     {
         View.OnlineText.Text = Presence(reply);
-        (View.BanText.Text, View.BanText.Color) = reply.GetBool("isBanned") ? ("Banlı!", Theme.Bad) : ("Banlı değil.", Theme.Good);
+        var isBanned = reply.GetBool("isBanned");
+        (View.BanText.Text, View.BanText.Color) = isBanned ? ("Banlı!", Theme.Bad) : ("Banlı değil.", Theme.Good);
 
         // The history comes oldest first, so the latest entry of each kind is the one that stays.
         foreach (var entry in reply.GetArray("banList")?.Objects ?? [])
