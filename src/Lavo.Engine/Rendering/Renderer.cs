@@ -62,6 +62,11 @@ public sealed class Renderer : IDisposable
         _stage.Pointer.InvalidateHover();
     }
 
+    /// <summary>Whether nothing behind the graphic shows anywhere in the area.</summary>
+    private static bool Covers(Graphic graphic, SKRectI area) =>
+        graphic is { Color.A: 1, IsOpaque: true, Render: { Style.Alpha: 1, Placement.IsUpright: true } state }
+        && state.Placement.Box.Within(state.Bounds).Contains(area);
+
     private void Resolve()
     {
         _stage.UpdateLayout();
@@ -73,11 +78,16 @@ public sealed class Renderer : IDisposable
         Collect(_stage.Root, area);
         _entries.Sort();
 
+        var backmost = _entries.Count - 1;
+        while (backmost >= 0 && !Covers(_entries[backmost].Graphic, area))
+            backmost--;
+
         var saved = canvas.Save();
         canvas.ClipRect(area);
-        canvas.Clear(SKColors.Black);
-        foreach (var entry in _entries)
-            _painter.Draw(canvas, entry.Graphic);
+        if (backmost < 0)
+            canvas.Clear(SKColors.Black);
+        for (var i = Math.Max(0, backmost); i < _entries.Count; i++)
+            _painter.Draw(canvas, _entries[i].Graphic);
         canvas.RestoreToCount(saved);
         _entries.Clear();
     }

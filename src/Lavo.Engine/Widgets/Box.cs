@@ -11,6 +11,8 @@ public class Box(BoxStyle? style = null) : Graphic
 
     internal override float Overhang => Style?.Overhang ?? 0;
 
+    internal override bool IsOpaque => ((IPictureSource)(Style ?? Plain)).IsOpaque;
+
     internal override void Paint(Painter painter)
     {
         if (Style is null && painter.Placement.IsUpright)

@@ -15,6 +15,9 @@ public abstract class Graphic : Node
 
     internal virtual bool HasContent => Enabled && Color.A > 0;
 
+    /// <summary>Whether the drawing, at full alpha, hides every pixel of the rectangle.</summary>
+    internal virtual bool IsOpaque => false;
+
     /// <summary>How far the drawing may reach beyond the rectangle, in units.</summary>
     internal virtual float Overhang => 0;
 

@@ -68,18 +68,21 @@ public class Image : Graphic
 
     internal override bool HasContent => base.HasContent && Sprite is not null && FillAmount > 0 && SweepDegrees > 0;
 
+    internal override bool IsOpaque => FillAmount == 1 && Picture.IsOpaque;
+
+    private SpritePicture Picture => _picture ??= new SpritePicture(Sprite!, Fit, CornerRadius, SweepDegrees);
+
     private int SweepDegrees => FillDirection == FillDirection.Clockwise ? (int)MathF.Ceiling(FillAmount * 360) : 360;
 
     internal override void Paint(Painter painter)
     {
-        _picture ??= new SpritePicture(Sprite!, Fit, CornerRadius, SweepDegrees);
-        IPictureSource picture = FillAmount == 1 ? _picture : FillDirection switch
+        IPictureSource picture = FillAmount == 1 ? Picture : FillDirection switch
         {
-            FillDirection.Rightwards => painter.Crop(_picture, new SKRect(0, 0, FillAmount, 1)),
-            FillDirection.Upwards => painter.Crop(_picture, new SKRect(0, 1 - FillAmount, 1, 1)),
-            _ => _picture,
+            FillDirection.Rightwards => painter.Crop(Picture, new SKRect(0, 0, FillAmount, 1)),
+            FillDirection.Upwards => painter.Crop(Picture, new SKRect(0, 1 - FillAmount, 1, 1)),
+            _ => Picture,
         };
-        painter.DrawPicture(picture, Color, dependsOnScale: _picture.DependsOnScale);
+        painter.DrawPicture(picture, Color, dependsOnScale: Picture.DependsOnScale);
     }
 
     private void SetPicture<T>(ref T slot, T value)

@@ -99,7 +99,7 @@ public sealed class RendererTests : StageTest
     {
         Node node = random.Next(7) switch
         {
-            0 => new Box { Color = new Color(random.NextSingle(), 0.5f, 1, 0.7f) },
+            0 => new Box { Color = new Color(random.NextSingle(), 0.5f, 1, random.Next(2) == 0 ? 0.7f : 1) },
             1 => new Box(Style),
             2 => new Image(
                 Sprite.Decode(Png(48, 32), border: new Insets(random.Next(2) * 10))) { CornerRadius = random.Next(2) * 20 },
