@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Assets.Game.Scripts;
 using Lavo.Engine;
 
 namespace Lavo.Desktop;
@@ -16,7 +17,8 @@ internal static class FrameLoop
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         Frame(stage, window, events);
 
-        // Opening the audio device can take a while, which the player need not spend looking at nothing.
+        // Only now, so that neither keeps the window from appearing.
+        _ = Warmup.Start(stage);
         using var audio = new SdlAudio(stage.Audio);
         while (!events.WantsQuit)
         {

@@ -15,6 +15,9 @@ public sealed class Resources
 
     public bool Exists(string path) => _files.Value.ContainsKey(path);
 
+    public IEnumerable<string> PathsBeginning(string beginning) =>
+        _files.Value.Keys.Where(path => path.StartsWith(beginning, StringComparison.Ordinal));
+
     /// <summary>The bytes of a file, named without its extension; none if there is no such resource.</summary>
     public byte[]? Load(string path) => _files.Value.TryGetValue(path, out var file) ? File.ReadAllBytes(file) : null;
 

@@ -1,3 +1,5 @@
+using Assets.Game.Scripts;
+
 namespace Lavo.Lab;
 
 /// <summary>Walks the tour and notes, for each kind of screen, the slowest frame of its first opening.</summary>
@@ -12,6 +14,7 @@ internal sealed class FirstOpenings(FrameMeter meter, TextWriter output)
     /// <summary>In milliseconds; none if the tour failed.</summary>
     public double? SlowestOfTour()
     {
+        StartUp();
         meter.FrameEnded += Note;
         using var tour = new Tour(folder: null, new HeadlessOptions { Meter = meter }, output);
         var isClean = tour.Run();
@@ -22,8 +25,22 @@ internal sealed class FirstOpenings(FrameMeter meter, TextWriter output)
         return isClean ? _slowest.Values.Max() : null;
     }
 
+    /// <summary>What the desktop program does before its window appears, and then while the player logs in.</summary>
+    private void StartUp()
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { Meter = meter });
+        game.Frame();
+        output.WriteLine(
+            FormattableString.Invariant($"first frame, before the window shows: {meter.Latest.Milliseconds:0.#} ms"));
+        Warmup.Start(game.Stage).Wait();
+    }
+
     private void Note(HeadlessGame game, FrameCost cost)
     {
+        // Each game of the tour begins with such a first frame again.
+        if (game.Shows<SplashView>() && _framesLeft.Count == 0)
+            return;
+
         foreach (var view in game.All<View>().Where(view => view.Parent?.FindAbove<View>() is null))
             _framesLeft.TryAdd(view.GetType(), FramesOfAnOpening);
 

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Assets.Game.Scripts.Managers;
 
 /// <summary>Turns the name of a picture into a sprite. Each is decoded once and kept for the rest of the process.</summary>
@@ -6,8 +8,8 @@ public static class LibraryManager
     /// <summary>The art is baked at twice the size at which it stands on the canvas.</summary>
     private const float PixelsPerUnit = 2;
 
-    private static readonly Dictionary<string, Sprite> Sprites = [];
-    private static readonly Dictionary<string, Insets> Borders = [];
+    private static readonly ConcurrentDictionary<string, Sprite> Sprites = [];
+    private static readonly ConcurrentDictionary<string, Insets> Borders = [];
 
     /// <summary>Readies the library for the current stage.</summary>
     public static void loadAssets()
@@ -46,18 +48,29 @@ public static class LibraryManager
             return null;
         if (Sprites.TryGetValue(name, out var known))
             return known;
-        if (Load(name) is { } sprite)
-            return Sprites[name] = sprite;
+        if (Load(Stage.Current.Resources, name) is { } sprite)
+            return Sprites.GetOrAdd(name, sprite);
 
         Log.Fault($"Asset : {name} Not Found");
         return null;
     }
 
-    private static Sprite? Load(string name)
+    /// <summary>Decodes, on any thread, the pictures whose names begin in one of the given ways.</summary>
+    internal static void Preload(Resources resources, IEnumerable<string> beginnings)
+    {
+        foreach (var path in beginnings.SelectMany(beginning => resources.PathsBeginning(PathOf(beginning))))
+        {
+            var name = Path.GetFileName(path);
+            if (!Sprites.ContainsKey(name) && Load(resources, name) is { } sprite)
+                Sprites.TryAdd(name, sprite);
+        }
+    }
+
+    private static Sprite? Load(Resources resources, string name)
     {
         addBorders();
         var border = getBorder(name);
-        return Stage.Current.Resources.Load(PathOf(name)) is { } file ? Sprite.Decode(file, name, PixelsPerUnit, border) : null;
+        return resources.Load(PathOf(name)) is { } file ? Sprite.Decode(file, name, PixelsPerUnit, border) : null;
     }
 
     /// <summary>Tags also come in texts from the server, so one that names no picture is no fault of ours.</summary>
