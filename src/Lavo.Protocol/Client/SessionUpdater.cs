@@ -7,7 +7,7 @@ namespace Lavo.Protocol;
 internal sealed class SessionUpdater(Session session, Action<ClientEvent> raise)
 {
     // The login answer has no place for our own variables, so a server that wants them known by then sends them ahead of it.
-    private readonly VariableSet _variablesAheadOfLogin = new();
+    private readonly List<(int UserId, Variable Change)> _variablesAheadOfLogin = [];
 
     public void Apply(Message message)
     {
@@ -61,7 +61,7 @@ internal sealed class SessionUpdater(Session session, Action<ClientEvent> raise)
             return;
 
         var me = new User(id, name) { IsItMe = true, PrivilegeId = p.GetShort("pi") };
-        me.Variables.Apply(_variablesAheadOfLogin);
+        me.Variables.Apply(_variablesAheadOfLogin.Where(early => early.UserId == id).Select(early => early.Change));
         _variablesAheadOfLogin.Clear();
         session.LogIn(me, RoomRecord.ReadList(p.GetArray("rl")));
         raise(new LoginEvent(me, p.GetObject("p")));
@@ -75,8 +75,16 @@ internal sealed class SessionUpdater(Session session, Action<ClientEvent> raise)
 
     private void OnJoinRoom(DataObject p)
     {
-        if (RoomRecord.Read(p.GetArray("r")) is { } record)
-            raise(new RoomJoinEvent(session.Join(record, UserRecord.ReadList(p.GetArray("ul")))));
+        if (RoomRecord.Read(p.GetArray("r")) is not { } record)
+            return;
+
+        var knownBefore = NamesOf(session.Me?.Variables ?? new VariableSet());
+        var room = session.Join(record, UserRecord.ReadList(p.GetArray("ul")));
+
+        // A room's list of users may be the first that we hear of our own variables, and no update will follow for them.
+        if (session.Me is { } me && NamesOf(me.Variables).Except(knownBefore).ToArray() is [_, ..] learnt)
+            raise(new UserVariablesEvent(me, learnt));
+        raise(new RoomJoinEvent(room));
     }
 
     private void OnRoomAdded(DataObject p)
@@ -151,7 +159,7 @@ internal sealed class SessionUpdater(Session session, Action<ClientEvent> raise)
         var changes = Variable.ReadList(p.GetArray("vl"));
         if (session.Me is null)
         {
-            _variablesAheadOfLogin.Apply(changes);
+            _variablesAheadOfLogin.AddRange(changes.Select(change => (p.GetInt("u"), change)));
         }
         else if (session.GetUser(p["u"]) is { } user)
         {

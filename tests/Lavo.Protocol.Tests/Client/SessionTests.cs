@@ -84,6 +84,7 @@ public sealed class SessionTests
         var net = ClientFixture.Connected();
 
         net.Receive(ActionId.UserVariables, new DataObject { ["u"] = 1, ["vl"] = Variable.WriteUserList([new("gem", 3)]) });
+        net.Receive(ActionId.UserVariables, new DataObject { ["u"] = 2, ["vl"] = Variable.WriteUserList([new("gem", 9)]) });
 
         Assert.Equal(3, Assert.IsType<LoginEvent>(Assert.Single(net.AcceptLogin())).User.Variables["gem"].AsInt());
     }

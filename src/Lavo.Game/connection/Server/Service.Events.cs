@@ -1,6 +1,5 @@
 using Assets.Game.Scripts.Managers;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
-using Assets.Game.Scripts.SmartFoxService.Signals;
 using Lavo.Protocol;
 using GameLog = Lavo.Engine.Log;
 
@@ -11,32 +10,6 @@ public sealed partial class Service
 {
     /// <summary>A flood of events is spread over several frames instead of freezing one.</summary>
     private const int MaxEventsPerFrame = 500;
-
-    [Inject] public required SmartFoxAdminMessageSignal SmartFoxAdminMessage { get; init; }
-    [Inject] public required SmartFoxConnectionLostSignal SmartFoxConnectionLost { get; init; }
-    [Inject] public required SmartFoxConnectionResultSignal SmartFoxConnectionResult { get; init; }
-    [Inject] public required SmartFoxExtensionResponseSignal SmartFoxExtensionResponse { get; init; }
-    [Inject] public required SmartFoxInvitationReplyErrorSignal SmartFoxInvitationReplyError { get; init; }
-    [Inject] public required SmartFoxInvitationReplySignal SmartFoxInvitationReply { get; init; }
-    [Inject] public required SmartFoxInvitationSignal SmartFoxInvitation { get; init; }
-    [Inject] public required SmartFoxLoginErrorSignal SmartFoxLoginError { get; init; }
-    [Inject] public required SmartFoxLoginResultSignal SmartFoxLoginResult { get; init; }
-    [Inject] public required SmartFoxLogoutResultSignal SmartFoxLogoutResult { get; init; }
-    [Inject] public required SmartFoxPingPongSignal SmartFoxPingPong { get; init; }
-    [Inject] public required SmartFoxPrivateMessageSignal SmartFoxPrivateMessage { get; init; }
-    [Inject] public required SmartFoxPublicMessageSignal SmartFoxPublicMessage { get; init; }
-    [Inject] public required SmartFoxRoomAddSignal SmartFoxRoomAdd { get; init; }
-    [Inject] public required SmartFoxRoomGroupSubscribeErrorSignal SmartFoxRoomGroupSubscribeError { get; init; }
-    [Inject] public required SmartFoxRoomGroupSubscribeSignal SmartFoxRoomGroupSubscribe { get; init; }
-    [Inject] public required SmartFoxRoomGroupUnsubscribeErrorSignal SmartFoxRoomGroupUnsubscribeError { get; init; }
-    [Inject] public required SmartFoxRoomGroupUnsubscribeSignal SmartFoxRoomGroupUnsubscribe { get; init; }
-    [Inject] public required SmartFoxRoomJoinErrorSignal SmartFoxRoomJoinError { get; init; }
-    [Inject] public required SmartFoxRoomJoinSignal SmartFoxRoomJoin { get; init; }
-    [Inject] public required SmartFoxRoomRemoveSignal SmartFoxRoomRemove { get; init; }
-    [Inject] public required SmartFoxRoomVariablesUpdateSignal SmartFoxRoomVariablesUpdate { get; init; }
-    [Inject] public required SmartFoxUserEnterRoomSignal SmartFoxUserEnterRoom { get; init; }
-    [Inject] public required SmartFoxUserExitRoomSignal SmartFoxUserExitRoom { get; init; }
-    [Inject] public required SmartFoxUserVariablesUpdateSignal SmartFoxUserVariablesUpdate { get; init; }
 
     public void ProcessEvents()
     {
@@ -60,24 +33,28 @@ public sealed partial class Service
             case ConnectionEvent e: OnConnection(e); break;
             case ConnectionLostEvent e: OnConnectionLost(e); break;
             case LoginEvent e: OnLogin(e); break;
-            case LogoutEvent e: SmartFoxLogoutResult.Dispatch(e); break;
-            case RefusalEvent e: OnRefusal(e); break;
-            case PingPongEvent e: SmartFoxPingPong.Dispatch(e.LagMilliseconds, e); break;
-            case UserVariablesEvent { Names.Length: > 0 } e: SmartFoxUserVariablesUpdate.Dispatch(e.User, e.Names, e); break;
-            case UserEnterRoomEvent e: SmartFoxUserEnterRoom.Dispatch(e.Room, e.User, e); break;
-            case UserExitRoomEvent e: SmartFoxUserExitRoom.Dispatch(e.Room, e.User, e); break;
+            case RefusalEvent { Action: ActionId.Login } e: OnLoginError(e); break;
+            case LogoutEvent e: OnLogout(e); break;
+            case PingPongEvent e: OnPingPong(e); break;
+            case UserVariablesEvent { Names.Length: > 0 } e: OnUserVariablesUpdate(e); break;
+            case UserEnterRoomEvent e: OnUserEnterRoom(e); break;
+            case UserExitRoomEvent e: OnUserExitRoom(e); break;
             case RoomJoinEvent e: OnRoomJoin(e); break;
-            case RoomAddEvent e: SmartFoxRoomAdd.Dispatch(e.Room, e); break;
-            case RoomRemoveEvent e: SmartFoxRoomRemove.Dispatch(e.Room, e); break;
-            case RoomVariablesEvent { Names.Length: > 0 } e: SmartFoxRoomVariablesUpdate.Dispatch(e.Room, e.Names, e); break;
+            case RefusalEvent { Action: ActionId.JoinRoom } e: OnRoomJoinError(e); break;
+            case RoomAddEvent e: OnRoomAdd(e); break;
+            case RoomRemoveEvent e: OnRoomRemove(e); break;
             case GroupSubscribeEvent e: OnRoomGroupSubscribe(e); break;
+            case RefusalEvent { Action: ActionId.SubscribeGroup } e: OnRoomGroupSubscribeError(e); break;
             case GroupUnsubscribeEvent e: OnRoomGroupUnsubscribe(e); break;
-            case InvitationEvent e: SmartFoxInvitation.Dispatch(e.Invitation, e); break;
-            case InvitationReplyEvent e: SmartFoxInvitationReply.Dispatch(e.Invitee, e.Reply, e.Data, e); break;
-            case AdminMessageEvent e: SmartFoxAdminMessage.Dispatch(e.Sender, e.Text, e.Data ?? [], e); break;
-            case PrivateMessageEvent e: SmartFoxPrivateMessage.Dispatch(e.Sender, e.Text, e.Data, e); break;
+            case RefusalEvent { Action: ActionId.UnsubscribeGroup } e: OnRoomGroupUnsubscribeError(e); break;
+            case RoomVariablesEvent { Names.Length: > 0 } e: OnRoomVariablesUpdate(e); break;
+            case InvitationEvent e: OnInvitation(e); break;
+            case InvitationReplyEvent e: OnInvitationReply(e); break;
+            case RefusalEvent { Action: ActionId.InvitationReply } e: OnInvitationReplyError(e); break;
+            case AdminMessageEvent e: OnAdminMessage(e); break;
+            case PrivateMessageEvent e: OnPrivateMessage(e); break;
             case PublicMessageEvent e: OnPublicMessage(e); break;
-            case ExtensionResponseEvent e: SmartFoxExtensionResponse.Dispatch(e.Command, e.Parameters, e); break;
+            case ExtensionResponseEvent e: OnExtensionResponse(e); break;
         }
     }
 
@@ -98,37 +75,39 @@ public sealed partial class Service
         Me = e.User;
         Settings = new UserSettingsHelper(e.User);
         Data = e.Data;
-        AudioModel.MasterVolume = Settings.Sound == 0 ? 0 : 1;
+        ApplySoundSetting();
 
         SmartFoxLoginResult.Dispatch(e.User, e.Data, e);
         Client.EnableLagMonitor();
         SendHeld(_loginQueue);
     }
 
-    private void OnRefusal(RefusalEvent e)
+    private void OnLoginError(RefusalEvent e)
     {
-        switch (e.Action)
-        {
-            case ActionId.Login:
-                AnalyticsService.Router.LogCustom(
-                    "SmartFoxLogin", new Dictionary<string, object?> { ["code"] = e.Code, ["message"] = e.Message });
-                SmartFoxLoginError.Dispatch(e.Code, e.Message, e);
-                break;
-            case ActionId.JoinRoom:
-                SmartFoxRoomJoinError.Dispatch(e.Code, e.Message, e);
-                break;
-            case ActionId.SubscribeGroup:
-                SOManager.joinedGroup = "";
-                SmartFoxRoomGroupSubscribeError.Dispatch(e.Code, e.Message, e);
-                break;
-            case ActionId.UnsubscribeGroup:
-                SmartFoxRoomGroupUnsubscribeError.Dispatch(e.Code, e.Message, e);
-                break;
-            case ActionId.InvitationReply:
-                SmartFoxInvitationReplyError.Dispatch(e.Code, e.Message, e);
-                break;
-        }
+        var attributes = new Dictionary<string, object?> { ["code"] = e.Code, ["message"] = e.Message };
+        AnalyticsService.Router.LogCustom("SmartFoxLogin", attributes);
+        SmartFoxLoginError.Dispatch(e.Code, e.Message, e);
     }
+
+    private void OnLogout(LogoutEvent e) => SmartFoxLogoutResult.Dispatch(e);
+
+    private void OnPingPong(PingPongEvent e) => SmartFoxPingPong.Dispatch(e.LagMilliseconds, e);
+
+    private void OnUserVariablesUpdate(UserVariablesEvent e)
+    {
+        // The answer to a login carries no variables, so the own settings may only be coming now.
+        if (e.User == Me && Settings is { Data: null } && UserHelper.Settings(Me) is { } settings)
+        {
+            Settings.Data = settings;
+            ApplySoundSetting();
+        }
+
+        SmartFoxUserVariablesUpdate.Dispatch(e.User, e.Names, e);
+    }
+
+    private void OnUserEnterRoom(UserEnterRoomEvent e) => SmartFoxUserEnterRoom.Dispatch(e.Room, e.User, e);
+
+    private void OnUserExitRoom(UserExitRoomEvent e) => SmartFoxUserExitRoom.Dispatch(e.Room, e.User, e);
 
     private void OnRoomJoin(RoomJoinEvent e)
     {
@@ -137,10 +116,22 @@ public sealed partial class Service
             SOManager.next();
     }
 
+    private void OnRoomJoinError(RefusalEvent e) => SmartFoxRoomJoinError.Dispatch(e.Code, e.Message, e);
+
+    private void OnRoomAdd(RoomAddEvent e) => SmartFoxRoomAdd.Dispatch(e.Room, e);
+
+    private void OnRoomRemove(RoomRemoveEvent e) => SmartFoxRoomRemove.Dispatch(e.Room, e);
+
     private void OnRoomGroupSubscribe(GroupSubscribeEvent e)
     {
         SOManager.joinedGroup = e.GroupId;
         SmartFoxRoomGroupSubscribe.Dispatch(e.GroupId, e.Rooms, e);
+    }
+
+    private void OnRoomGroupSubscribeError(RefusalEvent e)
+    {
+        SOManager.joinedGroup = "";
+        SmartFoxRoomGroupSubscribeError.Dispatch(e.Code, e.Message, e);
     }
 
     private void OnRoomGroupUnsubscribe(GroupUnsubscribeEvent e)
@@ -149,9 +140,27 @@ public sealed partial class Service
         SmartFoxRoomGroupUnsubscribe.Dispatch(e.GroupId, e);
     }
 
+    private void OnRoomGroupUnsubscribeError(RefusalEvent e) => SmartFoxRoomGroupUnsubscribeError.Dispatch(e.Code, e.Message, e);
+
+    private void OnRoomVariablesUpdate(RoomVariablesEvent e) => SmartFoxRoomVariablesUpdate.Dispatch(e.Room, e.Names, e);
+
+    private void OnInvitation(InvitationEvent e) => SmartFoxInvitation.Dispatch(e.Invitation, e);
+
+    private void OnInvitationReply(InvitationReplyEvent e) => SmartFoxInvitationReply.Dispatch(e.Invitee, e.Reply, e.Data, e);
+
+    private void OnInvitationReplyError(RefusalEvent e) => SmartFoxInvitationReplyError.Dispatch(e.Code, e.Message, e);
+
+    private void OnAdminMessage(AdminMessageEvent e) => SmartFoxAdminMessage.Dispatch(e.Sender, e.Text, e.Data ?? [], e);
+
+    private void OnPrivateMessage(PrivateMessageEvent e) => SmartFoxPrivateMessage.Dispatch(e.Sender, e.Text, e.Data, e);
+
     private void OnPublicMessage(PublicMessageEvent e)
     {
         if ((e.Sender is { Name.Length: > 0 } ? e.Sender : Me) is { } sender)
             SmartFoxPublicMessage.Dispatch(e.Room, sender, e.Text, e);
     }
+
+    private void OnExtensionResponse(ExtensionResponseEvent e) => SmartFoxExtensionResponse.Dispatch(e.Command, e.Parameters, e);
+
+    private void ApplySoundSetting() => AudioModel.MasterVolume = Settings is { Sound: 0 } ? 0 : 1;
 }

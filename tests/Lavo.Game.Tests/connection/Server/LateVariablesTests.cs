@@ -1,0 +1,77 @@
+using Assets.Core.AudioService.Models;
+using Assets.Game.Scripts.Helpers;
+using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
+
+namespace Lavo.Game.Tests.Connection.Server;
+
+/// <summary>The local server sends the own variables ahead of its answer to the login. No other server has to.</summary>
+public sealed class LateVariablesTests
+{
+    [Fact]
+    public void A_player_whose_variables_come_only_with_the_first_room_sees_his_name_and_can_save_his_settings()
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { Link = link => new BareLoginLink(link) });
+        var home = game.LogInAsGuest();
+        var connection = game.Service<ISmartFoxService>();
+
+        connection.Settings!.Sound = 0;
+        connection.SaveSettings();
+        game.Run(1);
+        var guest = Assert.IsType<string>(UserHelper.ScreenName(connection.Me));
+        Assert.Equal(guest, home.NameText.Text);
+
+        game.CutConnection();
+        game.WaitUntilGone<HomeView>();
+
+        Assert.Equal(guest, game.ArriveHome().NameText.Text);
+        Assert.Equal(0, game.Service<IAudioModel>().MasterVolume);
+    }
+
+    [Fact]
+    public void Settings_that_follow_the_login_as_an_update_are_taken_once()
+    {
+        using var net = new ServicesFixture();
+        void Update(int sound) => net.Receive(ActionId.UserVariables, new DataObject
+        {
+            ["u"] = net.Get<ISmartFoxService>().Me!.Id,
+            ["vl"] = Variable.WriteUserList([new("settings", new DataObject { ["sound"] = sound })]),
+        });
+
+        Update(sound: 0);
+        Update(sound: 1);
+        net.Get<ISmartFoxService>().SaveSettings();
+
+        Assert.Equal(0, net.Get<IAudioModel>().MasterVolume);
+        Assert.Equal(["$SUS sound=0"], net.Sent());
+    }
+
+    /// <summary>
+    /// Lets nothing through between the handshake and the answer to the login, and takes that answer's data out.
+    /// </summary>
+    private sealed class BareLoginLink(ILink link) : ILink
+    {
+        private readonly MessageChannel _fromServer = new(link);
+        private readonly (MemoryLink Client, MemoryLink Server) _filtered = MemoryLink.CreatePair();
+        private bool _isLoggedIn;
+
+        public LinkState State => link.State;
+
+        public string? CloseReason => link.CloseReason;
+
+        public void Send(ReadOnlySpan<byte> bytes) => link.Send(bytes);
+
+        public void Close(string reason) => link.Close(reason);
+
+        public int Receive(Span<byte> buffer)
+        {
+            while (_fromServer.TryReceive(out var message))
+            {
+                _isLoggedIn |= message.Action == ActionId.Login && message.Parameters.Remove("p");
+                if (_isLoggedIn || message.Action == ActionId.Handshake)
+                    _filtered.Server.Send(FrameEncoder.Encode(message.ToPayload()));
+            }
+
+            return _filtered.Client.Receive(buffer);
+        }
+    }
+}
