@@ -56,6 +56,8 @@ public sealed partial class CatalogueTests
                 static readonly (string Id, string Caption)[] Rows = [("no", "tuple")];
                 static readonly Dictionary<int, string> Reasons = new() { [1] = "table" };
                 string Button(string sprite, string caption = "default") => service._(caption);
+                string Translate(string text) => service._(text);
+                string[] Dropdown(params string[] options) => Array.ConvertAll(options, Translate);
                 static string Reason(int code) => code switch { 1 => "switch", _ => Reasons[code] };
 
                 void Show(bool flag, string fromServer)
@@ -68,6 +70,8 @@ public sealed partial class CatalogueTests
                     Button("no");
                     Button("no", "×");
                     Button("no", new Tab("no", "record").Caption);
+                    Dropdown("option");
+                    new[] { (Id: "no", Caption: "projected") }.Select(row => service._(row.Caption));
                     foreach (var row in Rows)
                         Button(row.Id, row.Caption);
                 }
@@ -77,7 +81,10 @@ public sealed partial class CatalogueTests
         var texts = SourceTextFinder.Find([("Screen.cs", code)], Libraries).Keys.Order(StringComparer.Ordinal);
 
         Assert.Equal(
-            ["caption", "constant in parts", "default", "direct {0}", "record", "switch", "table", "tuple", "verb\u0004context"],
+            [
+                "caption", "constant in parts", "default", "direct {0}", "option", "projected", "record", "switch", "table",
+                "tuple", "verb\u0004context",
+            ],
             texts);
     }
 

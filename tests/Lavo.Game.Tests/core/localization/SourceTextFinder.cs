@@ -6,7 +6,7 @@ namespace Lavo.Game.Tests.Core;
 
 /// <summary>
 /// Finds the texts that reach the translation service. It follows each argument back to its literals: through choices,
-/// variables, tables and results, and through the parameters of whatever translates for its callers, as the kit does.
+/// variables, tables, projections and results, and through the parameters of whatever translates for its callers.
 /// </summary>
 internal sealed class SourceTextFinder
 {
@@ -58,6 +58,9 @@ internal sealed class SourceTextFinder
             case IInvocationOperation call when call.TargetMethod.ContainingType.Name == "ILocalizationService":
                 _translations.Add(call);
                 break;
+            case IInvocationOperation call:
+                PutIntoCallback(call);
+                break;
             case IArgumentOperation { Parameter: { } parameter } argument:
                 Put(parameter, argument.Value);
                 PutIntoRecordProperty(parameter, argument.Value);
@@ -82,6 +85,17 @@ internal sealed class SourceTextFinder
                 Put(method?.AssociatedSymbol ?? method, value);
                 break;
         }
+    }
+
+    /// <summary>A call such as <c>Select</c> or <c>ConvertAll</c> hands its sequence's items to the function after it.</summary>
+    private void PutIntoCallback(IInvocationOperation call)
+    {
+        IOperation?[] operands = [call.Instance, .. call.Arguments.Select(argument => argument.Value)];
+        if (operands.OfType<IOperation>().ToArray() is not [var items, IDelegateCreationOperation callback])
+            return;
+
+        var method = (callback.Target as IAnonymousFunctionOperation)?.Symbol ?? SymbolOf(callback.Target) as IMethodSymbol;
+        Put(method?.Parameters.FirstOrDefault(), items);
     }
 
     private void PutIntoRecordProperty(IParameterSymbol parameter, IOperation value)
