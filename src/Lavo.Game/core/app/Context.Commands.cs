@@ -21,6 +21,7 @@ public sealed partial class Context
         CommandBinder.Bind<SmartFoxRoomJoinErrorSignal>().To<SmartFoxRoomJoinErrorCommand>();
         CommandBinder.Bind<ShowAlertSignal>().To<ShowAlertCommand>();
         CommandBinder.Bind<DisconnectSignal>().To<DisconnectCommand>();
+        CommandBinder.Bind<SmartFoxConnectionResultSignal>().To<SmartFoxConnectionResultCommand>();
         CommandBinder.Bind<SmartFoxConnectionLostSignal>().To<SmartFoxConnectionLostCommand>();
         CommandBinder.Bind<SmartFoxRoomGroupSubscribeSignal>().To<SmartFoxRoomGroupSubscribeCommand>();
         CommandBinder.Bind<SmartFoxRoomGroupUnsubscribeSignal>().To<SmartFoxRoomGroupUnsubscribeCommand>();

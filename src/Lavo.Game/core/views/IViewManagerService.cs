@@ -18,10 +18,11 @@ public interface IViewManagerService
     /// </summary>
     View? Create(Type type, string? folder = null);
 
-    bool Has(Type type);
+    /// <summary>Views are tracked by type alone: the folder makes no difference, here or in <see cref="GetOnly"/>.</summary>
+    bool Has(Type type, string? folder = null);
 
     /// <summary>The oldest live view of the type, left as it is.</summary>
-    View? GetOnly(Type type);
+    View? GetOnly(Type type, string? folder = null);
 
     /// <summary>The oldest live view of the type, brought to the front and shown.</summary>
     View? Get(Type type, bool createIfNotExists = true, string? folder = null);
@@ -65,9 +66,9 @@ public interface IViewManagerService
 
     T? Create<T>(string? folder = null) where T : View => (T?)Create(typeof(T), folder);
 
-    bool Has<T>() where T : View => Has(typeof(T));
+    bool Has<T>(string? folder = null) where T : View => Has(typeof(T), folder);
 
-    T? GetOnly<T>() where T : View => (T?)GetOnly(typeof(T));
+    T? GetOnly<T>(string? folder = null) where T : View => (T?)GetOnly(typeof(T), folder);
 
     T? Get<T>(bool createIfNotExists = true, string? folder = null) where T : View =>
         (T?)Get(typeof(T), createIfNotExists, folder);

@@ -44,9 +44,10 @@ public sealed class Service : IViewManagerService
         return view;
     }
 
-    public bool Has(Type type) => GetOnly(type) is not null;
+    public bool Has(Type type, string? folder = null) => GetOnly(type) is not null;
 
-    public View? GetOnly(Type type) => _views.GetValueOrDefault(type)?.Find(static view => !view.IsDestroyed);
+    public View? GetOnly(Type type, string? folder = null) =>
+        _views.GetValueOrDefault(type)?.Find(static view => !view.IsDestroyed);
 
     public View? Get(Type type, bool createIfNotExists = true, string? folder = null)
     {
