@@ -48,12 +48,16 @@ public sealed class Service : IConfigLoaderService
             if (address != "")
                 Log.Warning($"ConfigLoader : {reason.Message}");
 
-            if (Settings.UseCachedConfigWhenFailedToLoad)
-                Accept(Settings.CachedConfig);
+            if (IsCachedConfigEnabled())
+                Accept(GetCachedConfig());
             else
                 promise.Reject(new JsonException("JSON parse error.", reason));
         }
     }
+
+    private bool IsCachedConfigEnabled() => Settings.UseCachedConfigWhenFailedToLoad;
+
+    private ConfigVO GetCachedConfig() => Settings.CachedConfig;
 
     private async Task<ConfigVO> FetchAsync(string address, CancellationToken cancellation)
     {

@@ -22,7 +22,7 @@ public sealed class ConfigLoaderTests : IDisposable
     public void The_document_is_fetched_once_unless_forced_and_another_address_never_becomes_current()
     {
         var loader = Loader(Remote);
-        Serve("""{ "host": "first", "zone": "Lavo", "unknown": 1 }""");
+        Serve("""{ "host": "first", "zone": "Lavo", "IP": null, "unknown": 1 }""");
         Assert.Equal("first:9933/Lavo", Outcome(loader.Load()));
 
         Serve("""{ "host": "second", "port": 1 }""");
