@@ -3,9 +3,8 @@ namespace Assets.Game.Scripts.UI;
 /// <summary>Puts a player's picture into an image: the default one at once, and his own when it has arrived.</summary>
 public static class PlayerPicture
 {
-    public static bool IsFemale(string? gender) => string.Equals(gender, "f", StringComparison.OrdinalIgnoreCase);
-
-    public static Sprite? DefaultFor(string? gender) => (IsFemale(gender) ? "Avatar-Female" : "Avatar-Male").ToSprite();
+    public static Sprite? DefaultFor(string? gender) =>
+        (UserHelper.IsFemale(gender) ? "Avatar-Female" : "Avatar-Male").ToSprite();
 
     /// <summary>A picture that arrives after the image was given to someone else, or to nobody, is dropped.</summary>
     public static void ShowPlayer(this Image image, string? gender, Promise<Sprite>? picture = null) =>

@@ -46,12 +46,21 @@ public static class Theme
     };
 
     /// <summary>A dialog with no scrim behind it: a deep shadow sets it off from the busy screen.</summary>
-    public static readonly BoxStyle Floating = Dialog with { EdgeWidth = 3, Shadow = Color.Black.WithAlpha(0.9f), ShadowBlur = 26 };
+    public static readonly BoxStyle Floating = Dialog with
+    {
+        EdgeWidth = 3,
+        Shadow = Color.Black.WithAlpha(0.9f),
+        ShadowBlur = 26,
+    };
 
     public static readonly BoxStyle Header = new(Color.White.WithAlpha(0.1f), Color.White.WithAlpha(0.02f)) { Radius = 16 };
 
     /// <summary>A hollow in a panel, for lists and values.</summary>
-    public static readonly BoxStyle Well = new(Color.Rgb(0x06121E).WithAlpha(0.55f)) { Radius = 12, Edge = Color.Black.WithAlpha(0.25f) };
+    public static readonly BoxStyle Well = new(Color.Rgb(0x06121E).WithAlpha(0.55f))
+    {
+        Radius = 12,
+        Edge = Color.Black.WithAlpha(0.25f),
+    };
 
     /// <summary>A hollow in the felt.</summary>
     public static readonly BoxStyle FeltWell = new(Color.Rgb(0x03211C).WithAlpha(0.5f)) { Radius = 16 };
@@ -61,7 +70,12 @@ public static class Theme
 
     public static readonly BoxStyle PaperRow = new(Color.White.WithAlpha(0.7f)) { Radius = 10, Edge = FadedInk.WithAlpha(0.3f) };
 
-    public static readonly BoxStyle Row = new(Color.Rgb(0x2B5172), Color.Rgb(0x1E3C58)) { Radius = 12, Edge = Hairline, EdgeWidth = 1 };
+    public static readonly BoxStyle Row = new(Color.Rgb(0x2B5172), Color.Rgb(0x1E3C58))
+    {
+        Radius = 12,
+        Edge = Hairline,
+        EdgeWidth = 1,
+    };
 
     public static readonly BoxStyle AlternateRow = Row with { Top = Color.Rgb(0x234462), Bottom = Color.Rgb(0x19334C) };
 
@@ -105,7 +119,11 @@ public static class Theme
 
     public static readonly BoxStyle FeltPill = new(Color.Rgb(0x1B7F68), Color.Rgb(0x0F5647)) { Radius = Round, Edge = Hairline };
 
-    public static readonly BoxStyle Field = new(Color.Rgb(0x08141F), Color.Rgb(0x0D1E2E)) { Radius = 12, Edge = Color.White.WithAlpha(0.2f) };
+    public static readonly BoxStyle Field = new(Color.Rgb(0x08141F), Color.Rgb(0x0D1E2E))
+    {
+        Radius = 12,
+        Edge = Color.White.WithAlpha(0.2f),
+    };
 
     public static readonly BoxStyle FocusedField = Field with { Edge = Gold, EdgeWidth = 2 };
 
@@ -116,7 +134,12 @@ public static class Theme
     /// <summary>White, to be tinted.</summary>
     public static readonly BoxStyle PlainFill = new(Color.White, Color.Rgb(0xC4C4C4)) { Radius = Round };
 
-    public static readonly BoxStyle Badge = new(Color.Rgb(0xF2594B), Color.Rgb(0xC12B22)) { Radius = Round, Edge = Text, EdgeWidth = 2 };
+    public static readonly BoxStyle Badge = new(Color.Rgb(0xF2594B), Color.Rgb(0xC12B22))
+    {
+        Radius = Round,
+        Edge = Text,
+        EdgeWidth = 2,
+    };
 
     public static readonly BoxStyle Ring = new(Color.Clear) { Radius = Round, Edge = Gold, EdgeWidth = 2.5f };
 

@@ -33,13 +33,8 @@ public sealed class DataArray : IReadOnlyList<DataValue>
     public float GetFloat(int index) => this[index].AsFloat();
     public double GetDouble(int index) => this[index].AsDouble();
     public string? GetString(int index) => this[index].AsString();
-    public bool[]? GetBoolArray(int index) => this[index].Raw as bool[];
     public byte[]? GetByteArray(int index) => this[index].Raw as byte[];
-    public short[]? GetShortArray(int index) => this[index].Raw as short[];
     public int[]? GetIntArray(int index) => this[index].Raw as int[];
-    public long[]? GetLongArray(int index) => this[index].Raw as long[];
-    public float[]? GetFloatArray(int index) => this[index].Raw as float[];
-    public double[]? GetDoubleArray(int index) => this[index].Raw as double[];
     public string[]? GetStringArray(int index) => this[index].Raw as string[];
     public DataArray? GetArray(int index) => this[index].AsArray();
     public DataObject? GetObject(int index) => this[index].AsObject();

@@ -37,13 +37,8 @@ public sealed class DataObject : IReadOnlyCollection<KeyValuePair<string, DataVa
     public float GetFloat(string key) => this[key].AsFloat();
     public double GetDouble(string key) => this[key].AsDouble();
     public string? GetString(string key) => this[key].AsString();
-    public bool[]? GetBoolArray(string key) => this[key].Raw as bool[];
     public byte[]? GetByteArray(string key) => this[key].Raw as byte[];
-    public short[]? GetShortArray(string key) => this[key].Raw as short[];
     public int[]? GetIntArray(string key) => this[key].Raw as int[];
-    public long[]? GetLongArray(string key) => this[key].Raw as long[];
-    public float[]? GetFloatArray(string key) => this[key].Raw as float[];
-    public double[]? GetDoubleArray(string key) => this[key].Raw as double[];
     public string[]? GetStringArray(string key) => this[key].Raw as string[];
     public DataArray? GetArray(string key) => this[key].AsArray();
     public DataObject? GetObject(string key) => this[key].AsObject();

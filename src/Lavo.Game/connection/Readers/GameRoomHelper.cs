@@ -52,10 +52,14 @@ public static class GameRoomHelper
         : Enumerable.Range(1, Math.Max(0, room.MaxUsers)).FirstOrDefault(slot => Seat(room, slot)?.UserId == userName);
 
     /// <summary>A robot plays on in that seat for someone who has left.</summary>
-    public static bool IsRobotSeat(Room? room, int slot) => Read(room, RobotSeats).AsArray()?.Any(seat => seat.AsInt() == slot) ?? false;
+    public static bool IsRobotSeat(Room? room, int slot) =>
+        Read(room, RobotSeats).AsArray()?.Any(seat => seat.AsInt() == slot) ?? false;
 
     /// <summary>Whether the owner may invite players to the table, or fill it with robots.</summary>
-    public static bool TakesInvitations(Room? room) => room?.Name.Contains(ClosedTableMark, StringComparison.Ordinal) == false;
+    public static bool TakesInvitations(Room? room) => room is not null && !IsClosedTable(room.Name);
+
+    /// <summary>A table that nobody is invited to, and from which no way to a pending table leads on.</summary>
+    public static bool IsClosedTable(string roomName) => roomName.Contains(ClosedTableMark, StringComparison.Ordinal);
 
     public static int TakenSeatCount(Room? room) => room?.Variables.Count(IsTakenSeat) ?? 0;
 

@@ -9,9 +9,6 @@ namespace Assets.Game.Scripts.SmartFoxService.Services;
 /// <summary>Follows the player from room to room. Salons, tables and invitations each have a file of their own.</summary>
 public sealed partial class RoomService : IRoomService
 {
-    /// <summary>Leaving a table with this in its name does not continue the way to a pending table.</summary>
-    private const string DeadEndTableMark = "SSA";
-
     private readonly List<Room> _joinedRooms = [];
 
     [Inject] public required ISmartFoxService SmartFoxService { get; init; }
@@ -61,7 +58,7 @@ public sealed partial class RoomService : IRoomService
         if (wasTable)
             SOManager.joinedGameRoom = null;
 
-        var goOn = wasTable ? !name.Contains(DeadEndTableMark, StringComparison.Ordinal) : name != IRoomService.LobbyName;
+        var goOn = wasTable ? !GameRoomHelper.IsClosedTable(name) : name != IRoomService.LobbyName;
         if (goOn)
             SOManager.next();
     }

@@ -9,6 +9,8 @@ public static class SmartFoxServiceExtensions
     public static void Send(this ISmartFoxService service, string command, DataObject? parameters = null, Room? room = null) =>
         service.Send(new ExtensionRequest(command, parameters, room));
 
-    /// <summary>Whether the own user passes one of the tests of <see cref="PrivilegeCapabilities"/>; false before the login.</summary>
+    /// <summary>
+    /// Whether the own user passes one of the tests of <see cref="PrivilegeCapabilities"/>; false before the login.
+    /// </summary>
     public static bool HasRight(this ISmartFoxService service, Func<User, bool> test) => service.Me is { } me && test(me);
 }
