@@ -12,7 +12,7 @@ internal sealed class Finger(HeadlessGame game, Random random)
     private const double SecondsBetweenPresses = 0.35;
 
     /// <summary>By these names the views hold the buttons that close them.</summary>
-    private static readonly string[] WaysOut = ["CloseButton", "AbortButton", "AcceptButton", "Overlay"];
+    private static readonly string[] WaysOut = ["CloseButton", "BackButton", "AbortButton", "AcceptButton"];
 
     private readonly Queue<string> _journal = new();
     private (Node? Node, double Time) _lastPress;
@@ -57,21 +57,22 @@ internal sealed class Finger(HeadlessGame game, Random random)
         game.Drag(point, to.WorldRect.Center);
     }
 
-    /// <summary>Presses the button that closes a view, or for want of one any of its buttons.</summary>
-    public void Dismiss(View view)
+    /// <summary>Presses what closes a view or a panel, or for want of that any button of the view.</summary>
+    public void Dismiss(View? view)
     {
-        var buttons = view.Tree().OfType<Button>().Where(button => game.FreePoint(button) is not null).ToList();
-        var wayOut = WaysOut.Select(name => view.GetType().GetProperty(name)?.GetValue(view)).OfType<Button>()
-            .FirstOrDefault(buttons.Contains);
+        var buttons = game.All<Button>().FindAll(button => IsBackdrop(button) || (view is not null && button.IsWithin(view)));
+        buttons.RemoveAll(button => game.FreePoint(button) is null);
+        var named = WaysOut.Select(name => view?.GetType().GetProperty(name)?.GetValue(view)).OfType<Button>();
         if (buttons.Count > 0)
-            Click(wayOut ?? random.Any(buttons));
+            Click(named.FirstOrDefault(buttons.Contains) ?? random.Any(buttons));
     }
 
     /// <summary>The outermost view that lies over the middle of a node, unless the node is within it.</summary>
     public View? CoverOf(Node node)
     {
         View? cover = null;
-        for (var hit = game.Stage.Pointer.NodeAt(node.WorldRect.Center); hit is not null; hit = hit.Parent)
+        var point = Vector2.Clamp(node.WorldRect.Center, Vector2.One, game.Stage.Root.Size - Vector2.One);
+        for (var hit = game.Stage.Pointer.NodeAt(point); hit is not null; hit = hit.Parent)
         {
             if (hit is View view)
                 cover = view;
@@ -88,6 +89,9 @@ internal sealed class Finger(HeadlessGame game, Random random)
             + $"of {node.FindAbove<View>()?.Name}",
     };
 
+    /// <summary>Catches the presses beside a panel or an open list.</summary>
+    private bool IsBackdrop(Button button) => button.WorldRect.Width >= game.Stage.Root.Width - 1;
+
     private Vector2? Aim(Node node)
     {
         if (node == _lastPress.Node && game.Stage.Time < _lastPress.Time + SecondsBetweenPresses)
@@ -99,8 +103,7 @@ internal sealed class Finger(HeadlessGame game, Random random)
             return point;
         }
 
-        if (CoverOf(node) is { } cover)
-            Dismiss(cover);
+        Dismiss(CoverOf(node));
         game.ScrollTo(node);
         return null;
     }

@@ -1,6 +1,6 @@
 namespace Lavo.Lab;
 
-/// <summary>Decides what goes wrong and when: the line's delay, bursts and cuts, frozen frames, and the monkey's sprees.</summary>
+/// <summary>Decides what goes wrong and when: the line's delay, bursts and cuts, frozen frames, sprees and intrusions.</summary>
 internal sealed class Mischief
 {
     private const double LongestBurstSeconds = 2;
@@ -11,18 +11,22 @@ internal sealed class Mischief
     private const int FramesPerCutInHand = 18_000;
     private const int FramesPerCutElsewhere = 3000;
     private const int StepsPerFreeze = 200;
+    private const int StepsPerIntrusion = 150;
     private const int StepsPerSpreeInHand = 120;
     private const int StepsPerSpreeElsewhere = 30;
 
     private readonly HeadlessGame _game;
     private readonly Line _line;
     private readonly Monkey _monkey;
+    private readonly Neighbour _neighbour;
     private readonly Random _random;
     private bool _mayStartMore;
 
-    public Mischief(HeadlessGame game, Line line, Monkey monkey, Random random)
+    public Mischief(HeadlessGame game, Line line, Finger finger, Random random)
     {
-        (_game, _line, _monkey, _random) = (game, line, monkey, random);
+        (_game, _line, _random) = (game, line, random);
+        _monkey = new Monkey(game, finger, random);
+        _neighbour = new Neighbour(game, finger, random);
         line.Splits = true;
         game.Stepping += DisturbLine;
     }
@@ -32,6 +36,9 @@ internal sealed class Mischief
     public void Step(bool mayStartMore)
     {
         _mayStartMore = mayStartMore;
+        _neighbour.KeepPlaying();
+        if (mayStartMore && _random.OneIn(StepsPerIntrusion))
+            _neighbour.Intrude();
         if (_random.OneIn(StepsPerFreeze))
             _game.Frame(TimeSpan.FromSeconds(_random.UpTo(LongestBurstSeconds)));
         if (mayStartMore && _random.OneIn(IsInHand ? StepsPerSpreeInHand : StepsPerSpreeElsewhere))

@@ -1,4 +1,5 @@
 using Assets.Lavo101.Scripts.Views.IngameViews;
+using BoardView = Assets.Lavo101.Scripts.Views.IngameView;
 
 namespace Lavo.Lab;
 
@@ -77,6 +78,10 @@ internal sealed class Monkey(HeadlessGame game, Finger finger, Random random)
     private Vector2 Aim()
     {
         var targets = game.All<Node>().FindAll(node => node.Get<IPointerTarget>() is not null && !node.IgnoresPointer);
+
+        // The board has the most rules to get wrong.
+        if (game.All<BoardView>() is [var board] && !random.OneIn(4) && finger.CoverOf(board.SetsPanel) is null)
+            targets.RemoveAll(node => !node.IsWithin(board));
         for (var attempt = 0; attempt < AttemptsToAim && targets.Count > 0; attempt++)
         {
             if (game.FreePoint(AnyOfAKind(targets)) is { } point)

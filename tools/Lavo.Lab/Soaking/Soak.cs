@@ -36,7 +36,7 @@ internal sealed class Soak : IDisposable
         _onlooker = new Onlooker(_game, line, Tally);
         _wayfinder = new Wayfinder(_game, _finger, random);
         _player = new TurnPlayer(_finger, random);
-        _mischief = options.Faults ? new Mischief(_game, line, new Monkey(_game, _finger, random), random) : null;
+        _mischief = options.Faults ? new Mischief(_game, line, _finger, random) : null;
         _game.Server.Tables.MoveJudged += OnMoveJudged;
         _game.Service<SmartFoxConnectionLostSignal>().AddListener((_, _) => Tally.Reconnects++);
     }
