@@ -11,6 +11,15 @@ public class SoakTests
         Assert.True(tally is { Comparisons: > 100, OpenedSeries: > 0, SideTaken: > 0 }, tally.Summary);
     }
 
+    [Fact]
+    public void Play_goes_on_through_a_bad_line_and_stray_presses()
+    {
+        var (tally, lastLine) = RunClean(new SoakOptions(Hands: 4, Seed: 1, Faults: true));
+
+        Assert.Equal($"hands=4 mismatches=0 errors=0 reconnects={tally.Reconnects}", lastLine);
+        Assert.True(tally.Reconnects > 0, lastLine);
+    }
+
     private static (Tally Tally, string LastLine) RunClean(SoakOptions options)
     {
         using var soak = new Soak(options);

@@ -90,6 +90,14 @@ public sealed partial class HeadlessGame : IDisposable
             .Select(message => message.Parameters.GetObject("p") ?? []),
     ];
 
+    /// <summary>Drops the messages, sounds and log lines noted so far, which a long run would otherwise pile up.</summary>
+    public void ForgetHistory()
+    {
+        SentMessages.Clear();
+        SoundsPlayed.Clear();
+        _log.Clear();
+    }
+
     public void CutConnection() => _wiretap.Cut();
 
     public void Frame() => Frame(FrameTime);

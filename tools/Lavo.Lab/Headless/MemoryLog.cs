@@ -11,6 +11,12 @@ internal sealed class MemoryLog(Action<Exception>? failed = null) : ILogger
 
     public IReadOnlyCollection<string> Lines => _lines;
 
+    public void Clear()
+    {
+        lock (_lines)
+            _lines.Clear();
+    }
+
     public IDisposable? BeginScope<TState>(TState state)
         where TState : notnull => null;
 

@@ -78,8 +78,7 @@ internal sealed class Soak : IDisposable
             _player.Step(board);
 
         _finger.Pause();
-        _game.SentMessages.Clear();
-        _game.SoundsPlayed.Clear();
+        _game.ForgetHistory();
     }
 
     private void OnMoveJudged(Table table, JudgedMove judged)
