@@ -15,12 +15,18 @@ internal sealed class Finger(HeadlessGame game, Random random)
     private static readonly string[] WaysOut = ["CloseButton", "BackButton", "AbortButton", "AcceptButton"];
 
     private readonly Queue<string> _journal = new();
+    private string? _lastNote;
     private (Node? Node, double Time) _lastPress;
 
     public IReadOnlyCollection<string> Journal => _journal;
 
+    /// <summary>Repeats are left out, so that the journal of a dead end still tells what led to it.</summary>
     public void Note(string what)
     {
+        if (what == _lastNote)
+            return;
+
+        _lastNote = what;
         if (_journal.Count == JournalLength)
             _journal.Dequeue();
         _journal.Enqueue($"{game.Stage.Time:0.00} {what}");
@@ -60,19 +66,28 @@ internal sealed class Finger(HeadlessGame game, Random random)
     /// <summary>Presses what closes a view or a panel, or for want of that any button of the view.</summary>
     public void Dismiss(View? view)
     {
+        if (view is PrivateChatView chat && !game.Stage.Root.Contains(chat.CloseButton.WorldRect.Center))
+            FetchBack(chat.MoveButton.Node);
+
+        var wayOut = WaysOut.Select(name => view?.GetType().GetProperty(name)?.GetValue(view)).OfType<Button>()
+            .FirstOrDefault(button => button.ActiveInHierarchy);
+        if (wayOut is not null && (game.FreePoint(wayOut) is not null || CoverOf(wayOut) is not null))
+        {
+            Click(wayOut);
+            return;
+        }
+
         var buttons = game.All<Button>().FindAll(button => IsBackdrop(button) || (view is not null && button.IsWithin(view)));
         buttons.RemoveAll(button => game.FreePoint(button) is null);
-        var named = WaysOut.Select(name => view?.GetType().GetProperty(name)?.GetValue(view)).OfType<Button>();
         if (buttons.Count > 0)
-            Click(named.FirstOrDefault(buttons.Contains) ?? random.Any(buttons));
+            Click(random.Any(buttons));
     }
 
     /// <summary>The outermost view that lies over the middle of a node, unless the node is within it.</summary>
     public View? CoverOf(Node node)
     {
         View? cover = null;
-        var point = Vector2.Clamp(node.WorldRect.Center, Vector2.One, game.Stage.Root.Size - Vector2.One);
-        for (var hit = game.Stage.Pointer.NodeAt(point); hit is not null; hit = hit.Parent)
+        for (var hit = game.Stage.Pointer.NodeAt(OnScreen(node.WorldRect.Center)); hit is not null; hit = hit.Parent)
         {
             if (hit is View view)
                 cover = view;
@@ -88,6 +103,16 @@ internal sealed class Finger(HeadlessGame game, Random random)
         _ => $"{node.Name} \"{string.Join(' ', HeadlessGame.TextsOf(node).Take(2)).ReplaceLineEndings(" ")}\" "
             + $"of {node.FindAbove<View>()?.Name}",
     };
+
+    private Vector2 OnScreen(Vector2 point) => Vector2.Clamp(point, Vector2.One, game.Stage.Root.Size - Vector2.One);
+
+    /// <summary>Tries for whatever part of a window's handle is still on screen, and pulls it to the middle.</summary>
+    private void FetchBack(Node handle)
+    {
+        var grip = OnScreen(handle.WorldRect.Min + handle.WorldRect.Size * new Vector2(random.NextSingle(), random.NextSingle()));
+        if (game.Stage.Pointer.NodeAt(grip)?.IsWithin(handle) == true)
+            game.Drag(grip, game.Stage.Root.WorldRect.Center);
+    }
 
     /// <summary>Catches the presses beside a panel or an open list.</summary>
     private bool IsBackdrop(Button button) => button.WorldRect.Width >= game.Stage.Root.Width - 1;

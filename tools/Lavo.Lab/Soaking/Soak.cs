@@ -1,3 +1,4 @@
+using Assets.Game.Scripts.SmartFoxService.Services;
 using Assets.Game.Scripts.SmartFoxService.Signals;
 using Lavo.LocalServer.Game;
 using Lavo.LocalServer.Tables;
@@ -78,8 +79,13 @@ internal sealed class Soak : IDisposable
             _player.Step(board);
 
         _finger.Pause();
+        foreach (var message in _game.SentMessages.Where(message => !IsKeepAlive(message)))
+            _finger.Note($"  had sent {message.Action} {message.Parameters}".ReplaceLineEndings(" "));
         _game.ForgetHistory();
     }
+
+    private static bool IsKeepAlive(Message message) =>
+        message.Action == ActionId.Ping || message.Parameters.GetString("c") == SmartFoxExtensionCommands.ConnectionTest;
 
     private void OnMoveJudged(Table table, JudgedMove judged)
     {

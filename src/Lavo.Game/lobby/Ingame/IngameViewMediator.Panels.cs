@@ -54,7 +54,7 @@ public partial class IngameViewMediator
         // A slide-out that is still under way would hide the overlay when it ends.
         View.RoomUserListContainer.StopTweens(complete: true);
         View.ChatPanel.StopTweens(complete: true);
-        panel.Active = View.Overlay.Active = true;
+        panel.Active = View.Overlay.Active = View.Overlay.Interactable = true;
         panel.MoveXTo(0, SlideSeconds).Eased(Ease.OutBack);
         PlayClick();
         return true;
@@ -62,6 +62,8 @@ public partial class IngameViewMediator
 
     private void SlideOut(Node panel, float x)
     {
+        // Each further tap would start the slide anew, and so keep the overlay over the table.
+        View.Overlay.Interactable = false;
         panel.StopTweens();
         panel.MoveXTo(x, SlideSeconds).Eased(Ease.OutBack).Then(() => panel.Active = View.Overlay.Active = false);
     }

@@ -89,6 +89,22 @@ public sealed class FrameTests
     }
 
     [Fact]
+    public void Impatient_taps_do_not_keep_a_closing_panel_open()
+    {
+        using var frame = new FrameFixture();
+        frame.Game.Reach(frame.Game.OpenTableChat().SendButton);
+        var beside = frame.Game.Reach(frame.View.Overlay);
+
+        for (var tap = 0; tap < 3; tap++)
+        {
+            frame.Game.ClickAt(beside);
+            frame.Game.Run(0.18);
+        }
+
+        Assert.False(frame.View.Overlay.Active);
+    }
+
+    [Fact]
     public void Leaving_for_the_salon_takes_the_tables_dialogs_along_and_keeps_the_radio()
     {
         using var frame = new FrameFixture();
