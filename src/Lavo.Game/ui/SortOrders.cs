@@ -26,14 +26,14 @@ public static class SortOrders
     /// <summary>The shell's view root: every screen and dialog that names no order of its own.</summary>
     public const int Shell = 100;
 
-    /// <summary>A dialog that one of the shell's always-on-top windows has opened, and would otherwise cover.</summary>
-    public const int AboveShell = 150;
-
     /// <summary>A profile card that was opened from the list of lookers.</summary>
     public const int LookerCard = 103;
 
     /// <summary>The offer to share a broken pot, over the dialogs that follow it.</summary>
     public const int ShareOffer = 104;
+
+    /// <summary>A dialog that one of the shell's always-on-top windows has opened, and would otherwise cover.</summary>
+    public const int AboveShell = 150;
 
     /// <summary>The table module's view root.</summary>
     public const int TableDialogs = 200;

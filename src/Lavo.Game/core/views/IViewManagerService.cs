@@ -24,7 +24,10 @@ public interface IViewManagerService
     /// <summary>The oldest live view of the type, left as it is.</summary>
     View? GetOnly(Type type, string? folder = null);
 
-    /// <summary>The oldest live view of the type, brought to the front and shown.</summary>
+    /// <summary>
+    /// The oldest live view of the type, brought to the front and shown. Unless it was hidden, it then stands even above the
+    /// always-on-top views, until the next view is created or shown.
+    /// </summary>
     View? Get(Type type, bool createIfNotExists = true, string? folder = null);
 
     /// <summary>Destroys every view of the type at once; those of a locked type are only hidden.</summary>

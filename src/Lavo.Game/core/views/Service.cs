@@ -51,9 +51,8 @@ public sealed class Service : IViewManagerService
 
     public View? Get(Type type, bool createIfNotExists = true, string? folder = null)
     {
-        // A view that is created here already stands as far in front as the always-on-top views allow.
-        if (GetOnly(type) is not { } view)
-            return createIfNotExists ? Create(type, folder) : null;
+        if ((GetOnly(type) ?? (createIfNotExists ? Create(type, folder) : null)) is not { } view)
+            return null;
 
         view.BringToFront();
         Enable(view);

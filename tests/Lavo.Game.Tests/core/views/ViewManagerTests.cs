@@ -64,7 +64,7 @@ public sealed class ViewManagerTests : IDisposable
         Views.ShowLoading();
         Views.SetAlwaysOnTop<Blue>(true);
         Views.Create<Blue>();
-        Views.Get<Red>();
+        Views.Create<Red>();
         Assert.Equal("Red LoadingView Blue", Stacking);
 
         Views.Get<Red>();
@@ -74,6 +74,10 @@ public sealed class ViewManagerTests : IDisposable
         Views.Disable<Red>();
         Assert.True(Views.Get<Red>()!.Active);
         Assert.Equal("Red Blue LoadingView", Stacking);
+
+        Views.Destroy<Red>();
+        Views.Get<Red>();
+        Assert.Equal("Blue LoadingView Red", Stacking);
     }
 
     [Fact]
