@@ -10,6 +10,9 @@ internal static class FrameLoop
     /// <summary>A minimised game paints nothing, but must still answer the server.</summary>
     private const int PausedFrameRate = 10;
 
+    /// <summary>After so many frames without a change, every other frame is skipped unless the player does something.</summary>
+    private const int FramesUntilRest = 30;
+
     public static void Run(Stage stage, SdlWindow window)
     {
         var events = new SdlEvents(window, stage);
@@ -20,12 +23,14 @@ internal static class FrameLoop
         // Only now, so that neither keeps the window from appearing.
         _ = Warmup.Start(stage);
         using var audio = new SdlAudio(stage.Audio);
-        while (!events.WantsQuit)
+        for (var stillFrames = 0; !events.WantsQuit;)
         {
             var start = stage.Clock.GetTimestamp();
-            Frame(stage, window, events);
+            stillFrames = Frame(stage, window, events) ? 0 : Math.Min(stillFrames + 1, FramesUntilRest);
 
             var period = TimeSpan.FromSeconds(1.0 / (stage.IsPaused ? PausedFrameRate : window.TargetFrameRate));
+            if (stillFrames == FramesUntilRest)
+                SdlEvents.AwaitNext(2 * period);
             if (period - stage.Clock.GetElapsedTime(start) is { Ticks: > 0 } rest)
                 SDL.SDL3.SDL_DelayNS((ulong)rest.TotalNanoseconds);
         }
@@ -33,12 +38,12 @@ internal static class FrameLoop
         void QuitInOrder(PosixSignalContext signal) => signal.Cancel = events.WantsQuit = true;
     }
 
-    private static void Frame(Stage stage, SdlWindow window, SdlEvents events)
+    /// <summary>Tells whether anything was painted.</summary>
+    private static bool Frame(Stage stage, SdlWindow window, SdlEvents events)
     {
         events.Pump();
         stage.Update();
         events.Reflect();
-        if (!stage.IsPaused)
-            window.Present(stage);
+        return !stage.IsPaused && window.Present(stage);
     }
 }

@@ -15,6 +15,9 @@ internal sealed unsafe class SdlEvents(SdlWindow window, Stage stage)
 
     public bool WantsQuit { get; set; }
 
+    /// <summary>Sleeps until there is an event, or for so long at most.</summary>
+    public static void AwaitNext(TimeSpan limit) => SDL_WaitEventTimeout(null, (int)limit.TotalMilliseconds);
+
     public void Pump()
     {
         SDL_Event next;

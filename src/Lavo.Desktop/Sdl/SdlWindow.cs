@@ -89,22 +89,23 @@ internal sealed unsafe class SdlWindow : IWindow, IDisposable
         stage.Resize(width, height, SDL_GetWindowDisplayScale(Handle) is var scale and > 0 ? scale : 1);
     }
 
-    /// <summary>Paints what has changed and hands just that to the window system.</summary>
-    public void Present(Stage stage)
+    /// <summary>Paints what has changed and hands just that to the window system; false if nothing had.</summary>
+    public bool Present(Stage stage)
     {
         if (CanvasFor(stage) is not { } canvas)
-            return;
+            return false;
 
         var painted = stage.Renderer.Paint(canvas);
         if (!_hasBeenShown)
             _hasBeenShown = SDL_ShowWindow(Handle);
         if (painted.IsEmpty)
-            return;
+            return false;
 
         var areas = stackalloc SDL_Rect[painted.Length];
         for (var i = 0; i < painted.Length; i++)
             areas[i] = new SDL_Rect { x = painted[i].Left, y = painted[i].Top, w = painted[i].Width, h = painted[i].Height };
         SDL_UpdateWindowSurfaceRects(Handle, areas, painted.Length);
+        return true;
     }
 
     /// <summary>Shows the last frame again, after the window system has lost it.</summary>

@@ -7,7 +7,7 @@ namespace Lavo.LocalServer.Hosting;
 /// <summary>Runs a <see cref="GameServer"/> on a background thread, behind a TCP port and a web port of this machine.</summary>
 public sealed class LoopbackServer : IDisposable
 {
-    private static readonly TimeSpan Tick = TimeSpan.FromMilliseconds(10);
+    private static readonly TimeSpan Tick = TimeSpan.FromMilliseconds(20);
 
     private readonly CancellationTokenSource _stop = new();
     private readonly TcpListener _listener;
