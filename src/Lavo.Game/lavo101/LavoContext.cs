@@ -59,6 +59,7 @@ public sealed class LavoContext(LavoBootstrap view) : SignalContext(view, Contex
     }
 
     private void BindTableMessages() => CommandBinder.Bind<SmartFoxExtensionResponseSignal>().InSequence()
+        .To<CheckGameStartCommand>()
         .To<LavoSetStonesCommand>()
         .To<LavoOpenedStoneCountCommand>()
         .To<LavoShowPunishmentCommand>()

@@ -42,12 +42,21 @@ internal static class IngameTemplate
             AdditionalButton = PlayButton(ButtonTone.Buy),
             GetBackButton = PlayButton(ButtonTone.Decline),
             GiveBackStoneButton = Kit.Button(ButtonTone.Decline, width: 104, height: 60).OnTable(200, 537).Hidden(),
-            GoDoubleButton = Kit.Button(ButtonTone.Neutral, width: ColumnWidth, height: 42).OnTable(ColumnLeft, 554).Hidden(),
+            GoDoubleButton = Kit.Button(ButtonTone.Neutral, "ÇİFTE GİT", width: ColumnWidth, height: 42)
+                .OnTable(ColumnLeft, 554).Hidden(),
             SortDoubleButton = SortButton().OnTable(10, 640).Hidden(),
             SortSerialButton = SortButton().OnTable(1186, 640).Hidden(),
 
             BoardSlots = [.. Enumerable.Range(0, Rack.SlotCount).Select(Slot)],
             BoardDragSlot = new Node().Stretch(),
+
+            StonePrefab = () => new StoneView(),
+            StoneBlank = "Stones-Back",
+            StoneJoker = "Stones-Joker",
+            StoneBlack = Faces(StoneColor.Black),
+            StoneBlue = Faces(StoneColor.Blue),
+            StoneRed = Faces(StoneColor.Red),
+            StoneYellow = Faces(StoneColor.Yellow),
         };
 
         view.YourTurnPanel.With(view.OpenSerialButton, view.OpenDoubleButton, view.AdditionalButton, view.GetBackButton);
@@ -66,6 +75,9 @@ internal static class IngameTemplate
             .With([.. view.BoardSlots, view.BoardDragSlot]);
         return view;
     }
+
+    private static string[] Faces(StoneColor color) =>
+        [.. Enumerable.Range(StoneVO.Lowest, StoneVO.Highest).Select(number => $"Stones-{color}-{number}")];
 
     private static StonePlace Pile() => new StonePlace { Sprite = "Discard-Place".ToSprite() }.Sized(72, 90);
 

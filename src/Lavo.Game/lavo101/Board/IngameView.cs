@@ -6,6 +6,9 @@ namespace Assets.Lavo101.Scripts.Views;
 /// <summary>The board: rack, discard piles, indicator, deck, the opened sets and the play buttons.</summary>
 public sealed class IngameView : View
 {
+    /// <summary>Makes a stone that has no face yet.</summary>
+    public required Func<StoneView> StonePrefab { get; init; }
+
     /// <summary>The rack's opening sum, or its hand value once I have opened.</summary>
     public required Label ScoreText { get; init; }
 
@@ -35,6 +38,14 @@ public sealed class IngameView : View
     public required Button GoDoubleButton { get; init; }
     public required Button GiveBackStoneButton { get; init; }
 
+    public Label OpenSerialButtonText => OpenSerialButton.Caption;
+    public Label OpenDoubleButtonText => OpenDoubleButton.Caption;
+    public Label AdditionalButtonText => AdditionalButton.Caption;
+    public Label GetBackButtonText => GetBackButton.Caption;
+    public Label SortSerialButtonText => SortSerialButton.Caption;
+    public Label SortDoubleButtonText => SortDoubleButton.Caption;
+    public Label GiveBackStoneButtonText => GiveBackStoneButton.Caption;
+
     /// <summary>My discard pile.</summary>
     public required StonePlace BottomContainer { get; init; }
 
@@ -56,6 +67,18 @@ public sealed class IngameView : View
     public required StonePlace LavoContainer { get; init; }
 
     public required DeckView TableTilesContainer { get; init; }
+
+    /// <summary>The sprite of a stone whose face is not known.</summary>
+    public required string StoneBlank { get; init; }
+
+    /// <summary>The sprite of the fake lavo tile.</summary>
+    public required string StoneJoker { get; init; }
+
+    // The sprites of each colour's faces, from 1 to 13.
+    public required IReadOnlyList<string> StoneBlack { get; init; }
+    public required IReadOnlyList<string> StoneBlue { get; init; }
+    public required IReadOnlyList<string> StoneRed { get; init; }
+    public required IReadOnlyList<string> StoneYellow { get; init; }
 
     /// <summary>The series rows, then the pairs rows.</summary>
     public IEnumerable<StoneGroupContainer> Rows =>

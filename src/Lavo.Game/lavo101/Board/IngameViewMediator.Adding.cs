@@ -6,53 +6,16 @@ using Lavo.Protocol;
 
 namespace Assets.Lavo101.Scripts.Views;
 
-// My additions to the opened sets, and the hints that a table with help gives for them.
+// My additions to the opened sets.
 public sealed partial class IngameViewMediator
 {
     private const float AdditionInterval = 0.1f;
 
-    /// <summary>Each rack stone that fits the table, with the first row that takes it. The lavo tile is never offered.</summary>
-    private List<(StoneView Stone, StoneGroupContainer Row)> FindAdditionalStone()
-    {
-        var fitting = from row in View.Rows
-                      where row.IsUsed
-                      from needed in row.Read(_lavoStone).NeededStones()
-                      from stone in _stones
-                      where stone.VO?.ControlValue(_lavoStone) == needed && FitOf(stone, row, Side.None) is not null
-                      select (stone, row);
-        return [.. fitting.DistinctBy(match => match.stone)];
-    }
+    /// <summary>The wait of the stone that the button added last.</summary>
+    private float setAdditionalStoneDelay;
 
-    private Fit? FitOf(StoneView stone, StoneGroupContainer row, Side side) =>
+    private Fit? FitOf(StoneView stone, StoneGroupContainer row, Side side = Side.None) =>
         stone.VO is { } face && row.Read(_lavoStone).FitOf(face, side) is { } fit && !row.IsClosedAt(fit.Extends) ? fit : null;
-
-    /// <summary>Marks the rack stones that fit, and lights the cells that the dragged stone fits.</summary>
-    private void ShowHints()
-    {
-        if (!settings.IsHelp)
-            return;
-
-        var fitting = FindAdditionalStone().ConvertAll(match => match.Stone);
-        foreach (var stone in _stones)
-            stone.additional.Active = fitting.Contains(stone);
-
-        ClearNearSlot();
-        if (_dragingView is not { } dragged || dragged.VO == _lavoStone)
-            return;
-
-        foreach (var row in View.Rows.Where(row => row.IsUsed))
-        {
-            if (FitOf(dragged, row, Side.None) is { } fit)
-                row.StoneContainerStone[fit.Cell].SelectedInForce();
-        }
-    }
-
-    /// <summary>Puts out every lit cell.</summary>
-    private void ClearNearSlot()
-    {
-        foreach (var cell in View.Cells)
-            cell.Clear();
-    }
 
     private void OnAdditionalButtonClicked()
     {
@@ -64,34 +27,35 @@ public sealed partial class IngameViewMediator
 
     private void AddFittingStones()
     {
+        setAdditionalStoneDelay = 0;
         var additions = new List<AdditionVO>();
-        foreach (var (stone, row) in FindAdditionalStone())
+        foreach (var stone in FindAdditionalStone())
         {
-            var delay = (additions.Count + 1) * AdditionInterval;
-            if (_stones.Count > 1 && AddAdditionalStone(stone, row, Side.None, fast: false, delay) is { } addition)
+            var row = View.Rows.First(candidate => candidate.usedStones.Contains(stone));
+            if (_stones.Count > 1 && AddAdditionalStone(stone, row, Side.None, fast: false) is { } addition)
                 additions.Add(addition);
         }
 
-        SendAdditionalStones(additions);
+        SendAdditionalStones(additions, fast: false);
     }
 
     private bool DropOnCell(StoneView stone, StoneContainerStoneVO cell)
     {
         var row = cell.Row;
-        if (!row.IsUsed || (row.Kind == GroupKind.Pairs && stone.VO == _lavoStone))
+        if (!row.IsUsed || (row.IsDouble && stone.VO == _lavoStone))
             return false;
 
-        if (AddAdditionalStone(stone, row, row.Read(_lavoStone).SideOf(cell.NId), fast: true, delay: 0) is not { } addition)
+        if (AddAdditionalStone(stone, row, row.Read(_lavoStone).SideOf(cell.NId), fast: true) is not { } addition)
             return false;
 
-        SendAdditionalStones([addition]);
+        SendAdditionalStones([addition], fast: true);
         return true;
     }
 
     /// <summary>Lays a rack stone in a row if the rules allow it, and returns what the server has to be told.</summary>
-    private AdditionVO? AddAdditionalStone(StoneView stone, StoneGroupContainer row, Side side, bool fast, float delay)
+    private AdditionVO? AddAdditionalStone(StoneView stone, StoneGroupContainer row, Side side, bool fast)
     {
-        if (!MustPlay || !CheckOpened() || stone.VO is not { } face)
+        if (!MustPlay || !CheckOpened())
             return null;
 
         if (FitOf(stone, row, side) is not { } fit)
@@ -101,27 +65,34 @@ public sealed partial class IngameViewMediator
             return null;
         }
 
-        if (_stones.Count == 1 && !(fit.FreesLavo && row.Kind == GroupKind.Series))
+        if (_stones.Count == 1 && !(fit.FreesLavo && !row.IsDouble))
         {
             GameAlertSignal.Dispatch(_("İşlediğinizde bitmek için elinizde taş kalmıyor."));
             return null;
         }
 
+        return SendAdditionalStone(stone, row, fit, fast);
+    }
+
+    /// <summary>Sends the stone to its cell, and returns its entry for <see cref="SendAdditionalStones"/>.</summary>
+    private AdditionVO SendAdditionalStone(StoneView stone, StoneGroupContainer row, Fit fit, bool fast)
+    {
         if (fit.FreesLavo)
             CreateLavoStone();
+
+        setAdditionalStoneDelay += AdditionInterval;
+        var delay = fast || row.IsDouble ? 0 : setAdditionalStoneDelay;
         SetAdditionalStone(stone, row, fit, fast, delay);
-        UpdateStonesDictionary();
+        if (delay > 0)
+            ClickAfter(stone, delay);
+        UpdateStonesDictionary(findAdditionalStones: false);
 
-        var isLavoInRun = face == _lavoStone && fit.Extends != Side.None;
-        return new AdditionVO(face, row.Kind, row.Index, isLavoInRun ? fit.Cell + 1 : AdditionVO.NoNumber);
+        var isLavoInRun = stone.VO == _lavoStone && fit.Extends != Side.None;
+        var sendAdditionalN = isLavoInRun ? fit.Cell + 1 : AdditionVO.NoNumber;
+        return new AdditionVO(stone.VO!, row.Kind, row.Index, sendAdditionalN);
     }
 
-    private bool CheckOpened()
-    {
-        if (!HasOpened)
-            GameAlertSignal.Dispatch(_("Elinizi açmadan taş işleyemezsiniz."));
-        return HasOpened;
-    }
+    private bool CheckOpened() => Allows(HasOpened ? null : _("Elinizi açmadan taş işleyemezsiniz."));
 
     private string ClosedEndMessage(Side end) => end == Side.Left
         ? _(
@@ -129,8 +100,13 @@ public sealed partial class IngameViewMediator
         : _(
             "Bu tur için, bu perin sağ tarafına 2'den fazla taş işleyemezsiniz. Lütfen sıranın tekrar size gelmesini bekleyiniz");
 
-    private void SendAdditionalStones(List<AdditionVO> additions)
+    private void SendAdditionalStones(List<AdditionVO> additions, bool fast)
     {
+        if (fast)
+            SearchAfter(SearchStep);
+        else
+            SearchAfterAdditions(additions.Count);
+
         if (additions.Count > 0)
             Send(LavoExtensionCommands.AdditionalStone, new() { ["s"] = DataArray.Of(additions, addition => addition.ToData()) });
     }

@@ -28,25 +28,24 @@ public sealed partial class IngameViewMediator
         RevertMultipleStones();
         if (_isPickStoneToDeck)
         {
-            GetBack();
+            GetBack(fast: true);
             AutoDiscard(_stones.FindLast(stone => stone.VO != _lavoStone) ?? _stones[0]);
         }
         else if (_deckStone is not null)
         {
-            GiveBack(fast: false);
-            var drawn = RewindAndDraw(_deckStone);
+            GetBack(fast: true);
+            var drawn = DrawInstead(_deckStone);
             _waitAnimation = true;
             drawn.After(AutoDiscardDelay, () => AutoDiscard(drawn));
         }
     }
 
-    /// <summary>Undoes a turn in which the deck was not drawn from, then draws from it.</summary>
-    private StoneView RewindAndDraw(StoneVO deckStone)
+    /// <summary>Draws from the deck in a turn that was undone; a side stone that has come back from the table goes first.</summary>
+    private StoneView DrawInstead(StoneVO deckStone)
     {
-        GetBack();
         GiveBack(fast: true);
 
-        var drawn = View.TableTilesContainer.Add(CreateStone(deckStone, hideLavo: settings.IsHelp));
+        var drawn = CreateStoneOnDeck(deckStone, HideLavo.WithHelp);
         _deckStone = null;
         _isPickStoneToDeck = _callYourTurn = true;
         drawn.SortOrder = SortOrders.DraggedStone;
@@ -57,8 +56,11 @@ public sealed partial class IngameViewMediator
 
     private void AutoDiscard(StoneView stone)
     {
-        ThrowStone(stone);
-        SendDiscard(LavoExtensionCommands.AutoPlay, stone);
+        // The turn may have ended while the drawn stone was being shown.
+        if (!IsMyTurn)
+            return;
+
+        ThrowStone(stone, autoPlay: true);
         ArrangeStones(PlaysPairs, fast: true);
     }
 
@@ -67,11 +69,10 @@ public sealed partial class IngameViewMediator
     {
         RevertMultipleStones();
         _flyingStones.Clear();
-        if (_isPickStoneToDeck)
-            GetBack();
-        else
-            RewindAndDraw(_deckStone ?? discard);
+        TakeBackLaidStones();
+        if (!_isPickStoneToDeck)
+            DrawInstead(_deckStone ?? discard);
 
-        ThrowStone(RackStone(discard) ?? CreateStoneAtActiveSeat(discard));
+        EndTurn(RackStone(discard) ?? PlaceAtActiveSeat(CreateStone(discard, HideLavo.Never)));
     }
 }

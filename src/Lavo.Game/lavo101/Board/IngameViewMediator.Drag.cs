@@ -1,4 +1,4 @@
-using Assets.Lavo101.Scripts.Rules;
+using Assets.Lavo101.Scripts.Models.VOs;
 using Assets.Lavo101.Scripts.Views.IngameViews;
 
 namespace Assets.Lavo101.Scripts.Views;
@@ -19,8 +19,8 @@ public sealed partial class IngameViewMediator : IUpdatable
     /// <summary>A stone further than this from the middle of its slot is still sliding.</summary>
     private const float SettledReach = 10;
 
-    /// <summary>The neighbours taken along, each with its distance in slots from the dragged stone.</summary>
-    private readonly List<(StoneView Stone, int Offset)> _draggingMultiple = [];
+    /// <summary>The neighbours taken along.</summary>
+    private readonly List<StoneView> _draggingMultiple = [];
 
     private StoneView? _dragingView;
 
@@ -48,9 +48,10 @@ public sealed partial class IngameViewMediator : IUpdatable
         if (!_multipleSelected && Stage.Time - _pointerDownStartTime >= HoldTime)
             TakeNeighboursAlong(stone);
 
+        CheckHover(stone);
         if (_draggingMultiple.Count > 0)
             CarryNeighbours(stone);
-        else if (!HoverOverTable(stone) && Stage.Time - draggingViewTime > RestTime)
+        else if (Stage.Time - draggingViewTime > RestTime)
             PushAsideUnder(stone);
     }
 
@@ -68,7 +69,7 @@ public sealed partial class IngameViewMediator : IUpdatable
         }
         else if (isDoubleTap && IsMyTurn)
         {
-            TryThrowStone(view);
+            ThrowStone(view, autoPlay: false);
         }
         else
         {
@@ -79,18 +80,35 @@ public sealed partial class IngameViewMediator : IUpdatable
 
     private void StartDrag(StoneView stone)
     {
+        AddOnCollided(stone);
         _dragingView = stone;
         _multipleSelected = stone.Parent is not SlotVO;
         _pointerDownStartTime = draggingViewTime = Stage.Time;
         RemoveFromSlot(stone);
-        ShowHints();
+        FindAdditionalStone();
     }
 
     /// <summary>Lets go of whatever is held, and leaves it to the caller to put the stones somewhere.</summary>
     private void EndDrag()
     {
+        AddOnCollided(null);
+        _dragingView?.InAdditional = false;
         _dragingView = _requestedStone = null;
         _draggingMultiple.Clear();
+        ClearNearSlot();
+    }
+
+    /// <summary>Follows the contacts of this stone in place of those of the one dragged so far.</summary>
+    private void AddOnCollided(StoneView? stone)
+    {
+        _dragingView?.OnCollided.RemoveListener(OnCollided);
+        stone?.OnCollided.AddListener(OnCollided);
+    }
+
+    private void OnCollided(StoneView stone, Node? target, bool enter)
+    {
+        if (enter)
+            CheckHover(stone);
     }
 
     private void TakeNeighboursAlong(StoneView stone)
@@ -99,10 +117,12 @@ public sealed partial class IngameViewMediator : IUpdatable
         if (stone.slot is not SlotVO origin || origin.ToLocal(stone.WorldPosition).Length() >= HoldReach)
             return;
 
+        stone.dragIndex = origin.SlotId;
         foreach (var slot in ReadRack().Neighbours(origin.SlotId))
         {
             var neighbour = View.BoardSlots[slot].Top!;
-            _draggingMultiple.Add((neighbour, slot - origin.SlotId));
+            neighbour.dragIndex = slot;
+            _draggingMultiple.Add(neighbour);
             RemoveFromSlot(neighbour);
             neighbour.Pop();
         }
@@ -114,28 +134,34 @@ public sealed partial class IngameViewMediator : IUpdatable
     private void CarryNeighbours(StoneView stone)
     {
         var pitch = View.BoardSlots[1].X - View.BoardSlots[0].X;
-        foreach (var (neighbour, offset) in _draggingMultiple)
-            neighbour.AnchoredPosition = stone.AnchoredPosition + new Vector2(offset * pitch, 0);
+        foreach (var neighbour in _draggingMultiple)
+            neighbour.AnchoredPosition = stone.AnchoredPosition + new Vector2(pitch * (neighbour.dragIndex - stone.dragIndex), 0);
     }
 
     /// <summary>Over the opened sets a stone shrinks to their size, so that it can be aimed at one row.</summary>
-    private bool HoverOverTable(StoneView stone)
+    private void CheckHover(StoneView stone)
     {
-        var isOverTable = HasOpened && stone != _requestedStone && View.SetsPanel.Contains(Stage.Pointer.Position) && MustPlay;
-        if (isOverTable || !stone.IsBig)
-        {
-            var cell = isOverTable ? stone.GetNearSlot<StoneContainerStoneVO>() : null;
-            foreach (var row in View.Rows)
-                row.Highlight(cell);
-        }
+        var mayBeAdded = HasOpened && stone != _requestedStone && _draggingMultiple.Count == 0;
+        var isOverTable = mayBeAdded && View.SetsPanel.Contains(Stage.Pointer.Position) && MustPlay;
+        if (!isOverTable && !stone.InAdditional)
+            return;
 
+        var cell = isOverTable ? GetNearAdditionalSlot(stone) : null;
+        foreach (var row in View.Rows)
+            row.Highlight(cell);
+
+        stone.InAdditional = isOverTable;
         stone.UpdateStone(isBig: !isOverTable);
-        return isOverTable;
     }
 
     private void PushAsideUnder(StoneView stone)
     {
-        if (stone.GetNearSlot<SlotVO>() is { Top.X: > -SettledReach and < SettledReach } slot)
-            Push(slot.SlotId, stone.WorldPosition.X > slot.WorldPosition.X ? Side.Left : Side.Right);
+        if (GetNearSlot(stone) is not { Top.X: > -SettledReach and < SettledReach } slot)
+            return;
+
+        if (stone.WorldPosition.X > slot.WorldPosition.X)
+            MoveLeft(slot.SlotId);
+        else
+            MoveRight(slot.SlotId);
     }
 }

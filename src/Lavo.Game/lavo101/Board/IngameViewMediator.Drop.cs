@@ -1,3 +1,4 @@
+using Assets.Lavo101.Scripts.Models.VOs;
 using Assets.Lavo101.Scripts.Views.IngameViews;
 
 namespace Assets.Lavo101.Scripts.Views;
@@ -10,12 +11,20 @@ public sealed partial class IngameViewMediator
         if (view != _dragingView)
             return;
 
-        if (!(_draggingMultiple.Count > 0 ? DropGroup(view) : Drop(view)))
+        var isTaken = _draggingMultiple.Count > 0 ? DropGroup(view) : Drop(view);
+        if (isTaken)
+            EndDrag();
+        else
             RevertMultipleStones();
-
-        EndDrag();
-        UpdateStonesDictionary();
     }
+
+    private static SlotVO? GetNearSlot(StoneView stone) => NearestContact<SlotVO>(stone);
+
+    private static StoneContainerStoneVO? GetNearAdditionalSlot(StoneView stone) => NearestContact<StoneContainerStoneVO>(stone);
+
+    private static T? NearestContact<T>(StoneView stone)
+        where T : Node =>
+        stone.Collisions.OfType<T>().MinBy(target => Vector2.DistanceSquared(target.WorldPosition, stone.WorldPosition));
 
     private bool Drop(StoneView stone)
     {
@@ -23,15 +32,15 @@ public sealed partial class IngameViewMediator
             return TryFinishGame(stone);
 
         if (stone.Collisions.Contains(View.BottomContainer))
-            return TryThrowStone(stone);
+            return ThrowStone(stone, autoPlay: false);
 
         if (stone == _pickedLeftStone && stone.Collisions.Contains(View.LeftContainer))
             return GiveBack(fast: false);
 
-        if (stone.GetNearSlot<SlotVO>() is { } slot)
+        if (GetNearSlot(stone) is { } slot)
             return DropOnRack(stone, slot);
 
-        return stone.GetNearSlot<StoneContainerStoneVO>() is { } cell && DropOnCell(stone, cell);
+        return GetNearAdditionalSlot(stone) is { } cell && DropOnCell(stone, cell);
     }
 
     private bool DropOnRack(StoneView stone, SlotVO slot)
@@ -45,6 +54,7 @@ public sealed partial class IngameViewMediator
         }
 
         PutToSlot(slot.SlotId, stone, fast: false);
+        UpdateStonesDictionary();
         return true;
     }
 
@@ -54,7 +64,7 @@ public sealed partial class IngameViewMediator
             ShowDialog(_("Çoklu taşıma yaparken bitemezsiniz."));
         else if (stone.Collisions.Contains(View.BottomContainer))
             ShowDialog(_("Çoklu taşıma yaparken yere taş atamazsınız."));
-        else if (stone.GetNearSlot<SlotVO>() is { } slot)
+        else if (GetNearSlot(stone) is { } slot)
             return DropGroupOnRack(stone, slot.SlotId);
 
         return false;
@@ -63,13 +73,15 @@ public sealed partial class IngameViewMediator
     private bool DropGroupOnRack(StoneView stone, int target)
     {
         var rack = ReadRack();
-        if (!_draggingMultiple.TrueForAll(neighbour => rack.IsFree(target + neighbour.Offset)))
+        var shift = target - stone.dragIndex;
+        if (!_draggingMultiple.TrueForAll(neighbour => rack.IsFree(neighbour.dragIndex + shift)))
             return false;
 
         PutToSlot(target, stone, fast: false);
-        foreach (var (neighbour, offset) in _draggingMultiple)
-            PutToSlot(target + offset, neighbour, fast: false);
+        foreach (var neighbour in _draggingMultiple)
+            PutToSlot(neighbour.dragIndex + shift, neighbour, fast: false);
 
+        UpdateStonesDictionary();
         return true;
     }
 

@@ -46,7 +46,7 @@ public sealed partial class IngameViewMediator
         Enqueue(() => RunOpenedStoneCount(data.GetInt("s"), data.GetInt("c")));
 
     private void OnLavoOpenStones(GroupKind kind, List<StoneVO[]> groups) =>
-        EnqueueUnlessMine(() => RunOpenStones(kind, groups));
+        EnqueueUnlessMine(() => ReplayOpening(kind, groups, delay: 0));
 
     private void OnLavoCancelOpenStones() => EnqueueUnlessMine(RunCancelOpenStones);
 
@@ -97,12 +97,13 @@ public sealed partial class IngameViewMediator
         else if (settings.IsFolding)
             MaxDoubleScore = value + 1;
 
-        SetPlayerScore(seat == 0 ? IngameModel.ActiveSlot : seat, value);
+        SetPlayerScore(seat, value);
         SetMaxScore();
     }
 
+    /// <summary>Shows a seat's opened value; seat 0 is the active one.</summary>
     private void SetPlayerScore(int seat, int score) =>
-        IngameModel.GetPlayerIndicator(seat)?.Find<StoneScoreView>()?.SetScore(score);
+        IngameModel.GetPlayerIndicator(seat == 0 ? IngameModel.ActiveSlot : seat)?.Find<StoneScoreView>()?.SetScore(score);
 
     private void RunLavoShowPunishment(int code, string? username)
     {

@@ -3,11 +3,12 @@ using Assets.Game.Scripts.IngameService.Models;
 using Assets.Game.Scripts.Signals;
 using Assets.Lavo101.Scripts.Models.VOs;
 using Assets.Lavo101.Scripts.Rules;
+using Assets.Lavo101.Scripts.Views.IngameViews;
 using Lavo.Protocol;
 
 namespace Assets.Lavo101.Scripts.Views;
 
-// Opening with series or pairs, going for pairs, and collecting back what was laid in this turn.
+// Opening with series or pairs, and going for pairs.
 public sealed partial class IngameViewMediator
 {
     /// <summary>Whoever lays this many stones at once needs no threshold.</summary>
@@ -26,14 +27,11 @@ public sealed partial class IngameViewMediator
     private bool _isOpenedSerialTemp;
     private bool _isOpenedDoubleTemp;
 
-    /// <summary>A turn in which I opened has ended.</summary>
+    /// <summary>A turn in which I opened, or had gone for pairs, has ended.</summary>
     private bool _isOpened;
 
     /// <summary>I have declared that I play for pairs; that is no opening.</summary>
     private bool _isGoingDouble;
-
-    /// <summary>I have collected back in this turn.</summary>
-    private bool _isGetBack;
 
     /// <summary>My time is up, and only the stones in the air keep the turn from being played for me.</summary>
     private bool lockButton;
@@ -41,6 +39,9 @@ public sealed partial class IngameViewMediator
     private bool HasOpened => _isOpenedSerial || _isOpenedDouble;
 
     private bool PlaysPairs => _isOpenedDouble || _isGoingDouble;
+
+    /// <summary>How I play this hand is decided, so the rack's value matters more than its opening sum.</summary>
+    private bool IsCommitted => HasOpened || _isGoingDouble;
 
     private bool CanUseTableButtons => !lockButton && stoneAnimationCount == 0;
 
@@ -52,17 +53,40 @@ public sealed partial class IngameViewMediator
 
     private void OnOpenSerialButtonClicked()
     {
-        var groups = Opening.Series(ReadRack(), _lavoStone);
-        if (CanUseTableButtons && Allows(TurnRefusal() ?? SeriesRefusal(groups)))
-            Open(GroupKind.Series, groups);
+        if (CanUseTableButtons)
+            OpenSeries();
     }
 
     private void OnOpenDoubleButtonClicked()
     {
-        var pairs = Opening.Pairs(ReadRack(), _lavoStone);
-        if (CanUseTableButtons && Allows(TurnRefusal() ?? PairsRefusal(pairs)))
-            Open(GroupKind.Pairs, pairs);
+        if (CanUseTableButtons)
+            OpenDouble();
     }
+
+    private void OpenSeries()
+    {
+        var groups = StonesAt(Opening.Series(ReadRack(), _lavoStone));
+        if (!Allows(TurnRefusal() ?? SeriesRefusal(groups)))
+            return;
+
+        MarkOpened(GroupKind.Series);
+        SetPrimaryStones(groups, fast: false, addCallelled: true);
+        SendOpening(GroupKind.Series, groups);
+    }
+
+    private void OpenDouble()
+    {
+        var pairs = StonesAt(Opening.Pairs(ReadRack(), _lavoStone));
+        if (!Allows(TurnRefusal() ?? PairsRefusal(pairs)))
+            return;
+
+        MarkOpened(GroupKind.Pairs);
+        SetSecondaryStones(pairs, fast: false, addCallelled: true);
+        SendOpening(GroupKind.Pairs, pairs);
+    }
+
+    private List<StoneView[]> StonesAt(List<int[]> groups) =>
+        groups.ConvertAll(slots => Array.ConvertAll(slots, slot => View.BoardSlots[slot].Top!));
 
     private string? TurnRefusal()
     {
@@ -72,7 +96,7 @@ public sealed partial class IngameViewMediator
         return HasDrawn ? null : _("Taş çekmeden taş atamazsınız.");
     }
 
-    private string? SeriesRefusal(List<int[]> groups)
+    private string? SeriesRefusal(List<StoneView[]> groups)
     {
         var laid = groups.Sum(group => group.Length);
         if (PlaysPairs)
@@ -81,13 +105,13 @@ public sealed partial class IngameViewMediator
             return _("Hiç periniz yok.");
         if (laid == _stones.Count)
             return _("Taşlarınızı açtığınızda bitmek için taşınız kalmıyor.");
-        if (laid == WholeHand || _isOpenedSerial || Scoring.OpeningSum(ReadRack(), _lavoStone) >= MaxSerialScore)
+        if (laid == WholeHand || _isOpenedSerial || penalty >= MaxSerialScore)
             return null;
 
         return _("Elinizdeki perlerin toplamı {0} sayısına ulaşamadığı için elinizi açamazsınız.", MaxSerialScore);
     }
 
-    private string? PairsRefusal(List<int[]> pairs)
+    private string? PairsRefusal(List<StoneView[]> pairs)
     {
         if (pairs.Count == 0)
             return _("Elinizde hiç çift periniz yok.");
@@ -103,20 +127,11 @@ public sealed partial class IngameViewMediator
 
     private bool HasOpenedDoubleStones() => View.StoneContainerDouble.StoneGroupContainer.Any(row => row.IsUsed);
 
-    /// <summary>Lays the groups, each given as the rack slots of its stones, and tells the server.</summary>
-    private void Open(GroupKind kind, List<int[]> groups)
+    private void SendOpening(GroupKind kind, List<StoneView[]> groups)
     {
-        var faces = groups.ConvertAll(ReadRack().FacesAt);
-        foreach (var (index, slots) in groups.Index())
-        {
-            openedStoneList.AddRange(
-                LayGroup(kind, faces[index], at => View.BoardSlots[slots[at]].Top!, fast: false, delay: index * GroupInterval));
-        }
-
-        MarkOpened(kind);
-        UpdateStonesDictionary();
         IngameModel.ResendActiveSlot(FullTimer);
-        Send(LavoExtensionCommands.OpenStones, new() { ["s"] = DataArray.Of(faces, group => group.ToData()), ["t"] = (int)kind });
+        var faces = DataArray.Of(groups, group => FacesOf(group).ToData());
+        Send(LavoExtensionCommands.OpenStones, new() { ["s"] = faces, ["t"] = (int)kind });
     }
 
     /// <summary>The first opening decides how the hand is played; pairs laid after series change nothing.</summary>
@@ -124,38 +139,6 @@ public sealed partial class IngameViewMediator
     {
         if (!HasOpened)
             (_isOpenedSerial, _isOpenedDouble) = (kind == GroupKind.Series, kind == GroupKind.Pairs);
-    }
-
-    private void OnGetBackButtonClicked()
-    {
-        if (!CanUseTableButtons || !LaidStones.Any())
-            return;
-
-        if (!Allows(_isGetBack ? _("Aynı turda elinizi bir kez toplayabilirsiniz.") : null))
-            return;
-
-        _isGetBack = true;
-        if (additionaledStoneList.Count > 0)
-            Send(LavoExtensionCommands.CancelledAdditionalStones);
-        if (openedStoneList.Count > 0)
-            Send(LavoExtensionCommands.CancelledOpenStones);
-
-        var byPairs = PlaysPairs;
-        GetBack();
-        ArrangeStones(byPairs, fast: true);
-    }
-
-    /// <summary>Returns this turn's openings and additions to the rack, without a word to the server.</summary>
-    private void GetBack()
-    {
-        var laid = LaidStones.ToList();
-        if (laid.Count == 0)
-            return;
-
-        (_isOpenedSerial, _isOpenedDouble) = (_isOpenedSerialTemp, _isOpenedDoubleTemp);
-        ReturnToRack(laid, fast: true);
-        MakeTableMovesFinal();
-        ShowHints();
     }
 
     private void OnGoDoubleButtonClicked()

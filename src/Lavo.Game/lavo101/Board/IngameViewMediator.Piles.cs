@@ -9,6 +9,8 @@ namespace Assets.Lavo101.Scripts.Views;
 public sealed partial class IngameViewMediator
 {
     private const float SlideTime = 0.2f;
+
+    /// <summary>A discard's slide, and the moment that it takes to settle.</summary>
     private const float DiscardTime = 0.3f;
 
     /// <summary>The pause between one turn's discard and the next turn's first move.</summary>
@@ -45,30 +47,44 @@ public sealed partial class IngameViewMediator
 
     private StonePlace? PileOf(int seat) => _containers.GetValueOrDefault(IngameModel.GetPosition(seat));
 
-    private void SetStoneCount(int value)
+    /// <summary>Sets the count, or with <paramref name="update"/> adds to it. The deck shows it without the indicator.</summary>
+    private void SetStoneCount(int value, bool update)
     {
-        _stoneCount = value;
-        View.TableTilesContainer.Show(value - 1);
+        _stoneCount = update ? _stoneCount + value : value;
+        View.TableTilesContainer.Show(_stoneCount - 1);
     }
 
-    /// <summary>Makes the stone the pile's top one, face up; one that is on screen stays where it is.</summary>
+    /// <summary>Makes the stone the pile's top one; one that is on screen stays where it is.</summary>
     private void PutOnPile(StonePlace? pile, StoneView stone)
     {
         if (pile is null)
             return;
 
-        stone.Park();
+        StoneActive(stone);
         stone.SetParent(pile, keepWorldPlace: stone.Parent is not null);
         stone.UpdateStone(isBig: true);
-        stone.IsBlank = stone.additional.Active = false;
         stone.Interactable = pile == View.LeftContainer;
+    }
+
+    private void DropOnPile(StonePlace pile, StoneView stone)
+    {
+        PutOnPile(pile, stone);
+        RestOnPile(stone);
     }
 
     private void SlideToPile(StonePlace pile, StoneView stone)
     {
         PutOnPile(pile, stone);
         stone.SortOrder = SortOrders.FlyingStone;
-        stone.Settle(SlideTime);
+        stone.MoveTo(Vector2.Zero, SlideTime);
+        stone.After(DiscardTime, () => RestOnPile(stone));
+    }
+
+    private static void RestOnPile(StoneView stone)
+    {
+        stone.AnchoredPosition = Vector2.Zero;
+        stone.SortOrder = null;
+        stone.Normal();
     }
 
     private float RunThrownStone(ThrownStoneVO vo)
@@ -86,7 +102,7 @@ public sealed partial class IngameViewMediator
             return TurnPause;
         }
 
-        SlideToPile(pile, StoneFromActiveSeat(vo.Stone));
+        SlideToPile(pile, PlaceAtActiveSeat(TakeFromActiveSeat(vo.Stone, HideLavo.Never)));
         RearrangeWatchedRack();
         View.After(DiscardTime, () =>
         {
@@ -105,16 +121,15 @@ public sealed partial class IngameViewMediator
     private float RunRequestStone(DrawSource from)
     {
         if (from == DrawSource.Deck)
-            SetStoneCount(_stoneCount - 1);
+            SetStoneCount(-1, update: true);
         if (IsMyMove)
             return 0;
 
         // The stone under a pile's top one is unknown to those who joined later.
-        var stone = from == DrawSource.Deck ? View.TableTilesContainer.Add(CreateStone(null)) : SidePile?.Top;
+        var stone = from == DrawSource.Deck ? CreateStoneOnDeck(null, HideLavo.WithHelp) : SidePile?.Top;
         if (stone is not null)
         {
-            stone.Park();
-            stone.Interactable = false;
+            StoneActive(stone);
             stone.SetParent(View.Tiles, keepWorldPlace: true);
             stone.SortOrder = SortOrders.FlyingStone;
             stone.MoveToWorld(ActiveSeatPlace, SlideTime);
@@ -127,16 +142,22 @@ public sealed partial class IngameViewMediator
     private void FinishDraw(StoneView? stone, DrawSource from)
     {
         Play(LavoSounds.Instance.PickStoneSound);
-        if (IsWatchedMove && (from == DrawSource.Deck ? _deckStone : stone?.VO) is { } face)
+        if (from == DrawSource.Deck)
         {
-            PutToSlot(ReadRack().FirstFreeSlot(), CreateStoneAtActiveSeat(face), fast: false);
-            UpdateStonesDictionary();
+            if (IsWatchedMove && stone is not null)
+                UpdateStoneView(stone, _deckStone, HideLavo.Never);
+            _deckStone = null;
         }
 
-        if (from == DrawSource.Deck)
-            _deckStone = null;
-
-        stone?.Destroy();
+        if (IsWatchedMove && stone is { VO: not null })
+        {
+            PutToSlot(ReadRack().FirstFreeSlot(), stone, fast: false);
+            UpdateStonesDictionary();
+        }
+        else
+        {
+            stone?.Destroy();
+        }
     }
 
     private void RunBackRequestStone(BackRequestStoneVO vo)
@@ -144,27 +165,25 @@ public sealed partial class IngameViewMediator
         if (vo.Stone is null || SidePile is not { } pile)
             return;
 
-        var stone = StoneFromActiveSeat(vo.Stone);
-        PutOnPile(pile, stone);
-        stone.AnchoredPosition = Vector2.Zero;
-        stone.SortOrder = null;
+        DropOnPile(pile, TakeFromActiveSeat(vo.Stone, HideLavo.Never));
         RearrangeWatchedRack();
     }
 
-    /// <summary>A stone that the active seat plays: from the watched rack, or else a new one at his seat.</summary>
-    private StoneView StoneFromActiveSeat(StoneVO face)
+    /// <summary>A new stone for one that the active seat plays; if his rack is on screen, it loses that stone.</summary>
+    private StoneView TakeFromActiveSeat(StoneVO face, HideLavo hideLavo)
     {
-        if (!IsWatchedMove || RackStone(face) is not { } stone)
-            return CreateStoneAtActiveSeat(face);
+        if (IsWatchedMove && RackStone(face) is { } played)
+        {
+            _stones.Remove(played);
+            played.Destroy();
+        }
 
-        _stones.Remove(stone);
-        return stone;
+        return CreateStone(face, hideLavo);
     }
 
-    private StoneView CreateStoneAtActiveSeat(StoneVO face)
+    private StoneView PlaceAtActiveSeat(StoneView stone)
     {
-        var stone = View.Tiles.Add(CreateStone(face));
-        stone.WorldPosition = ActiveSeatPlace;
+        View.Tiles.Add(stone).WorldPosition = ActiveSeatPlace;
         return stone;
     }
 

@@ -23,7 +23,7 @@ public sealed partial class IngameViewMediator
         var isSameHand = _interactable && _lavoStone == vo.Lavo;
         var (wasGoingDouble, sideStone) = isSameHand ? (_isGoingDouble, _pickedLeftStone?.VO) : (false, null);
 
-        Reset();
+        RunReset();
         _isGoingDouble = wasGoingDouble;
         _waitAnimation = true;
         SetUpHand(vo);
@@ -40,7 +40,7 @@ public sealed partial class IngameViewMediator
 
         _isOpenedDouble = _isOpenedDoubleTemp = vo.IsOpenedDouble;
         _isOpenedSerial = _isOpenedSerialTemp = vo.IsOpenedSerial;
-        _isOpened = HasOpened;
+        _isOpened = IsCommitted;
         _lavoStone = vo.Lavo;
         _deckStone = vo.DeckStone;
         _isPickStoneToLeftSpace = vo.PickStoneSide;
@@ -48,11 +48,11 @@ public sealed partial class IngameViewMediator
         _watchesRack = IngameModel.AmISpectator && vo.Stones.Length > 0;
 
         View.Tiles.Active = true;
-        View.LavoContainer.Add(CreateStone(vo.Lavo - 1));
+        View.LavoContainer.Add(CreateStone(vo.Lavo - 1, HideLavo.Never));
         SetMaxScore();
-        SetStoneCount(vo.RemainingStones);
+        SetStoneCount(vo.RemainingStones, update: false);
         foreach (var (seat, stone) in vo.Sides)
-            PutOnPile(PileOf(seat), CreateStone(stone));
+            PutOnPile(PileOf(seat), CreateStone(stone, HideLavo.Never));
         foreach (var (seat, value) in vo.Players)
             SetPlayerScore(seat, value);
     }
@@ -73,7 +73,7 @@ public sealed partial class IngameViewMediator
 
     private void CreateBoard(StoneVO[] stones)
     {
-        _stones.AddRange(stones.Select(stone => CreateStone(stone, hideLavo: settings.IsHelp)));
+        _stones.AddRange(stones.Select(stone => CreateStone(stone, HideLavo.WithHelp)));
         if (HasDrawn)
             YourTurn.Dispatch(true);
 
@@ -83,10 +83,9 @@ public sealed partial class IngameViewMediator
     private void LayTable(GameDetailsVO vo, StoneVO? sideStone)
     {
         _waitAnimation = false;
-        SetSettledStones(GroupKind.Series, vo.PrimaryStones);
-        SetSettledStones(GroupKind.Pairs, vo.SecondaryStones);
+        SetPrimaryStones(CreateGroups(vo.PrimaryStones), fast: true, addCallelled: false);
+        SetSecondaryStones(CreateGroups(vo.SecondaryStones), fast: true, addCallelled: false);
         SetOpenTemporaryStones(vo.SetOpenTemporary);
-        UpdateStonesDictionary();
 
         // Until something is laid, the stone that was taken last is the last of the rack.
         if (_isPickStoneToLeftSpace)

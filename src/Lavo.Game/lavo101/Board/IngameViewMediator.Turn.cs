@@ -7,6 +7,9 @@ namespace Assets.Lavo101.Scripts.Views;
 // My turn: drawing, taking and giving back the side stone, discarding and finishing.
 public sealed partial class IngameViewMediator
 {
+    /// <summary>How long a side stone that was given back cannot be taken again.</summary>
+    private const float GivenBackRest = 0.21f;
+
     private bool _isPickStoneToDeck;
     private bool _isPickStoneToLeftSpace;
 
@@ -50,11 +53,12 @@ public sealed partial class IngameViewMediator
         if (!AcceptsPress || !MayDraw || _deckStone is null)
             return;
 
-        _requestedStone = View.TableTilesContainer.Add(CreateStone(_deckStone, hideLavo: true));
+        _requestedStone = CreateStoneOnDeck(_deckStone, HideLavo.Always);
         _deckStone = null;
         _isPickStoneToDeck = _callYourTurn = true;
         StartDrag(_requestedStone);
         _requestedStone.slot = View.BoardSlots[ReadRack().FirstFreeSlot()];
+        UpdateStonesDictionary();
 
         SendDraw(DrawSource.Deck);
         Play(LavoSounds.Instance.PickStoneSound);
@@ -66,11 +70,11 @@ public sealed partial class IngameViewMediator
             return;
 
         EndDrag();
-        var slot = stone.GetNearSlot<SlotVO>();
+        var slot = GetNearSlot(stone);
         PutToSlot(slot?.SlotId ?? ReadRack().FirstFreeSlot(), stone, fast: false);
         UpdateStonesDictionary();
         if (slot is null && stone.Collisions.Contains(View.BottomContainer))
-            TryThrowStone(stone);
+            ThrowStone(stone, autoPlay: false);
     }
 
     private void TakeSideStone(StoneView stone)
@@ -94,7 +98,9 @@ public sealed partial class IngameViewMediator
         _pickedLeftStone = null;
         _isPickStoneToLeftSpace = View.GiveBackStoneButton.Active = false;
         stone.slot = null;
-        SlideToPile(View.LeftContainer, stone);
+        DropOnPile(View.LeftContainer, stone);
+        stone.Interactable = false;
+        stone.After(GivenBackRest, () => stone.Interactable = true);
         UpdateStonesDictionary();
         YourTurn.Dispatch(false);
         if (!fast)
@@ -102,20 +108,26 @@ public sealed partial class IngameViewMediator
         return true;
     }
 
-    private bool TryThrowStone(StoneView stone)
+    /// <summary>Discards the stone and tells the server, unless a rule forbids it; auto-play is asked no questions.</summary>
+    private bool ThrowStone(StoneView stone, bool autoPlay)
     {
-        if (!Allows(DiscardRefusal()) || stoneAnimationCount > 0 || !Allows(SideStoneRefusal(stone)))
+        if (!autoPlay && !MayDiscard(stone))
             return false;
 
-        ThrowStone(stone);
-        SendDiscard(LavoExtensionCommands.ThrownStone, stone);
-        IngameCleanAutoPlayCount.Dispatch();
+        EndTurn(stone);
+        Send(autoPlay ? LavoExtensionCommands.AutoPlay : LavoExtensionCommands.ThrownStone, new() { ["s"] = stone.VO?.ToData() });
+        if (!autoPlay)
+            IngameCleanAutoPlayCount.Dispatch();
         return true;
     }
 
+    private bool MayDiscard(StoneView stone) =>
+        Allows(DiscardRefusal()) && stoneAnimationCount == 0 && Allows(SideStoneRefusal(stone));
+
     private bool TryFinishGame(StoneView stone)
     {
-        if (!Allows(DiscardRefusal() ?? (_stones.Count > 1 ? CannotFinish : null)) || !TryThrowStone(stone))
+        var refusal = DiscardRefusal() ?? (_stones.Count > 1 ? CannotFinish : null);
+        if (!Allows(refusal) || !ThrowStone(stone, autoPlay: false))
             return false;
 
         _finishedStone = stone;
@@ -145,13 +157,14 @@ public sealed partial class IngameViewMediator
     }
 
     /// <summary>Ends my turn on the board with this discard.</summary>
-    private void ThrowStone(StoneView stone)
+    private void EndTurn(StoneView stone)
     {
         YourTurn.Dispatch(false);
         ClearTurn();
         _hasDiscarded = true;
         _waitAnimation = false;
-        (_isOpenedSerialTemp, _isOpenedDoubleTemp, _isOpened) = (_isOpenedSerial, _isOpenedDouble, HasOpened);
+        (_isOpenedSerialTemp, _isOpenedDoubleTemp) = (_isOpenedSerial, _isOpenedDouble);
+        _isOpened = IsCommitted;
         MakeTableMovesFinal();
         ShowRackButtons();
 
@@ -161,8 +174,6 @@ public sealed partial class IngameViewMediator
         Play(LavoSounds.Instance.ThrowStoneSound);
         UpdateStonesDictionary();
     }
-
-    private void SendDiscard(string code, StoneView stone) => Send(code, new() { ["s"] = stone.VO?.ToData() });
 
     private void ClearTurn()
     {
@@ -176,7 +187,9 @@ public sealed partial class IngameViewMediator
     {
         if (_finishedStone is { } stone)
         {
-            (_finishedStone, _hasDiscarded, _isPickStoneToDeck, _callYourTurn) = (null, false, true, true);
+            _finishedStone = null;
+            _hasDiscarded = false;
+            _isPickStoneToDeck = _callYourTurn = true;
             RevertStone(stone);
             UpdateStonesDictionary();
         }

@@ -23,6 +23,9 @@ public sealed partial class IngameViewMediator : GameMediator<IngameView>
     private const int NoSeat = -1;
     private const int CannotFinishCode = 1;
 
+    /// <summary>What the deck counts between hands.</summary>
+    private const int UndealtCount = 52;
+
     private GameRoomSettingsHelper settings = new(null);
 
     /// <summary>The lavo tile of this hand.</summary>
@@ -57,12 +60,12 @@ public sealed partial class IngameViewMediator : GameMediator<IngameView>
         settings = GameRoomHelper.Settings(RoomService.CurrentGame) ?? settings;
         SetUpPiles();
         SetUpButtons();
-        Enqueue(Reset);
+        Reset();
 
         Listen(SystemMessageToGame, OnSystemMessageToGame);
         Listen(ScoreboardReady, DisableScoreboard);
         Listen(ScoreboardFailed, DisableScoreboard);
-        Listen(DestroyGame, Close);
+        Listen(DestroyGame, OnDestroyGame);
         Listen(GameFinishedReady, OnGameFinishedReady);
         Listen(IngameAutoPlay, OnIngameAutoPlay);
         ListenToMessages();
@@ -72,6 +75,7 @@ public sealed partial class IngameViewMediator : GameMediator<IngameView>
         if (LavoModel.GameDetails is { } stored)
             OnLavoSetStones(stored);
 
+        // The frame may register its seats later than the board starts.
         View.Every(1, DisableScoreboard).Looping(times: 10);
     }
 
@@ -88,28 +92,40 @@ public sealed partial class IngameViewMediator : GameMediator<IngameView>
         View.TableTilesContainer.RequestFromDeckHandler.PointerDown = pointer => RequestStoneStart();
         View.TableTilesContainer.RequestFromDeckHandler.PointerUp = pointer => RequestStoneStop();
 
-        SetUp(View.SortSerialButton, _("SERİ\nDİZ"), OnSortSerialButtonClicked);
-        SetUp(View.SortDoubleButton, _("ÇİFT\nDİZ"), OnSortDoubleButtonClicked);
-        SetUp(View.GoDoubleButton, _("ÇİFTE GİT"), OnGoDoubleButtonClicked);
-        SetUp(View.OpenSerialButton, _("SERİ AÇ"), OnOpenSerialButtonClicked);
-        SetUp(View.OpenDoubleButton, _("ÇİFT AÇ"), OnOpenDoubleButtonClicked);
-        SetUp(View.AdditionalButton, _("TAŞLARI\nİŞLE"), OnAdditionalButtonClicked);
-        SetUp(View.GetBackButton, _("GERİ\nTOPLA"), OnGetBackButtonClicked);
-        SetUp(View.GiveBackStoneButton, _("GERİ\nBIRAK"), OnGiveBackButtonClicked);
+        View.SortSerialButtonText.Text = _("SERİ\nDİZ");
+        View.SortDoubleButtonText.Text = _("ÇİFT\nDİZ");
+        View.OpenSerialButtonText.Text = _("SERİ AÇ");
+        View.OpenDoubleButtonText.Text = _("ÇİFT AÇ");
+        View.AdditionalButtonText.Text = _("TAŞLARI\nİŞLE");
+        View.GetBackButtonText.Text = _("GERİ\nTOPLA");
+        View.GiveBackStoneButtonText.Text = _("GERİ\nBIRAK");
 
-        void SetUp(Button button, string caption, Action onClicked)
-        {
-            button.Caption.Text = caption;
-            button.Clicked += () =>
-            {
-                if (!_waitAnimation)
-                    onClicked();
-            };
-        }
+        OnPress(View.SortSerialButton, OnSortSerialButtonClicked);
+        OnPress(View.SortDoubleButton, OnSortDoubleButtonClicked);
+        OnPress(View.GoDoubleButton, OnGoDoubleButtonClicked);
+        OnPress(View.OpenSerialButton, OnOpenSerialButtonClicked);
+        OnPress(View.OpenDoubleButton, OnOpenDoubleButtonClicked);
+        OnPress(View.AdditionalButton, OnAdditionalButtonClicked);
+        OnPress(View.GetBackButton, OnGetBackButtonClicked);
+        OnPress(View.GiveBackStoneButton, OnGiveBackButtonClicked);
     }
 
-    /// <summary>Empties the whole board. Only a step of the queue may call this.</summary>
-    private void Reset()
+    private void OnPress(Button button, Action action) => button.Clicked += () =>
+    {
+        if (!_waitAnimation)
+            action();
+    };
+
+    private void OnDestroyGame()
+    {
+        QueueManager.Reset();
+        Close();
+    }
+
+    /// <summary>Empties the whole board, once the messages in front have been played.</summary>
+    private void Reset() => Enqueue(RunReset);
+
+    private void RunReset()
     {
         for (var seat = 1; seat <= MostSeats; seat++)
             SetPlayerScore(seat, 0);
@@ -128,31 +144,41 @@ public sealed partial class IngameViewMediator : GameMediator<IngameView>
         SetActiveSlot(NoSeat);
         DisableScoreboard();
         ShowRackButtons();
-        View.Tiles.Active = false;
+        HideCenter();
         View.ScoreText.Text = View.PrimaryScoreText.Text = View.SecondaryScoreText.Text = "";
 
         CleanBoard();
         CleanCenter();
         CleanSides();
-        ClearNearSlot();
+    }
+
+    private void HideCenter()
+    {
+        _stoneCount = UndealtCount;
+        View.TableTilesContainer.Show(_stoneCount);
+        View.Tiles.Active = View.TableTilesContainer.StoneCountIndicator.Active = false;
     }
 
     private void CleanBoard()
     {
         _stones.Clear();
         _flyingStones.Clear();
-        CleanContainers([.. View.BoardSlots, View.BoardDragSlot, .. View.Cells]);
+        Node[] places = [.. View.BoardSlots, View.BoardDragSlot, .. View.Cells];
+        foreach (var place in places)
+            CleanContainer(place);
+        foreach (var row in View.Rows)
+            row.usedStones.Clear();
     }
 
-    private void CleanCenter() => CleanContainers([View.LavoContainer]);
+    private void CleanCenter() => CleanContainer(View.LavoContainer);
 
-    private void CleanSides() => CleanContainers(_containers.Values);
-
-    private static void CleanContainers(IEnumerable<Node> containers)
+    private void CleanSides()
     {
-        foreach (var container in containers)
-            container.Children.DestroyAll();
+        foreach (var pile in _containers.Values)
+            CleanContainer(pile);
     }
+
+    private static void CleanContainer(Node container) => container.Children.DestroyAll();
 
     private void ShowRackButtons()
     {
@@ -187,7 +213,7 @@ public sealed partial class IngameViewMediator : GameMediator<IngameView>
     private void OnGameFinishedReady()
     {
         var result = IngameModel.GameFinishedData ?? [];
-        Enqueue(Reset);
+        Reset();
         Enqueue(() => GameFinished.Dispatch(result));
     }
 

@@ -38,6 +38,10 @@ public sealed class Rack(IReadOnlyList<StoneVO?> slots)
     public IEnumerable<int> Neighbours(int slot) =>
         new[] { Side.Left, Side.Right }.SelectMany(side => Next(slot, side) is { } next ? Stretch(next, side) : []);
 
+    public bool CanMoveLeft(int slot) => Pushed(slot, Side.Left).Length > 0;
+
+    public bool CanMoveRight(int slot) => Pushed(slot, Side.Right).Length > 0;
+
     /// <summary>
     /// The slots whose stones move one place when the stone of <paramref name="slot"/> is pushed aside, farthest first;
     /// none when the slot is empty or the row has no gap on that side.

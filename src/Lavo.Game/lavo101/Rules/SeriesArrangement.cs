@@ -16,7 +16,7 @@ public static class SeriesArrangement
         new(ByNumber: false, ContinuesRun, Least: 3),
         new(ByNumber: true, JoinsSet, Least: 4, Most: 4),
         new(ByNumber: true, JoinsSet, Least: 3, Most: 3),
-        new(ByNumber: false, (group, stone) => group[0].Value.Number != StoneVO.Lowest && ContinuesRun(group, stone), Least: 2),
+        new(ByNumber: false, ContinuesRunAboveOne, Least: 2),
         new(ByNumber: false, ContinuesRun, Least: 2),
         new(ByNumber: true, JoinsSet, Least: 2, Most: 2),
     ];
@@ -31,8 +31,11 @@ public static class SeriesArrangement
         var lavoTiles = entries.FindAll(entry => entry.Value.IsWildcard);
         var leftovers = entries.FindAll(entry => !entry.Value.IsWildcard);
 
-        var groups = GroupPasses.SelectMany(pass => TakeGroups(leftovers, pass)).OrderByDescending(group => group.Count).ToList();
-        groups.AddRange(TakeGroups(leftovers, ColorPass));
+        var found = new List<List<Entry>>();
+        foreach (var pass in GroupPasses)
+            found.AddRange(TakeGroups(leftovers, pass));
+
+        List<List<Entry>> groups = [.. found.OrderByDescending(group => group.Count), .. TakeGroups(leftovers, ColorPass)];
 
         var places = Place(groups, lavoTiles.Count);
         var slots = new int[stones.Count];
@@ -44,6 +47,9 @@ public static class SeriesArrangement
 
     private static bool ContinuesRun(List<Entry> group, StoneVO stone) =>
         stone.Color == group[^1].Value.Color && stone.Number == group[^1].Value.Number + 1;
+
+    private static bool ContinuesRunAboveOne(List<Entry> group, StoneVO stone) =>
+        group[0].Value.Number != StoneVO.Lowest && ContinuesRun(group, stone);
 
     private static bool JoinsSet(List<Entry> group, StoneVO stone) =>
         stone.Number == group[0].Value.Number && group.TrueForAll(entry => entry.Value.Color != stone.Color);

@@ -49,6 +49,9 @@ public sealed class TableRow
     /// <summary>For a set: it grows at its left end.</summary>
     private bool addStoneLeft => Check.stones[0].Number > HighestSetGrowingRight;
 
+    /// <summary>For a set: the number that its first cell stands under.</summary>
+    private int addStoneNumber => FirstCell + 1;
+
     private Fit? LavoPlace => Array.IndexOf(_cells, _lavo) is >= 0 and var cell ? new Fit(cell, FreesLavo: true) : null;
 
     /// <summary>The cell for each stone of a group that is being opened; none for a group that no row can hold.</summary>
@@ -109,7 +112,8 @@ public sealed class TableRow
         if (Check.stoneCount == GroupCheck.FullSet)
             return stone.IsWildcard ? null : LavoPlace;
 
-        return new Fit(addStoneLeft ? FirstCell - 1 : LastCell + 1);
+        var number = addStoneLeft ? addStoneNumber - 1 : addStoneNumber + Check.stoneCount;
+        return new Fit(number - 1);
     }
 
     private Fit? FitInRun(StoneVO stone, Side side)

@@ -10,7 +10,6 @@ public sealed class DeckView : Node
     private const float BadgeSize = 38;
 
     private readonly Node[] TableTilesStones;
-    private readonly Node StoneCountIndicator;
 
     public DeckView()
     {
@@ -24,11 +23,14 @@ public sealed class DeckView : Node
 
     public UIPointerHandlers RequestFromDeckHandler { get; }
 
+    public Node StoneCountIndicator { get; }
+
     public Label StoneCountText { get; }
 
     public void Show(int stones)
     {
         StoneCountText.Text = stones.ToString(CultureInfo.InvariantCulture);
+        StoneCountIndicator.Active = true;
         foreach (var (level, picture) in TableTilesStones.Index())
         {
             picture.Active = level < stones;

@@ -24,5 +24,6 @@ public sealed class StoneContainer : Node
 
     public IReadOnlyList<StoneGroupContainer> StoneGroupContainer { get; }
 
-    public StoneGroupContainer? FirstFreeRow => StoneGroupContainer.FirstOrDefault(row => !row.IsUsed);
+    /// <summary>The index of the first row that holds no group; none when the area is full.</summary>
+    public int? FreeSlotId() => StoneGroupContainer.FirstOrDefault(row => !row.IsUsed)?.Index;
 }

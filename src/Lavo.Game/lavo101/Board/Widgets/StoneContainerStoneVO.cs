@@ -1,16 +1,21 @@
-namespace Assets.Lavo101.Scripts.Views.IngameViews;
+using Assets.Lavo101.Scripts.Views.IngameViews;
+
+namespace Assets.Lavo101.Scripts.Models.VOs;
 
 /// <summary>A cell of a table row. A stone that takes a lavo tile's place lies on top of it in the same cell.</summary>
 public sealed class StoneContainerStoneVO : StonePlace
 {
-    private readonly Sprite? _texture = SpriteHelper.ToSprite("Cell-Normal");
-    private readonly Sprite? _selectedTexture = SpriteHelper.ToSprite("Cell-Selected");
-    private readonly Sprite? _selectedInTexture = SpriteHelper.ToSprite("Cell-SelectedIn");
+    private const string Texture = "Cell-Normal";
+    private const string SelectedTexture = "Cell-Selected";
+    private const string SelectedInTexture = "Cell-SelectedIn";
+
+    /// <summary>A lavo tile that is to be swapped would hide the light, so it fades to this.</summary>
+    private const float SwappedAlpha = 0.45f;
 
     public StoneContainerStoneVO(StoneGroupContainer row, int nId)
     {
         (Row, NId, SizeDelta) = (row, nId, StoneView.TableSize);
-        Show(_texture);
+        Show(Texture);
     }
 
     public StoneGroupContainer Row { get; }
@@ -21,19 +26,17 @@ public sealed class StoneContainerStoneVO : StonePlace
     /// <summary>The dragged stone fits here; the cell stays lit until <see cref="Clear"/>.</summary>
     public bool IsForceSelectedIn { get; private set; }
 
-    public void Selected() => Show(_selectedTexture);
+    public void Selected() => Show(SelectedTexture);
 
-    public void SelectedIn() => Show(_selectedInTexture);
+    public void SelectedIn() => Show(SelectedInTexture);
 
-    public void NotSelected() => Show(_texture);
+    public void NotSelected() => Show(Texture);
 
     public void SelectedInForce()
     {
         IsForceSelectedIn = true;
         SelectedIn();
-
-        // A lavo tile that is to be swapped would hide the light.
-        Top?.Alpha = 0.45f;
+        Top?.Alpha = SwappedAlpha;
     }
 
     public void Clear()
@@ -44,5 +47,5 @@ public sealed class StoneContainerStoneVO : StonePlace
             stone.Alpha = 1;
     }
 
-    private void Show(Sprite? look) => Sprite = IsForceSelectedIn ? _selectedInTexture : look;
+    private void Show(string look) => Sprite = SpriteHelper.ToSprite(IsForceSelectedIn ? SelectedInTexture : look);
 }

@@ -12,7 +12,7 @@ public sealed class StoneGroupContainer : Node
     public StoneGroupContainer(GroupKind kind, int index)
     {
         (Kind, Index) = (kind, index);
-        var cells = kind == GroupKind.Series ? TableRow.SeriesCells : TableRow.PairCells;
+        var cells = IsDouble ? TableRow.PairCells : TableRow.SeriesCells;
         var (width, height) = (StoneView.TableSize.X, StoneView.TableSize.Y);
         this.Sized(cells * width, height);
         StoneContainerStone = [.. Enumerable.Range(0, cells).Select(cell =>
@@ -27,6 +27,11 @@ public sealed class StoneGroupContainer : Node
     public IReadOnlyList<StoneContainerStoneVO> StoneContainerStone { get; }
 
     public bool IsUsed => StoneContainerStone.Any(cell => cell.Top is not null);
+
+    public bool IsDouble => Kind == GroupKind.Pairs;
+
+    /// <summary>The rack stones that the latest search found to fit this row and no earlier one.</summary>
+    public List<StoneView> usedStones { get; } = [];
 
     /// <summary>One of the cells is lit for the dragged stone.</summary>
     private bool HasAdditionalSlot => StoneContainerStone.Any(cell => cell.IsForceSelectedIn);

@@ -7,9 +7,3 @@ public class StonePlace : Image
 
     public StoneView? Top => Children.Count > 0 ? (StoneView)Children[^1] : null;
 }
-
-/// <summary>One of the rack's slots; it holds one stone at most.</summary>
-public sealed class SlotVO(int slotId) : StonePlace
-{
-    public int SlotId => slotId;
-}

@@ -8,9 +8,11 @@ public sealed class StoneView : Image
     public static readonly Vector2 RackSize = new(61, 79);
     public static readonly Vector2 TableSize = new(21, 28);
 
-    private const string BackTexture = "Stones-Back";
     private const string BlankTexture = "Stones-Blank";
-    private const string StoneJoker = "Stones-Joker";
+    private const string SmallSuffix = "-Small";
+
+    private const float PopScale = 0.8f;
+    private const float PopTime = 0.5f;
 
     /// <summary>A little more than the stone, so that it never falls between two slots.</summary>
     private static readonly Vector2 RackReach = new(65, 85);
@@ -18,20 +20,24 @@ public sealed class StoneView : Image
     private readonly TriggerArea _trigger;
     private readonly List<Node> _collisions = [];
 
-    /// <param name="vo">The face; none for a deck stone that only its new owner may see.</param>
-    public StoneView(StoneVO? vo)
+    public StoneView()
     {
-        VO = vo;
         Handlers = Attach(new UIPointerHandlers());
         additional = Add(new Image(SpriteHelper.ToSprite("Stones-Fits")).At(Anchor.BottomRight, x: -1, y: 6).Hidden());
         _trigger = Attach(new TriggerArea());
         _trigger.Entered += OnEntered;
-        _trigger.Left += other => _collisions.Remove(other);
+        _trigger.Left += OnLeft;
         Interactable = false;
-        UpdateStone(isBig: true);
     }
 
-    public StoneVO? VO { get; }
+    /// <summary>The face; none for a deck stone that only its new owner may see.</summary>
+    public StoneVO? VO { get; set; }
+
+    /// <summary>The value that the rules see in the stone: see <see cref="StoneVO.ControlValue"/>.</summary>
+    public StoneVO? VOControl { get; set; }
+
+    /// <summary>The name of the face's sprite at the rack's size.</summary>
+    public string TextureText { get; set; } = "";
 
     public UIPointerHandlers Handlers { get; }
 
@@ -41,22 +47,23 @@ public sealed class StoneView : Image
     /// <summary>Where a lifted stone came from.</summary>
     public Node? slot { get; set; }
 
+    /// <summary>The slot that the stone had when its group was lifted.</summary>
+    public int dragIndex { get; set; }
+
     /// <summary>The drop targets that a lifted stone touches, the most recent last.</summary>
     public IReadOnlyList<Node> Collisions => _collisions;
 
+    /// <summary>The stone has entered the target (true), or has left another and touched this one last (false).</summary>
+    public Signal<StoneView, Node?, bool> OnCollided { get; } = new();
+
+    /// <summary>The stone is being dragged over the opened sets.</summary>
+    public bool InAdditional { get; set; }
+
     /// <summary>The stone has the rack's size, not the table's.</summary>
-    public bool IsBig { get; private set; }
+    public bool IsBig { get; private set; } = true;
 
     /// <summary>The stone lies face down.</summary>
-    public bool IsBlank
-    {
-        get;
-        set
-        {
-            field = value;
-            Redraw();
-        }
-    }
+    public bool IsBlank { get; private set; }
 
     public bool Interactable
     {
@@ -64,28 +71,21 @@ public sealed class StoneView : Image
         set => IgnoresPointer = !value;
     }
 
-    private string TextureText => VO switch
-    {
-        null => BackTexture,
-        _ when IsBlank => BlankTexture,
-        { IsFake: true } => StoneJoker,
-        { Number: < StoneVO.Lowest or > StoneVO.Highest } => BlankTexture,
-        _ => $"Stones-{(Enum.IsDefined(VO.Color) ? VO.Color : StoneColor.Black)}-{VO.Number}",
-    };
-
+    /// <summary>Gives the stone the rack's or the table's size, and the picture that goes with it.</summary>
     public void UpdateStone(bool isBig)
     {
-        SizeDelta = isBig ? RackSize : TableSize;
-        if (IsBig == isBig)
-            return;
-
         IsBig = isBig;
+        SizeDelta = isBig ? RackSize : TableSize;
         _trigger.Size = isBig ? RackReach : TableSize;
         additional.Alpha = isBig ? 1 : 0;
         Redraw();
     }
 
-    public void Flip() => IsBlank = !IsBlank;
+    public void Blank() => Turn(faceDown: true);
+
+    public void Normal() => Turn(faceDown: false);
+
+    public void Flip() => Turn(!IsBlank);
 
     /// <summary>Makes the stone a dragged one: above everything else, and aware of what it touches.</summary>
     public void Lift()
@@ -109,19 +109,34 @@ public sealed class StoneView : Image
     /// <summary>A short bounce that draws the eye.</summary>
     public void Pop()
     {
-        Scale = new Vector2(0.8f);
-        this.ScaleTo(1, 0.5f).Eased(Ease.OutElastic);
+        Scale = new Vector2(PopScale);
+        this.ScaleTo(1, PopTime).Eased(Ease.OutElastic);
     }
-
-    /// <summary>The nearest of the touched drop targets of a kind.</summary>
-    public T? GetNearSlot<T>()
-        where T : Node => _collisions.OfType<T>().MinBy(target => Vector2.DistanceSquared(target.WorldPosition, WorldPosition));
 
     private void OnEntered(Node other)
     {
-        if (other is not StoneView)
-            _collisions.Add(other);
+        if (other is StoneView)
+            return;
+
+        _collisions.Add(other);
+        OnCollided.Dispatch(this, other, true);
     }
 
-    private void Redraw() => Sprite = SpriteHelper.ToSprite(IsBig ? TextureText : $"{TextureText}-Small");
+    private void OnLeft(Node other)
+    {
+        if (_collisions.Remove(other))
+            OnCollided.Dispatch(this, _collisions.LastOrDefault(), false);
+    }
+
+    private void Turn(bool faceDown)
+    {
+        IsBlank = faceDown;
+        Redraw();
+    }
+
+    private void Redraw()
+    {
+        var name = IsBlank ? BlankTexture : TextureText;
+        Sprite = SpriteHelper.ToSprite(IsBig ? name : name + SmallSuffix);
+    }
 }
