@@ -1,3 +1,4 @@
+using Assets.Lavo101.Scripts.Models.VOs;
 using Assets.Lavo101.Scripts.Views.IngameViews;
 using BoardView = Assets.Lavo101.Scripts.Views.IngameView;
 

@@ -40,7 +40,9 @@ public sealed partial class IngameViewMediator
         }
     }
 
-    /// <summary>Draws from the deck in a turn that was undone; a side stone that has come back from the table goes first.</summary>
+    /// <summary>
+    /// Draws from the deck in a turn that was undone; a side stone that has come back from the table goes first.
+    /// </summary>
     private StoneView DrawInstead(StoneVO deckStone)
     {
         GiveBack(fast: true);

@@ -64,7 +64,12 @@ public class AddingTests
     public void With_help_fitting_stones_are_marked_their_cells_light_up_and_the_button_adds_them()
     {
         using var table = TableFixture.Opened("b10", opened: "b9 * b11 b12, k7 k8 k9 k10, y10 r10 k10");
-        Assert.Equal("b10", Text(table.Board.Rack.Where(stone => stone.additional.Active).Select(stone => stone.VO)));
+        var marked = table.View.BoardSlots.Select(slot => slot.Top).Where(stone => stone is { additional.Active: true });
+        Assert.Empty(marked);
+
+        // The search follows a moment after the opening has landed.
+        table.Game.Run(0.25);
+        Assert.Equal("b10", Text(marked.Select(stone => stone!.VO)));
 
         table.Hold(table.Stone("b10"));
         var lit = table.View.Cells.Where(cell => cell.IsForceSelectedIn);

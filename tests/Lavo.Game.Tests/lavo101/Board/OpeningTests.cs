@@ -79,6 +79,10 @@ public class OpeningTests
         table.Press(table.View.OpenDoubleButton);
 
         Assert.Equal("Elinizdeki çift perlerin toplamı 5 olmadığı için elinizi açamazsınız.", table.Notice);
+
+        // His hand counts double all the same.
+        table.Board.Discard(table.Stone("y8"));
+        Assert.Equal("242", table.View.ScoreText.Text);
     }
 
     [Theory]
