@@ -25,7 +25,7 @@ public static class ModerationRoads
     {
         game.Fill(tab.BanInputField, name);
         game.Fill(tab.BanReasonInputField, reason);
-        game.Click("Geçici");
+        game.Click("1 Saat");
         game.ClickWhenReady(tab.BanButton);
     }
 

@@ -1,3 +1,6 @@
+using Assets.Game.Scripts.Views.FriendsViews;
+using Assets.Game.Scripts.Views.PrivateChatViews;
+
 namespace Lavo.Lab;
 
 /// <summary>The friends screen, the private chat, and invitations in both directions.</summary>
@@ -17,7 +20,7 @@ internal sealed class FriendsLeg : ITourLeg
         game.Click(game.WaitFor<LoginView>().FacebookLoginButton);
         game.ArriveHome();
         game.OpenFriends();
-        tour.Shoot<FriendsView>("Facebook");
+        tour.Shoot<FriendsView>("facebook");
     }
 
     private static void WalkFriends(Tour tour)
@@ -28,11 +31,12 @@ internal sealed class FriendsLeg : ITourLeg
         game.Server.Control.Befriend("oyuncu", "kampanya");
         game.LogInAsMember();
         game.OpenFriends();
-        game.Click(game.FriendRow(friend).SendButton);
         tour.Shoot<FriendsView>();
+        game.Click(game.FriendRow(friend).SendButton);
+        tour.Shoot<FriendsListItemView>();
 
         game.Click(game.FriendRow(friend).GoButton);
-        tour.Shoot<AlertView>("VipOffer");
+        tour.Shoot<AlertView>("vip-offer");
     }
 
     private static void WalkPrivateChat(Tour tour)
@@ -43,28 +47,29 @@ internal sealed class FriendsLeg : ITourLeg
         var (sultan, second) = (game.BringToSalon("vip"), game.BringToSalon("2"));
         var style = new DataObject { ["nickColor"] = "#B0186B", ["color"] = "#1F4E9E" };
         game.HearFrom(sultan, "Selam! Dünkü el çok güzeldi.", style);
-        tour.Shoot("PrivateChatButtonView");
+        tour.Shoot<PrivateChatButtonView>();
 
         var chat = game.OpenPrivateChat();
         game.SayPrivately("Selam! Son taşta bitirdin ama, hâlâ unutamadım :)");
         game.HearFrom(sultan, "Rövanş ister misin? Birazdan masa açıyorum, iki kişi daha bulursak eşli oynarız.", style);
         game.Click(chat.VibrationButton);
         game.Click(chat.VibrationButton);
-        game.HearFrom(second, "Müsait misin?");
         game.Type("Geliyorum");
-        tour.Shoot<PrivateChatView>(settleSeconds: 0.7);
+        tour.Shoot<PrivateChatView>();
+        game.HearFrom(second, "Müsait misin?");
+        tour.Shoot<PrivateChatUserItemView>(settleSeconds: 0.7);
 
         game.Click(chat.MinimizeButton);
-        tour.Shoot<PrivateChatView>("Minimized");
+        tour.Shoot<PrivateChatView>("minimized");
 
         second.Client.Disconnect();
         game.Click(game.ConversationWith(second).Button);
-        tour.Shoot<PrivateChatView>("Offline");
+        tour.Shoot<PrivateChatView>("offline");
 
         game.Click(chat.ReportButton);
-        game.Click(tour.Shoot<ReportView>("FromPrivateChat").CloseButton);
+        game.Click(tour.Shoot<ReportView>("from-private-chat").CloseButton);
         game.GetFriendRequestFrom(sultan);
-        tour.Shoot<AlertView>("FriendRequest");
+        tour.Shoot<AlertView>("friend-request");
     }
 
     private static void WalkInvitations(Tour tour)
@@ -87,9 +92,10 @@ internal sealed class FriendsLeg : ITourLeg
         game.WaitUntilGone<InviteMyFriendRequestView>();
 
         var list = game.OpenInviteList();
-        game.Click(game.All<InviteUserItemView>()[1].InviteButton);
         tour.Shoot<InviteView>();
+        game.Click(game.All<InviteUserItemView>()[1].InviteButton);
+        tour.Shoot<InviteUserItemView>();
         game.Click(list.FriendsButton);
-        tour.Shoot<InviteView>("Friends");
+        tour.Shoot<InviteView>("friends");
     }
 }

@@ -74,5 +74,7 @@ internal sealed class ModerationLeg : ITourLeg
 
         game.Click(admin.TabButtonMarquee);
         tour.Shoot<AdminMarqueeView>();
+        game.Click(game.WaitFor<AdminMarqueeListItem>().ApproveButton);
+        tour.Shoot<AdminMarqueeListItem>();
     }
 }

@@ -1,3 +1,4 @@
+using Assets.Game.Scripts.Views.LeaderboardViews;
 using Assets.Game.Scripts.Views.ProfileViews;
 using Assets.Game.Scripts.Views.WhoLookViews;
 using Lavo.LocalServer.Accounts;
@@ -31,11 +32,14 @@ internal sealed class ProfileLeg : ITourLeg
 
         var home = game.LogInAsMember("vip");
         game.Click(tour.Shoot<GiftButtonView>().Button);
-        game.Click(game.WaitFor<MessageBoxItemView>().DeleteButton);
+        game.Click(tour.Shoot<MessageBoxItemView>().DeleteButton);
         game.Click(tour.Shoot<MessageBoxView>().BackButton);
 
         game.Click(home.LeaderboardButton);
-        game.Click(tour.Shoot<LeaderboardView>().FriendsButton);
+        var ranking = tour.Shoot<LeaderboardView>();
+        game.Reach(game.All<LeaderboardListItemView>().Single(row => row.Order == 25));
+        tour.Shoot<LeaderboardListItemView>();
+        game.Click(ranking.FriendsButton);
         game.Click(tour.Shoot<LeaderboardView>("friends").CloseButton);
         game.WaitUntilGone<LeaderboardView>();
 
@@ -46,7 +50,11 @@ internal sealed class ProfileLeg : ITourLeg
         game.Click(tour.Shoot<ProfileView>("picture").ProfilePictureOverlay);
         game.Click(card.WhoLookButton);
         tour.Shoot<WhoLookView>(settleSeconds: 2);
-        game.OpenCard(game.All<WhoLookUserListItemView>()[1].Button);
+        var last = game.All<WhoLookUserListItemView>()[^1];
+        game.Reach(last.Button);
+        tour.Shoot<WhoLookUserListView>(settleSeconds: 2);
+        tour.Shoot<WhoLookUserListItemView>(settleSeconds: 0);
+        game.OpenCard(last.Button);
         tour.Shoot<ProfileView>("looker");
     }
 

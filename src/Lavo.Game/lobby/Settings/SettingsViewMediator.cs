@@ -103,11 +103,7 @@ public class SettingsViewMediator : GameMediator<SettingsView>
             OfferVip();
     }
 
-    private void OfferVip() => ShowAlert.Dispatch(new AlertVO
-    {
-        Text = _("Bu özelliği kullanabilmek için VIP üyelik satın almalısınız."),
-        Buttons = [AlertButtonVO.Red(_("KAPAT")), AlertButtonVO.Green(_("SATIN AL"), OpenStore)],
-    });
+    private void OfferVip() => ShowAlert.Dispatch(LockedFeatures.VipRequired(LocalizationService, OpenStore));
 
     private void OpenStore()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Assets.Game.Scripts.Signals;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Lavo.Protocol;
@@ -15,6 +16,9 @@ public abstract class AdminTabMediator<TView> : GameMediator<TView>
     private Promise<DataObject>? _promise;
 
     [Inject] public required IAdminService AdminService { get; init; }
+
+    protected static string Fill(string text, params object?[] values) =>
+        string.Format(CultureInfo.InvariantCulture, text, values);
 
     protected static string Presence(DataObject reply) => reply.GetBool("isOnline") ? "Çevrimiçi" : "Çevrimdışı";
 

@@ -19,17 +19,13 @@ public sealed class ShowChatResultMessageCommand : GameCommand
 
     private AlertVO? Explanation() => Result switch
     {
-        ChatSendResult.Disabled => AlertVO.Confirmation(
-            _("Özel Sohbet ayarınız kapalı!\nAyarlar bölümünden Özel Sohbet özelliğini açmalısınız."),
-            _("Ayarlar"),
-            _("Kapat"),
-            () => ViewManagerService.Get<SettingsView>()),
+        ChatSendResult.Disabled => LockedFeatures.PrivateChatOff(LocalizationService, OpenSettings),
         ChatSendResult.AdminBlocked => Plain(_("Salon sohbeti adminler tarafından kapatılmıştır.")),
         ChatSendResult.AdminBlockedYou => Plain(_("Adminler tarafından mesaj yazmanız geçici bir süre için engellenmiştir.")),
         ChatSendResult.Blocked => Plain(_("Sohbet edebilmeniz için kişinin engelini kaldırmalısınız.")),
         ChatSendResult.BlockedFrom => Plain(_("Sizi engellediği için bu kişiyle sohbet edemezsiniz.")),
         ChatSendResult.SameGame => Plain(_("Bu oyuncu ile aynı masada bulunduğunuz için özel mesaj özelliğini kullanamazsınız!")),
-        ChatSendResult.VIP => VipOffer.Alert(LocalizationService, OpenStore),
+        ChatSendResult.VIP => LockedFeatures.VipOffer(LocalizationService, OpenStore),
         ChatSendResult.GameLimit => AlertVO.Confirmation(
             _("Oyun sayınız {0} altında olduğu için bu özelliği kullanamazsınız. VIP satın alarak bu limiti kaldırabilirsiniz.",
                 GamesNeededToChat),
@@ -40,6 +36,8 @@ public sealed class ShowChatResultMessageCommand : GameCommand
     };
 
     private AlertVO Plain(string text) => new() { Text = text, Buttons = [AlertButtonVO.Green(_("Tamam"))] };
+
+    private void OpenSettings() => ViewManagerService.Get<SettingsView>();
 
     private void OpenStore() => ViewManagerService.Get<PurchaseView>();
 }

@@ -59,7 +59,7 @@ public sealed class FriendsListItemViewMediator : GameMediator<FriendsListItemVi
     {
         if (!UserHelper.IsVIP(SmartFoxService.Me))
         {
-            ShowAlert.Dispatch(VipOffer.Alert(LocalizationService, () => ViewManagerService.Get<PurchaseView>()));
+            ShowAlert.Dispatch(LockedFeatures.VipOffer(LocalizationService, () => ViewManagerService.Get<PurchaseView>()));
             return;
         }
 

@@ -19,5 +19,5 @@ internal static class InboxRequests
 
     public static bool IsList(DataObject reply) => reply.GetInt(OperationKey) == ListOperation;
 
-    private static ExtensionRequest Request(DataObject parameters) => new(SmartFoxExtensionCommands.GetMessage, parameters, null);
+    private static ExtensionRequest Request(DataObject parameters) => new(SmartFoxExtensionCommands.GetMessage, parameters);
 }

@@ -79,6 +79,6 @@ public sealed class InviteViewMediator : GameMediator<InviteView>
             RoomService.InviteToGame(table, user);
     }
 
-    private void Invite(FriendHelper friend) =>
-        SmartFoxService.Send(SmartFoxExtensionCommands.InviteMyFriend, new() { ["id"] = friend.Id });
+    private static void Invite(FriendHelper friend) =>
+        SOManager.Client?.Send(new ExtensionRequest(SmartFoxExtensionCommands.InviteMyFriend, new() { ["id"] = friend.Id }));
 }

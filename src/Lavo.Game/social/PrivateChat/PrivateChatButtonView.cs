@@ -7,24 +7,26 @@ public sealed class PrivateChatButtonView : View
     private const float BlinkSeconds = 0.5f;
     private const float RecoverySeconds = 0.2f;
 
+    private Tween? _tween;
+
     public required Button Button { get; init; }
 
-    public bool IsBlinking { get; private set; }
+    public bool IsBlinking => _tween is not null;
 
     public void Animate(bool run)
     {
         if (run == IsBlinking)
             return;
 
-        IsBlinking = run;
         Button.StopTweens();
         if (run)
         {
             Button.Alpha = 1;
-            Button.FadeTo(BlinkAlpha, BlinkSeconds).Looping(yoyo: true);
+            _tween = Button.FadeTo(BlinkAlpha, BlinkSeconds).Looping(yoyo: true);
         }
         else
         {
+            _tween = null;
             Button.FadeTo(1, RecoverySeconds);
         }
     }

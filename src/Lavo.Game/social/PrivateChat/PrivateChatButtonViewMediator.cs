@@ -1,9 +1,8 @@
 using Assets.Core.ViewManagerService.Signals;
 using Assets.Game.Scripts.Managers;
-using Assets.Game.Scripts.Signals;
-using Assets.Game.Scripts.SmartFoxService.Services.Enums;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.SmartFoxService.Signals;
+using Assets.Game.Scripts.Views.AlertViews;
 using Lavo.Protocol;
 
 namespace Assets.Game.Scripts.Views.PrivateChatViews;
@@ -18,7 +17,6 @@ public sealed class PrivateChatButtonViewMediator : GameMediator<PrivateChatButt
     [Inject] public required PrivateMessageSignal PrivateMessage { get; init; }
     [Inject] public required VibrationReceivedSignal VibrationReceived { get; init; }
     [Inject] public required ViewCreatedSignal ViewCreated { get; init; }
-    [Inject] public required ShowChatResultMessageSignal ShowChatResultMessage { get; init; }
 
     private bool AcceptsPrivateChat => SmartFoxService.Settings?.PrivateChat == 1;
 
@@ -64,7 +62,8 @@ public sealed class PrivateChatButtonViewMediator : GameMediator<PrivateChatButt
         View.Animate(run: false);
         if (!AcceptsPrivateChat)
         {
-            ShowChatResultMessage.Dispatch(ChatSendResult.Disabled);
+            ShowAlert.Dispatch(
+                LockedFeatures.PrivateChatOff(LocalizationService, () => ViewManagerService.Create<SettingsView>()));
         }
         else if (ViewManagerService.Get<PrivateChatView>(createIfNotExists: false) is { } window)
         {

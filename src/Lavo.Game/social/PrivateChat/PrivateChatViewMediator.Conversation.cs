@@ -12,8 +12,8 @@ public sealed partial class PrivateChatViewMediator
     /// <summary>The user name of the partner whose conversation is shown.</summary>
     private string? _activeUser;
 
-    /// <summary>The index of the first stored line that has not been drawn.</summary>
-    private int _nextMessage;
+    /// <summary>The indices of his stored lines that are drawn.</summary>
+    private readonly HashSet<int> _messages = [];
 
     [Inject] public required IProfilePictureService ProfilePictureService { get; init; }
     [Inject] public required PrivateMessageSignal PrivateMessage { get; init; }
@@ -35,11 +35,10 @@ public sealed partial class PrivateChatViewMediator
 
         _activeUser = id;
         var partner = SmartFoxService.Client.GetUserByName(id);
-        if (partner is not null)
+        if (_buttons.TryGetValue(id, out var row))
+            row.SetActive(true);
+        else if (partner is not null)
             CreateUserRow(partner, unread: true);
-
-        var row = _buttons.GetValueOrDefault(id);
-        row?.SetActive(true);
 
         // The row still knows the name of a partner who has left.
         View.UsernameText.Text = UserHelper.ScreenName(partner) ?? row?.UsernameText.Text ?? "";
@@ -64,7 +63,7 @@ public sealed partial class PrivateChatViewMediator
     {
         if (!isReachable)
         {
-            StopTyping();
+            OnOverlayClicked();
             View.ChatInputField.Text = "";
         }
 
@@ -91,12 +90,14 @@ public sealed partial class PrivateChatViewMediator
         if (clear)
         {
             View.ChatListScroller.Content.Children.DestroyAll();
-            _nextMessage = Math.Max(0, lines.Count - ChatList.MaxLines);
+            _messages.Clear();
         }
 
-        foreach (var line in lines.Skip(_nextMessage))
-            AddLine(ChatLine.Compose(line.Name, line.Message, line.NickColor, line.Color));
-        _nextMessage = lines.Count;
+        foreach (var (index, line) in lines.Index().TakeLast(ChatList.MaxLines))
+        {
+            if (_messages.Add(index))
+                AddLine(ChatLine.Compose(line.Name, line.Message, line.NickColor, line.Color));
+        }
     }
 
     /// <summary>Nothing is trimmed for as long as the conversation stays selected.</summary>

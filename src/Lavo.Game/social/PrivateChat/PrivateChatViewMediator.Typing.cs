@@ -8,7 +8,7 @@ public sealed partial class PrivateChatViewMediator
 
     private bool IsTyping => View.ChatInputField.Interactable;
 
-    protected override void OnDisabled() => StopTyping();
+    protected override void OnDisabled() => OnOverlayClicked();
 
     private void SetUpTyping()
     {
@@ -17,7 +17,7 @@ public sealed partial class PrivateChatViewMediator
         View.ChatInputField.Submitted += OnSendButtonClicked;
 
         _overlay = View.Parent!.Add(View.OverlayPrefab());
-        _overlay.Clicked += StopTyping;
+        _overlay.Clicked += OnOverlayClicked;
         WhenRemoved(_overlay.Destroy);
         SetTyping(false);
     }
@@ -41,7 +41,8 @@ public sealed partial class PrivateChatViewMediator
         View.ChatInputField.Focus();
     }
 
-    private void StopTyping()
+    /// <summary>Ends the typing, and so does whatever takes the input away from the player.</summary>
+    private void OnOverlayClicked()
     {
         if (!IsTyping)
             return;

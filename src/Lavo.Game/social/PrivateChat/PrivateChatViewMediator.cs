@@ -79,7 +79,7 @@ public sealed partial class PrivateChatViewMediator : ChatMediator<PrivateChatVi
 
     private void OnMinimizeButtonClicked()
     {
-        StopTyping();
+        OnOverlayClicked();
         View.ChatPanel.Active = !View.ChatPanel.Active;
     }
 }

@@ -8,6 +8,8 @@ internal static class ProfileTemplate
     private const float RightWidth = 232;
     private const float Gap = 18;
     private const float CloseHeight = 50;
+    private const float TitleHeight = 64;
+    private const float TitleTop = -79;
 
     [Template]
     public static ProfileView Build()
@@ -19,13 +21,17 @@ internal static class ProfileTemplate
         var statistics = Kit.Column(
             6, level.Root, wins.Root, games.Root, success.Root, pots.Root, biggest.Root, friends.Root, country.Root);
 
+        // Each panel carries its own title, up in the window's header.
+        var giftTitle = Kit.Title(size: 28);
         var profilePanel = new Node().Stretch().With(
+            Kit.Title("Profil", 28).AlongTop(TitleHeight, TitleTop),
             header.Root.AlongLeft(LeftWidth),
             statistics.Fixed().Stretch(left: LeftWidth + Gap, right: RightWidth + Gap),
             actions.Root.AlongRight(RightWidth, bottom: CloseHeight + Gap),
             own.Root.AlongRight(RightWidth, bottom: CloseHeight + Gap),
             level.Details.AlongTop(186, 104, LeftWidth + Gap, RightWidth + Gap));
         var giftPanel = new Node().Stretch().With(
+            giftTitle.AlongTop(TitleHeight, TitleTop),
             Kit.Column(8, [giftHeader.Root.Flexible(), .. shelf.StoreButtons]).Fixed().AlongLeft(LeftWidth),
             shelf.Root.Stretch(left: LeftWidth + Gap, bottom: CloseHeight + 10),
             Kit.Note("Göndermek istediğiniz hediyeyi seçiniz.", 17).Aligned(Anchor.Left)
@@ -33,7 +39,7 @@ internal static class ProfileTemplate
 
         var overlay = Kit.Scrim();
         var close = Kit.Button(ButtonTone.Neutral, width: RightWidth, height: CloseHeight).At(Anchor.BottomRight);
-        var window = Kit.Window(1040, 650, "Profil").Holding(profilePanel, giftPanel, close);
+        var window = Kit.Window(1040, 650).Holding(profilePanel, giftPanel, close);
         return new ProfileView
         {
             BackButton = window.CloseButton,
@@ -104,7 +110,7 @@ internal static class ProfileTemplate
             VIPOwnInfo = own.Membership,
             VIPTimeLeftText = own.MembershipEnd,
 
-            GiftTitleText = window.Title,
+            GiftTitleText = giftTitle,
             GiftItemPrefab = GiftShelf.BuildTile,
             TabButton = shelf.Tabs,
             TabPanel = shelf.Pages,
@@ -161,23 +167,23 @@ internal static class ProfileTemplate
     {
         public Actions() => Root = Kit.Column(
             12,
-            new Node().Flexible()
-                .With(Kit.Picture("Glow", 170, 170), Kit.Picture("Gift-0", 104, 104), Report.At(Anchor.TopRight)),
+            new Node().Flexible().With(Kit.Picture("Glow", 170, 170), Kit.Picture("Gift-0", 104, 104)),
             SendGift,
             AddFriend,
             Chat,
-            Block,
+            Kit.Row(8, Block, Report),
             Manage).Fixed();
 
         public Node Root { get; }
         public Button SendGift { get; } = Action(ButtonTone.Buy, "Gift");
         public Button AddFriend { get; } = Action(ButtonTone.Confirm, "Friends");
         public Button Chat { get; } = Action(ButtonTone.Social, "Chat");
-        public Button Block { get; } = Action(ButtonTone.Decline, "Block");
-        public Button Report { get; } = Kit.Button(ButtonTone.Neutral, width: 66, height: 42, icon: "Flag");
+        public Button Block { get; } = Action(ButtonTone.Decline, "Block", width: 154);
+        public Button Report { get; } = Action(ButtonTone.Neutral, "Flag", width: 70);
         public Button Manage { get; } = Kit.Button(ButtonTone.Neutral, width: RightWidth, height: 50, icon: "Shield");
 
-        private static Button Action(ButtonTone tone, string icon) => Kit.Button(tone, width: RightWidth, height: 60, icon: icon);
+        private static Button Action(ButtonTone tone, string icon, float width = RightWidth) =>
+            Kit.Button(tone, width: width, height: 60, icon: icon);
     }
 
     private sealed class OwnCorner

@@ -91,16 +91,9 @@ public sealed partial class ProfileViewMediator
     private void OpenLookers()
     {
         if (UserHelper.IsVIP(SmartFoxService.Me))
-        {
             ViewManagerService.Get<WhoLookView>();
-            return;
-        }
-
-        ShowAlert.Dispatch(new AlertVO
-        {
-            Text = _("Bu özelliği kullanabilmek için VIP üyelik satın almalısınız."),
-            Buttons = [AlertButtonVO.Red(_("KAPAT")), AlertButtonVO.Green(_("SATIN AL"), () => OpenStoreFor("", ""))],
-        });
+        else
+            ShowAlert.Dispatch(LockedFeatures.VipRequired(LocalizationService, () => OpenStoreFor("", "")));
     }
 
     private void OpenStoreFor(string id, string screenName)

@@ -16,6 +16,12 @@ public sealed partial class ProfileViewMediator
     private const string DiamondMark = "<sprite=\"EmojiTamsirel\" name=\"diamond\">";
     private const string ChipMark = "<sprite=\"EmojiTamsirel\" name=\"qx\">";
 
+    private readonly PurchaseItemVO[] GiftDrinks = [new() { Id = "empty" }, .. Numbered("drink", 18)];
+    private readonly PurchaseItemVO[] GiftFoods = Numbered("food", 10);
+    private readonly PurchaseItemVO[] GiftFuns = Numbered("fun", 22);
+    private readonly PurchaseItemVO[] GiftFlirts = Numbered("flirt", 18);
+    private readonly PurchaseItemVO[] GiftPermanent = Numbered("permanent", 12);
+
     /// <summary>By product id.</summary>
     private readonly Dictionary<string, PurchaseItemView> _itemViews = [];
 
@@ -23,19 +29,26 @@ public sealed partial class ProfileViewMediator
     [Inject] public required IRoomService RoomService { get; init; }
     [Inject] public required MobileProductListSignal MobileProductList { get; init; }
 
+    private static PurchaseItemVO[] Numbered(string kind, int count) =>
+        [.. Enumerable.Range(1, count).Select(number => new PurchaseItemVO { Id = $"{kind}{number}" })];
+
     private void SetUpGifts()
     {
         View.GiftTitleText.Text = _("HEDİYE AL");
-        SetUpTab(0, _("İçecek"), GiftCatalogue.GiftDrinks);
-        SetUpTab(1, _("Yiyecek"), GiftCatalogue.GiftFoods);
-        SetUpTab(2, _("Eğlence"), GiftCatalogue.GiftFuns);
-        SetUpTab(3, _("Flört"), GiftCatalogue.GiftFlirts);
-        SetUpTab(4, _("Kalıcı"), GiftCatalogue.GiftPermanent);
+        SetUpTab(0, _("İçecek"), GiftDrinks);
+        SetUpTab(1, _("Yiyecek"), GiftFoods);
+        SetUpTab(2, _("Eğlence"), GiftFuns);
+        SetUpTab(3, _("Flört"), GiftFlirts);
+        SetUpTab(4, _("Kalıcı"), GiftPermanent);
         SelectTab(0);
         SetUpStoreButton(SOManager.TamsirelPurchaseTab.Vip, _("VIP"));
         SetUpStoreButton(SOManager.TamsirelPurchaseTab.Gem, _("Elmas"));
         SetUpStoreButton(SOManager.TamsirelPurchaseTab.Chip, _("QX (Chip)"));
+    }
 
+    /// <summary>Every tile stays hidden until the server's list names its gift.</summary>
+    private void OfferGifts()
+    {
         Listen(MobileProductList, ApplyProductList);
 
         // The own card always asks, since only a fresh list tells which gifts the player owns.
@@ -49,16 +62,18 @@ public sealed partial class ProfileViewMediator
         SmartFoxService.Send(SmartFoxExtensionCommands.MobileProductList, new DataObject { ["m"] = IsOwnCard, ["g"] = true });
     }
 
-    private void SetUpTab(int tab, string caption, IEnumerable<string> gifts)
+    private void SetUpTab(int tab, string caption, PurchaseItemVO[] gifts)
     {
         View.TabButtonText[tab].Text = caption;
         View.TabButton[tab].Clicked += () => SelectTab(tab);
         foreach (var gift in gifts)
         {
-            var tile = View.Container[tab].Add(View.GiftItemPrefab().Hidden());
-            tile.VO = new PurchaseItemVO { Id = $"{GameSettings.ApplicationId}.{gift}" };
-            OnClick(tile.BuyButton, () => SendGift(tile.VO.Id));
-            _itemViews[tile.VO.Id] = tile;
+            if (View.Gift)
+                gift.Id = $"{GameSettings.ApplicationId}.{gift.Id}";
+
+            var tile = _itemViews[gift.Id] = View.Container[tab].Add(View.GiftItemPrefab().Hidden());
+            tile.VO = gift;
+            OnClick(tile.BuyButton, () => SendGift(gift.Id));
         }
     }
 

@@ -10,6 +10,7 @@ public sealed partial class ProfileViewMediator
     private const float NoticeFadeSeconds = 0.7f;
     private const float NoticeFadeDelay = 0.75f;
 
+    private Promise<Sprite>? _picturePromise;
     private bool _pictureLoaded;
 
     [Inject] public required IProfilePictureService ProfilePictureService { get; init; }
@@ -28,13 +29,16 @@ public sealed partial class ProfileViewMediator
 
         // The sound of the card's opening, which not every opener plays itself.
         PlayClick();
+    }
 
+    private void LoadPicture()
+    {
         var record = View.User is null ? View.WhoLookUser : null;
         Picture.Sprite = PlayerPicture.DefaultFor(record?.Gender ?? UserHelper.Gender(View.User));
-        var loading = record is null
+        _picturePromise = record is null
             ? ProfilePictureService.Load(View.User, thumb: false)
             : ProfilePictureService.Load(record.Name, record.UserPhoto, thumb: true);
-        Await(loading, OnPictureLoaded);
+        Await(_picturePromise, OnPictureLoaded);
     }
 
     private void OnPictureLoaded(Sprite picture)

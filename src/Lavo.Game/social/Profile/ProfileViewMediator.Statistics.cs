@@ -36,8 +36,8 @@ public sealed partial class ProfileViewMediator
         var pointsToGo = (int)(profile.NextLevelPoint - profile.MyLevelPoint);
         View.LevelText.Text = profile.Level.ToString(CultureInfo.InvariantCulture);
         View.LevelDetailText.Text = _(
-            "Oynanılan her oyun +1 puan.\nKazanılan her oyun +3 puan.\nKırılan her çanak +10 puan.\n" +
-            "Bir sonraki seviye için {0} puan gerekiyor.",
+            "Oynanılan her oyun +1 puan.\nKazanılan her oyun +3 puan.\nKırılan her çanak +10 puan.\n"
+                + "Bir sonraki seviye için {0} puan gerekiyor.",
             pointsToGo.ToCasual(full: true));
         View.CompleteBar.Scale = new Vector2(ProfileFigures.LevelProgress(profile), 1);
         View.LevelBar.Active = true;

@@ -40,14 +40,18 @@ public sealed partial class ProfileViewMediator : GameMediator<ProfileView>
         OnClick(View.OverlayButton, Close);
         OnClick(View.CloseButton, Close);
 
+        SetUpGifts();
         SetUpStatistics();
         SetUpPicture();
         SetUpActions();
+
+        ViewManagerService.ShowLoading();
+        View.Active = false;
         SetUpMembership();
         Listen(UserVariablesUpdate, OnUserVariablesUpdate);
         Refresh();
         if (View.Gift)
-            SetUpGifts();
+            OfferGifts();
     }
 
     private void SetUpMembership()
@@ -78,10 +82,12 @@ public sealed partial class ProfileViewMediator : GameMediator<ProfileView>
     private void Refresh()
     {
         ShowName(ScreenName);
+        if (_picturePromise is null)
+            LoadPicture();
         ClearStatistics();
         EnableRelationButtons(false);
         UpdateFriendAndBlockButtons();
-        ViewManagerService.HideLoading();
+        ShowCard();
         RequestProfile();
     }
 
@@ -102,7 +108,13 @@ public sealed partial class ProfileViewMediator : GameMediator<ProfileView>
         EnableRelationButtons(View.User is not null && !IsOwnCard);
         View.WhoLookCountText.Text = profile.WhoLookCount ?? "";
         View.WhoLookButton.Interactable = profile.WhoLookCount != "0";
+        ShowCard();
+    }
+
+    private void ShowCard()
+    {
         ViewManagerService.HideLoading();
+        View.Active = true;
     }
 
     private void ShowName(string name) => View.UsernameText.Text = View.UsernameTextGift.Text = name;

@@ -6,14 +6,13 @@ internal static class ProfileAdminPanelTemplate
 {
     private const float Gap = 12;
 
-    private static readonly string[] Reasons = ["Küfür", "Hakaret", "Siyaset", "Diğer"];
-
     public static ProfileAdminPanelView Build()
     {
+        var (times, reasons) = (new ToggleGroup(), new ToggleGroup());
         var view = new ProfileAdminPanelView
         {
             TitleText = Kit.Title().Aligned(Anchor.Left),
-            CloseButton = Kit.Button(ButtonTone.Neutral, "Kapat", 140, 48, "Close"),
+            CloseButton = Kit.Button(ButtonTone.Neutral, width: 140, height: 48, icon: "Close"),
             ContainerChatKick = new Row { Spacing = Gap, Height = 124, StretchesChildren = true },
             ContainerChat = Kit.Well().Flexible(),
             ContainerKick = Kit.Well().Flexible(),
@@ -21,19 +20,32 @@ internal static class ProfileAdminPanelTemplate
             ContainerChipAdd = Kit.Well().Flexible(),
             ContainerChipSet = Kit.Well().Flexible(),
             ContainerBan = Kit.Column(Gap).Padded(18, 16).Backed(Theme.Well),
-            KickButton = Kit.Button(ButtonTone.Decline, "Sistemden At", width: 250, icon: "Kick"),
-            KickInfoText = Kit.Note("Sistemden Anlık Atar"),
+            KickButton = Kit.Button(ButtonTone.Decline, width: 250, icon: "Kick"),
+            KickInfoText = Kit.Note(),
             BlockRoomChatSwitcher = new UISwitcher(),
-            BlockRoomChatSwitcherText = Kit.Text("Salon Sohbeti Yasakla"),
+            BlockRoomChatSwitcherText = Kit.Text(),
             BlockAllChatSwitcher = new UISwitcher(),
-            BlockAllChatSwitcherText = Kit.Text("Tüm Sohbetleri Yasakla"),
-            ChipsAddButton = Kit.Button(ButtonTone.Buy, "Uygula", 116, 48),
-            ChipsAddLabel = Kit.Heading("Hediye Puan Ver", 19),
-            ChipsAddInfoText = Kit.Note("Kullanıcı Puanına 20 bin ekler", 15),
-            ChipsSetButton = Kit.Button(ButtonTone.Buy, "Uygula", 116, 48),
-            ChipsSetLabel = Kit.Heading("Puan Ver", 19),
-            ChipsSetInfoText = Kit.Note("Kullanıcı Puanını 20 bin yapar", 15),
-            BanButton = Kit.Button(ButtonTone.Decline, "Uygula", height: 48, icon: "Block"),
+            BlockAllChatSwitcherText = Kit.Text(),
+            ChipsAddButton = Kit.Button(ButtonTone.Buy, width: 116, height: 48),
+            ChipsAddLabel = Kit.Heading(size: 19),
+            ChipsAddInfoText = Kit.Note(size: 15),
+            ChipsSetButton = Kit.Button(ButtonTone.Buy, width: 116, height: 48),
+            ChipsSetLabel = Kit.Heading(size: 19),
+            ChipsSetInfoText = Kit.Note(size: 15),
+            TimeToggleGroup = times,
+            TimeToggleTextTemporary = Time(BanDurations.Shortest),
+            TimeToggleTextDay = Time(BanDurations.Day),
+            TimeToggleTextDay3 = Time(3 * BanDurations.Day),
+            TimeToggleTextWeek = Time(BanDurations.Week),
+            TimeToggleTextMonth = Time(BanDurations.Month),
+            TimeToggleTextUndefined = Time(BanDurations.Endless),
+            TimeToggleTextIp = Kit.Tab("", times).Worth(ProfileAdminPanelView.AddressBan).Caption,
+            ReasonToggleGroup = reasons,
+            ReasonToggleTextBadWords = Reason("Küfür"),
+            ReasonToggleTextInsult = Reason("Hakaret"),
+            ReasonToggleTextPolitics = Reason("Siyaset"),
+            ReasonToggleTextOther = Reason("Diğer"),
+            BanButton = Kit.Button(ButtonTone.Decline, height: 48, icon: "Block"),
         };
         FillChatAndKick(view);
         FillBan(view);
@@ -45,6 +57,10 @@ internal static class ProfileAdminPanelTemplate
         var card = Kit.Card(1020, header, view.ContainerChatKick, view.ContainerChip, view.ContainerBan);
         card.Spacing = Gap;
         return view.With(Kit.Scrim(), card);
+
+        Label Time(int minutes) => BanDurations.Choice(times, minutes).Flexible().Caption;
+
+        Label Reason(string sent) => Kit.Tab("", reasons).Worth(sent).Flexible().Caption;
     }
 
     private static void FillChatAndKick(ProfileAdminPanelView view)
@@ -58,14 +74,12 @@ internal static class ProfileAdminPanelTemplate
 
     private static void FillBan(ProfileAdminPanelView view)
     {
-        var address = Kit.Tab("IP Adresini Banla", view.TimeToggleGroup).Worth(ProfileAdminPanelView.AddressBan);
-        var reasons = Reasons.Select(reason => Kit.Tab(reason, view.ReasonToggleGroup).Worth(reason).Flexible());
         view.ContainerBan.With(
             Kit.Heading("Ban süresi", 19).Aligned(Anchor.Left),
-            Kit.Row(8, [.. BanDurations.Toggles(view.TimeToggleGroup), address]),
+            Kit.Row(8, [.. view.TimeToggleGroup.Toggles]),
             Kit.Heading("Sebep", 19).Aligned(Anchor.Left),
-            Kit.Row(8, [.. reasons]),
-            Kit.Row(0, Kit.Spacer(), view.BanButton));
+            Kit.Row(8, [.. view.ReasonToggleGroup.Toggles]),
+            Kit.Row(Gap, Kit.Note("Önce bir süre ve bir sebep seçin.").Aligned(Anchor.Right).Flexible(), view.BanButton));
     }
 
     private static Row ChatBan(string icon, Label caption, UISwitcher switcher) =>
@@ -73,9 +87,7 @@ internal static class ProfileAdminPanelTemplate
 
     private static Row ChipOffer(Label caption, Label explanation, Button apply)
     {
-        caption.Aligned(Anchor.Left).Text += ":";
-        explanation.Aligned(Anchor.Left).Text = $"({explanation.Text})";
-        var words = Kit.Column(0, caption, explanation).Flexible();
+        var words = Kit.Column(0, caption.Aligned(Anchor.Left), explanation.Aligned(Anchor.Left)).Flexible();
         return Kit.Row(Gap, Kit.Picture("Chip", 44, 44), words, apply).Stretch(16, 0, 18, 0);
     }
 }

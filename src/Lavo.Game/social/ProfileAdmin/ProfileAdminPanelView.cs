@@ -36,10 +36,29 @@ public sealed class ProfileAdminPanelView : View
     public required Label ChipsSetInfoText { get; init; }
 
     /// <summary>Each toggle carries a duration in minutes, or <see cref="AddressBan"/>.</summary>
-    public ToggleGroup TimeToggleGroup { get; } = new();
+    public required ToggleGroup TimeToggleGroup { get; init; }
+
+    public required Label TimeToggleTextTemporary { get; init; }
+    public required Label TimeToggleTextDay { get; init; }
+    public required Label TimeToggleTextDay3 { get; init; }
+    public required Label TimeToggleTextWeek { get; init; }
+    public required Label TimeToggleTextMonth { get; init; }
+    public required Label TimeToggleTextUndefined { get; init; }
+    public required Label TimeToggleTextIp { get; init; }
 
     /// <summary>Each toggle carries the reason as it is sent.</summary>
-    public ToggleGroup ReasonToggleGroup { get; } = new();
+    public required ToggleGroup ReasonToggleGroup { get; init; }
+
+    public required Label ReasonToggleTextBadWords { get; init; }
+    public required Label ReasonToggleTextInsult { get; init; }
+    public required Label ReasonToggleTextPolitics { get; init; }
+    public required Label ReasonToggleTextOther { get; init; }
 
     public required Button BanButton { get; init; }
+
+    public Label CloseButtonText => CloseButton.Caption;
+    public Label KickButtonText => KickButton.Caption;
+    public Label ChipsAddButtonText => ChipsAddButton.Caption;
+    public Label ChipsSetButtonText => ChipsSetButton.Caption;
+    public Label BanButtonText => BanButton.Caption;
 }

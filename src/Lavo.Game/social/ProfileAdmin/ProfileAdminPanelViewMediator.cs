@@ -8,7 +8,7 @@ using static Assets.Game.Scripts.Helpers.PrivilegeCapabilities;
 namespace Assets.Game.Scripts.Views.ProfileViews;
 
 /// <summary>Offers what the moderator's privilege allows, and asks before each action. The server answers none of them.</summary>
-public sealed class ProfileAdminPanelViewMediator : GameMediator<ProfileAdminPanelView>
+public sealed partial class ProfileAdminPanelViewMediator : GameMediator<ProfileAdminPanelView>
 {
     /// <summary>What the server adds, or tops a player up to.</summary>
     private const int GrantedChips = 20_000;
@@ -28,6 +28,7 @@ public sealed class ProfileAdminPanelViewMediator : GameMediator<ProfileAdminPan
     protected override void OnRegister()
     {
         View.TitleText.Text = UserHelper.ScreenName(Player) ?? "";
+        SetCaptions();
         OnClick(View.CloseButton, Close);
 
         Offer(View.ContainerKick, View.KickButton, CanKick, AskToKick);

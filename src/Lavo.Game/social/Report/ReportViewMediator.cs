@@ -32,6 +32,9 @@ public sealed class ReportViewMediator : GameMediator<ReportView>
     private IEnumerator<Wait> TakeScreenshot()
     {
         View.Active = false;
+
+        // One frame for the form to go, and one for the screen to be drawn without it.
+        yield return Wait.EndOfFrame;
         yield return Wait.EndOfFrame;
         if (View.IsDestroyed)
             yield break;
@@ -51,10 +54,10 @@ public sealed class ReportViewMediator : GameMediator<ReportView>
 
         // The player hears how it went, and is rid of the overlay, even if the form has gone by then.
         ViewManagerService.ShowLoading();
-        ReportService.Report(screenshot, mail, topic, message).Then(OnSent).Catch(OnFailed);
+        ReportService.Report(screenshot, mail, topic, message).Then(done => OnSent()).Catch(OnFailed);
     }
 
-    private void OnSent(ValueTuple nothing)
+    private void OnSent()
     {
         ViewManagerService.HideLoading();
         Close();

@@ -95,6 +95,18 @@ public sealed class InvitationTests : IDisposable
     }
 
     [Fact]
+    public void A_player_who_sits_at_a_table_is_not_asked()
+    {
+        var table = _sultan.OpenTable();
+        _game.Click(_game.OpenInviteList().CloseButton);
+
+        _game.GetInvitedBy(_sultan, table);
+
+        Assert.False(_game.Shows<InviteRequestView>());
+        Assert.True(Rooms.CanInvite(_sultan.Me));
+    }
+
+    [Fact]
     public void Leaving_the_salon_releases_the_inviter_whose_prompt_was_open()
     {
         _game.GetInvitedBy(_sultan, _sultan.OpenTable());

@@ -90,6 +90,18 @@ public sealed class PrivateChatTests : IDisposable
     }
 
     [Fact]
+    public void An_empty_line_is_refused_and_the_typing_goes_on_afterwards()
+    {
+        var chat = OpenChat();
+
+        _game.SayPrivately("");
+        Assert.Equal("Mesaj alanını boş bıraktınız.", _game.AnswerAlert("KAPAT"));
+        _game.SayPrivately("pardon");
+
+        Assert.Equal(["Sultan: selam", "Oyuncu: pardon"], Lines(chat));
+    }
+
+    [Fact]
     public void Nudges_are_five_seconds_apart()
     {
         var chat = OpenChat();

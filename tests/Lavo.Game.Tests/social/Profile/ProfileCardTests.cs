@@ -133,6 +133,19 @@ public sealed class ProfileCardTests : IDisposable
     public void Only_staff_of_a_higher_rank_may_manage_a_player(string viewer, string shown, bool mayManage) =>
         Assert.Equal(mayManage, OpenCardOf(shown, viewer).Card.AdminPanelButton.Active);
 
+    [Theory]
+    [InlineData("oyuncu", "Sultan")]
+    [InlineData("operator", "Gerçek Ad")]
+    public void Only_staff_see_the_name_that_the_profile_gives(string viewer, string expected)
+    {
+        var other = _game.BringToSalon("vip");
+        _game.LogInAsMember(viewer);
+        _game.EnterSalon();
+        _game.Server.Control.Account("vip").ScreenName = "Gerçek Ad";
+
+        Assert.Equal(expected, _game.OpenCardOf(other).UsernameText.Text);
+    }
+
     [Fact]
     public void A_card_without_a_player_closes_itself()
     {

@@ -1,3 +1,4 @@
+using Assets.Game.Scripts.SmartFoxService.Signals;
 using Assets.Game.Scripts.Views.WhoLookViews;
 using Lavo.LocalServer.Accounts;
 
@@ -51,6 +52,18 @@ public sealed class WhoLookTests : IDisposable
         _game.Click(_game.WaitFor<ReportView>().CloseButton);
         _game.Click(card.SendGiftButton);
         _game.Reach(_game.StoreTile("vip1").BuyButton);
+    }
+
+    [Fact]
+    public void A_lookers_card_allows_contact_once_the_server_reports_a_change_of_his()
+    {
+        var looker = _game.BringToSalon("oyuncu");
+        var card = _game.OpenCard(OpenWith(Account("oyuncu"))[0].Button);
+        Assert.False(card.ChatButton.Interactable);
+
+        _game.Service<SmartFoxUserVariablesUpdateSignal>().Dispatch(looker.Me, [], new ConnectionEvent(true));
+
+        _game.Until(() => card.ChatButton.Interactable, seconds: 1);
     }
 
     private Account Account(string name) => _game.Server.Control.Account(name);

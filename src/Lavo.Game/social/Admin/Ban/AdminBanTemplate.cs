@@ -4,6 +4,8 @@ namespace Assets.Game.Scripts.Views.AdminViews;
 
 internal static class AdminBanTemplate
 {
+    private static readonly Vector2 DurationSize = new(298, 48);
+
     public static AdminBanView Build()
     {
         var matches = Kit.List();
@@ -21,19 +23,26 @@ internal static class AdminBanTemplate
             UserSelectorCloseButton = selector.CloseButton,
         };
 
-        var durations = new Grid { Columns = 3, CellSize = new Vector2(298, 48), Spacing = 10 }.Flexible();
         var ban = AdminKit.TallSection(
             AdminKit.Heading("Block", "Oyuncuyu Banla", "Oyuncu, seçtiğiniz süre boyunca oyuna giremez."),
             Kit.Row(0, view.BanInputField),
             view.BanReasonInputField,
             Kit.Note("Ban süresi", 17).Aligned(Anchor.BottomLeft),
-            durations.With(BanDurations.Toggles(view.BanDurationToggleGroup)),
+            Durations(view.BanDurationToggleGroup).Flexible(),
             Kit.Row(0, Kit.Spacer(), view.BanButton));
         var unban = AdminKit.Section(
             AdminKit.Heading("Check", "Banı Kaldır", "Oyuncu oyuna hemen geri dönebilir."),
             Kit.Row(14, view.UnBanInputField, view.UnBanButton));
         return view.With(AdminKit.Page(ban, unban), view.UserSelector);
     }
+
+    private static Grid Durations(ToggleGroup group) => new Grid { Columns = 3, CellSize = DurationSize, Spacing = 10 }.With(
+        BanDurations.Choice(group, BanDurations.Shortest, "1 Saat"),
+        BanDurations.Choice(group, BanDurations.Day, "1 Gün"),
+        BanDurations.Choice(group, 3 * BanDurations.Day, "3 Gün"),
+        BanDurations.Choice(group, BanDurations.Week, "1 Hafta"),
+        BanDurations.Choice(group, BanDurations.Month, "1 Ay"),
+        BanDurations.Choice(group, BanDurations.Endless, "Süresiz"));
 
     private static AdminBanListItem BuildRow()
     {

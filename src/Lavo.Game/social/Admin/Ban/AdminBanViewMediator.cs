@@ -73,17 +73,19 @@ public sealed class AdminBanViewMediator : AdminTabMediator<AdminBanView>
     private void AddRow(DataObject user, Verdict verdict)
     {
         var row = View.UserSelectorScroller.Content.Add(View.UserSelectorRowPrefab());
+        row.User = user;
         row.NameText.Text = user.GetString("name") ?? "";
         row.PointsText.Text = user.GetInt("score").ToString(CultureInfo.InvariantCulture);
         row.DateText.Text = user.GetString("date") ?? "";
-        row.Clicked += () => Choose(user, verdict);
+        row.Clicked += () => Choose(row.User, verdict);
     }
 
     private void Choose(DataObject user, Verdict verdict)
     {
         CloseSelector();
+        var name = ChatLine.Escape(user.GetString("name"));
         ShowAlert.Confirm(
-            $"{ChatLine.Escape(user.GetString("name"))} isimli kullanıcıyı {verdict.Verb} istediğinize emin misiniz?",
+            Fill("{0} isimli kullanıcıyı {1} istediğinize emin misiniz?", name, verdict.Verb),
             "EVET",
             "HAYIR",
             () => ProfileAdminService.Ban(user.GetString("id") ?? "", verdict.Minutes, verdict.Reason, ip: false));

@@ -42,8 +42,11 @@ public sealed class AdminIPBanViewMediator : AdminTabMediator<AdminIPBanView>
     {
         _id = reply.GetString("id");
         View.BanButton.Interactable = View.UnBanButton.Interactable = true;
-        View.DescriptionText.Text = $"\"{View.SearchInputField.Text}\" rumuzlu kullanıcının\n"
-            + $"son görüldüğü IP adresi: {reply.GetString("ip")}, Şuanda: {Presence(reply)}";
+        View.DescriptionText.Text = Fill(
+            "\"{0}\" rumuzlu kullanıcının\nson görüldüğü IP adresi: {1}, Şuanda: {2}",
+            View.SearchInputField.Text,
+            reply.GetString("ip"),
+            Presence(reply));
         foreach (var name in reply.GetArray("userList") ?? [])
             View.Scroller.Content.Add(View.ListItemPrefab()).Find<Label>()!.Text = name.AsString() ?? "";
         View.Placeholder.Active = View.Scroller.Content.Children.Count == 0;

@@ -8,9 +8,9 @@ public sealed class AdminMarqueeViewMediator : AdminTabMediator<AdminMarqueeView
 {
     private const int Approved = 1;
 
-    [Inject] public required ISmartFoxService SmartFoxService { get; init; }
+    private readonly List<AdminMarqueeListItem> _rows = [];
 
-    private Node Rows => View.Scroller.Content;
+    [Inject] public required ISmartFoxService SmartFoxService { get; init; }
 
     protected override void OnEnabled()
     {
@@ -24,7 +24,8 @@ public sealed class AdminMarqueeViewMediator : AdminTabMediator<AdminMarqueeView
     private void Show(DataObject reply)
     {
         ViewManagerService.HideLoading();
-        Rows.Children.DestroyAll();
+        _rows.ForEach(row => row.Destroy());
+        _rows.Clear();
         foreach (var message in reply.GetArray("m")?.Objects ?? [])
             AddRow(message);
         ShowWhetherEmpty();
@@ -32,7 +33,9 @@ public sealed class AdminMarqueeViewMediator : AdminTabMediator<AdminMarqueeView
 
     private void AddRow(DataObject message)
     {
-        var row = Rows.Add(View.ListItemPrefab());
+        var row = View.Scroller.Content.Add(View.ListItemPrefab());
+        _rows.Add(row);
+
         var id = message.GetInt("id");
         row.Text.Text = $"{message.GetString("un")}: {message.GetString("m")}";
         row.DateText.Text = message.GetString("d") ?? "";
@@ -46,10 +49,11 @@ public sealed class AdminMarqueeViewMediator : AdminTabMediator<AdminMarqueeView
         OnClick(row.DeleteButton, () =>
         {
             row.Destroy();
+            _rows.Remove(row);
             ShowWhetherEmpty();
             AdminService.VerifyMarqueeMessage(id, false);
         });
     }
 
-    private void ShowWhetherEmpty() => View.Placeholder.Active = Rows.Children.Count == 0;
+    private void ShowWhetherEmpty() => View.Placeholder.Active = _rows.Count == 0;
 }

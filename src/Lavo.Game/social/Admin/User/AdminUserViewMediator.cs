@@ -47,7 +47,10 @@ public sealed class AdminUserViewMediator : AdminTabMediator<AdminUserView>
             (moderator.Text, date.Text) = (entry.GetString("name") ?? "", entry.GetString("date") ?? "");
         }
 
-        View.DescriptionText.Text = $"\"{View.UsernameInputField.Text}\" rumuzlu kullanıcının\n"
-            + $"son görüldüğü IP adres: {reply.GetString("ip")}, Şuanda: {Presence(reply)}";
+        View.DescriptionText.Text = Fill(
+            "\"{0}\" rumuzlu kullanıcının\nson görüldüğü IP adres: {1}, Şuanda: {2}",
+            View.UsernameInputField.Text,
+            reply.GetString("ip"),
+            View.OnlineText.Text);
     }
 }
