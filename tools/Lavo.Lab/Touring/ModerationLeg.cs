@@ -74,7 +74,7 @@ internal sealed class ModerationLeg : ITourLeg
 
         game.Click(admin.TabButtonMarquee);
         tour.Shoot<AdminMarqueeView>();
-        game.Click(game.WaitFor<AdminMarqueeListItem>().ApproveButton);
+        game.Click(game.All<AdminMarqueeListItem>()[0].ApproveButton);
         tour.Shoot<AdminMarqueeListItem>();
     }
 }

@@ -67,7 +67,7 @@ internal sealed class ProfileLeg : ITourLeg
         game.WaitUntilGone<LeaderboardView>();
 
         game.Click(game.OpenOwnCard().ProfilePictureButton);
-        game.Click(tour.Shoot<ProfileView>("guest", settleSeconds: 0.3).CloseButton);
+        game.Click(tour.Shoot<ProfileView>("guest", settleSeconds: 0.3).BackButton);
 
         var form = game.OpenReport();
         tour.Shoot<ReportView>("empty");

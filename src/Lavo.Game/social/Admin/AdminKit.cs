@@ -26,8 +26,4 @@ internal static class AdminKit
         Kit.Field(placeholder, height: 56, icon: "User").Flexible();
 
     public static Button SearchButton() => Kit.Button(ButtonTone.Social, "Listele", icon: "Search");
-
-    /// <summary>What stands in a list while it has no rows.</summary>
-    public static Column Placeholder(string icon, string text) =>
-        Kit.Column(10, Kit.Icon(icon, 56).Tinted(Theme.Muted.WithAlpha(0.5f)), Kit.Note(text, 18)).Sized(760, 0);
 }

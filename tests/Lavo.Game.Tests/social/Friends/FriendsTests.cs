@@ -108,6 +108,17 @@ public sealed class FriendsTests : IDisposable
         Assert.False(_game.Shows<FriendsView>());
     }
 
+    [Fact]
+    public void A_player_who_came_through_Facebook_can_invite_there()
+    {
+        _game.Click(_game.WaitFor<LoginView>().FacebookLoginButton);
+        _game.ArriveHome();
+
+        _game.Click(_game.OpenFriends().InviteButton);
+
+        Assert.Contains(_game.LogLines, line => line.Contains("Haydi Bursin 101 oynamaya", StringComparison.Ordinal));
+    }
+
     private OtherPlayer MeetInSalon()
     {
         _game.LogInAsMember();

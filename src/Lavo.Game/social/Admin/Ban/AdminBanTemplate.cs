@@ -10,6 +10,7 @@ internal static class AdminBanTemplate
     {
         var matches = Kit.List();
         var selector = Kit.Window(900, 600, "Oyuncuyu Seçin", "Search").Stretch();
+        selector.Style = Theme.Panel;
         var view = new AdminBanView
         {
             BanInputField = AdminKit.NameField(),

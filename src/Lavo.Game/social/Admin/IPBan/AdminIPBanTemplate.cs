@@ -13,12 +13,12 @@ internal static class AdminIPBanTemplate
             BanButton = Kit.Button(ButtonTone.Decline, "Banla", icon: "Block"),
             UnBanButton = Kit.Button(ButtonTone.Confirm, "Banı Aç", icon: "Check"),
             DescriptionText = Kit.Text().Aligned(Anchor.Left).Sized(0, 56),
-            Placeholder = AdminKit.Placeholder("Friends", "Aynı adresi kullanan oyuncular burada listelenir."),
+            EmptyNote = Kit.EmptyNote("Friends", "Aynı adresi kullanan oyuncular burada listelenir."),
         };
         return view.With(AdminKit.Page(AdminKit.TallSection(
             AdminKit.Heading("Signal", "IP Adresini Banla", "Ban, bu adresten giren bütün oyunculara uygulanır."),
             Kit.Row(14, view.SearchInputField, view.ListButton),
-            Kit.Well().Flexible().With(view.Placeholder, view.Scroller.Stretch()),
+            Kit.Well().Flexible().With(view.EmptyNote, view.Scroller.Stretch()),
             Kit.Row(14, view.DescriptionText.Flexible(), view.UnBanButton, view.BanButton))));
     }
 

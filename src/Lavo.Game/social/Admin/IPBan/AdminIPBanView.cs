@@ -15,5 +15,5 @@ public sealed class AdminIPBanView : View
     public required Label DescriptionText { get; init; }
 
     /// <summary>Stands in for the rows until a look-up is answered.</summary>
-    public required Node Placeholder { get; init; }
+    public required Node EmptyNote { get; init; }
 }

@@ -35,7 +35,7 @@ public sealed class AdminIPBanViewMediator : AdminTabMediator<AdminIPBanView>
         View.BanButton.Interactable = View.UnBanButton.Interactable = false;
         View.DescriptionText.Text = "";
         View.Scroller.Content.Children.DestroyAll();
-        View.Placeholder.Active = true;
+        View.EmptyNote.Active = true;
     }
 
     private void Show(DataObject reply)
@@ -49,7 +49,7 @@ public sealed class AdminIPBanViewMediator : AdminTabMediator<AdminIPBanView>
             Presence(reply));
         foreach (var name in reply.GetArray("userList") ?? [])
             View.Scroller.Content.Add(View.ListItemPrefab()).Find<Label>()!.Text = name.AsString() ?? "";
-        View.Placeholder.Active = View.Scroller.Content.Children.Count == 0;
+        View.EmptyNote.Active = View.Scroller.Content.Children.Count == 0;
     }
 
     private void Ban(int minutes, string reason)

@@ -8,11 +8,11 @@ internal static class AdminMarqueeTemplate
         {
             Scroller = Kit.List(),
             ListItemPrefab = BuildRow,
-            Placeholder = AdminKit.Placeholder("Mail", "Onay bekleyen mesaj yok.").Hidden(),
+            EmptyNote = Kit.EmptyNote("Mail", "Onay bekleyen mesaj yok.").Hidden(),
         };
         return view.With(AdminKit.Page(AdminKit.TallSection(
             AdminKit.Heading("Mail", "Kayan Yazılar", "Onayladığınız mesajı bütün oyuncular görür."),
-            Kit.Well().Flexible().With(view.Placeholder, view.Scroller.Stretch()))));
+            Kit.Well().Flexible().With(view.EmptyNote, view.Scroller.Stretch()))));
     }
 
     private static AdminMarqueeListItem BuildRow()

@@ -7,5 +7,5 @@ public sealed class AdminMarqueeView : View
     public required Func<AdminMarqueeListItem> ListItemPrefab { get; init; }
 
     /// <summary>Stands in for the rows when there are none.</summary>
-    public required Node Placeholder { get; init; }
+    public required Node EmptyNote { get; init; }
 }

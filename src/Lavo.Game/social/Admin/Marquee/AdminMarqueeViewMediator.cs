@@ -55,5 +55,5 @@ public sealed class AdminMarqueeViewMediator : AdminTabMediator<AdminMarqueeView
         });
     }
 
-    private void ShowWhetherEmpty() => View.Placeholder.Active = _rows.Count == 0;
+    private void ShowWhetherEmpty() => View.EmptyNote.Active = _rows.Count == 0;
 }
