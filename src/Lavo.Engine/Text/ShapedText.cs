@@ -51,8 +51,8 @@ internal sealed class ShapedText : IDisposable
             if (first.Sprite is { } sprite)
             {
                 var height = first.Size * TextLayout.SpriteHeight;
-                _sprites.Add(
-                    (new SpritePicture(sprite), SKRect.Create(origin.X + x, origin.Y - height * 0.83f, advance, height)));
+                var place = SKRect.Create(origin.X + x, origin.Y - height * 0.83f, advance, height);
+                _sprites.Add((new SpritePicture(sprite), SKRect.Inflate(place, -first.Size * TextLayout.SpriteBearing, 0)));
                 continue;
             }
 

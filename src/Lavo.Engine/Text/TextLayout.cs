@@ -27,6 +27,9 @@ internal sealed class TextLayout
     /// <summary>The height of an inline sprite, in ems.</summary>
     public const float SpriteHeight = 1.1f;
 
+    /// <summary>The room on either side of an inline sprite, in ems; like a letter, it must not touch its neighbours.</summary>
+    public const float SpriteBearing = 0.12f;
+
     private readonly float _baseSize;
 
     /// <param name="symbols">What to lay out.</param>
@@ -96,7 +99,7 @@ internal sealed class TextLayout
     }
 
     private static float AdvanceOf(Symbol symbol) => symbol.Size * (symbol.Sprite is { } sprite
-        ? SpriteHeight * sprite.PixelWidth / sprite.PixelHeight
+        ? SpriteHeight * sprite.PixelWidth / sprite.PixelHeight + 2 * SpriteBearing
         : Typeface.Of(symbol.Weight).Glyph(symbol.Rune).Advance);
 
     private List<PlacedSymbol> TakeLastWord(List<PlacedSymbol> line)
