@@ -101,8 +101,13 @@ internal sealed class ProfileLeg : ITourLeg
 
         game.OpenGifts(frame.PlayerBottom);
         game.Click(tour.Shoot<ProfileView>("own-gifts", settleSeconds: 0.2).CloseButton);
-        game.Click(game.OpenGifts(frame.PlayerTop).TabButton[3]);
-        tour.Shoot<ProfileView>("gifts", settleSeconds: 0.2);
+        var card = game.OpenGifts(frame.PlayerTop);
+        foreach (var (tab, state) in new[] { (1, "gifts-food"), (2, "gifts-fun"), (4, "gifts-permanent"), (3, "gifts") })
+        {
+            game.Click(card.TabButton[tab]);
+            tour.Shoot<ProfileView>(state, settleSeconds: 0.2);
+        }
+
         game.Click(game.StoreTile("flirt1").BuyButton);
         tour.Shoot<IngameView>("gift-flying", settleSeconds: 0.25);
     }

@@ -21,6 +21,7 @@ internal static class PrivateChatTemplate
         var report = Kit.Button(ButtonTone.Neutral, width: 66, height: 42, icon: "Flag");
         var lines = ChatList.Build();
         var input = Kit.Field(height: InputHeight);
+        input.Placeholder.Color = Theme.Muted; // The field is dimmed whenever the player is not typing.
         var activate = Kit.TapCatcher();
         var send = Kit.Button(ButtonTone.Confirm, width: 140, height: InputHeight, icon: "Send");
         var chatPanel = new Node().Sized(ChatWidth, InnerHeight).With(

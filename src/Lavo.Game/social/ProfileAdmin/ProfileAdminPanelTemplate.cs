@@ -54,8 +54,7 @@ internal static class ProfileAdminPanelTemplate
             view.ContainerChipSet.With(ChipOffer(view.ChipsSetLabel, view.ChipsSetInfoText, view.ChipsSetButton)));
 
         var header = Kit.Row(Gap, Kit.Icon("Shield", 36).Tinted(Theme.Gold), view.TitleText.Flexible(), view.CloseButton);
-        var card = Kit.Card(1020, header, view.ContainerChatKick, view.ContainerChip, view.ContainerBan);
-        card.Spacing = Gap;
+        var card = Kit.Card(1070, header, view.ContainerChatKick, view.ContainerChip, view.ContainerBan);
         return view.With(Kit.Scrim(), card);
 
         Label Time(int minutes) => BanDurations.Choice(times, minutes).Flexible().Caption;
