@@ -33,6 +33,13 @@ public abstract class GameMediator<TView> : Mediator<TView>
 
     protected void Play(AudioClip? clip) => PlayAudio.Dispatch(clip, 1);
 
+    /// <summary>For an answer that only this view would hear: should the view be taken away first, the overlay goes too.</summary>
+    protected void ShowLoadingWhileOpen()
+    {
+        ViewManagerService.ShowLoading();
+        WhenRemoved(ViewManagerService.HideLoading);
+    }
+
     /// <summary>Destroys this mediator's view.</summary>
     protected void Close() => ViewManagerService.Destroy(View);
 }

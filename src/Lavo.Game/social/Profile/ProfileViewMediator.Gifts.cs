@@ -58,7 +58,7 @@ public sealed partial class ProfileViewMediator
             return;
         }
 
-        ViewManagerService.ShowLoading();
+        ShowLoadingWhileOpen();
         SmartFoxService.Send(SmartFoxExtensionCommands.MobileProductList, new DataObject { ["m"] = IsOwnCard, ["g"] = true });
     }
 

@@ -17,7 +17,7 @@ public sealed class WhoLookViewMediator : GameMediator<WhoLookView>
         Listen(WhoLook, OnWhoLook);
         OnClick(View.OverlayButton, Close);
         OnClick(View.WhoLookUserListView.CloseButton, Close);
-        ViewManagerService.ShowLoading();
+        ShowLoadingWhileOpen();
         SmartFoxService.Send(SmartFoxExtensionCommands.WhoLook);
     }
 

@@ -1,4 +1,5 @@
 using Assets.Game.Scripts.Managers;
+using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Lavo.LocalServer.Tables;
 
 namespace Lavo.Game.Tests.Social;
@@ -39,6 +40,21 @@ public sealed class GiftTests : IDisposable
         Assert.Equal(rest, seat.GiftButton.WorldRect.Center);
         Assert.Same(Images.getGift(8), seat.GiftImage.Sprite);
         Assert.Equal(chips - 750, _game.MyAccount().Chips);
+    }
+
+    [Fact]
+    public void Gifts_that_are_asked_for_on_the_way_out_leave_no_overlay_in_the_salon()
+    {
+        var gifts = _game.Reach(_frame.PlayerBottom.GiftButton);
+        _game.MovePointer(gifts);
+        _game.Stage.Pointer.Press();
+
+        _game.Service<IRoomService>().LeaveGame();
+        _game.Stage.Pointer.Release();
+        _game.Run(1);
+
+        Assert.Single(_game.Sent("$MPL"));
+        Assert.False(_game.Shows<ProfileView>() || _game.Shows<LoadingView>());
     }
 
     [Fact]
