@@ -66,6 +66,9 @@ internal sealed class Finger(HeadlessGame game, Random random)
     /// <summary>Presses what closes a view or a panel, or for want of that any button of the view.</summary>
     public void Dismiss(View? view)
     {
+        // The private chat floats over every dialog, and may hide just the button that is needed.
+        if (random.OneIn(4))
+            view = game.All<PrivateChatView>().FirstOrDefault() ?? view;
         if (view is PrivateChatView chat && !game.Stage.Root.Contains(chat.CloseButton.WorldRect.Center))
             FetchBack(chat.MoveButton.Node);
 

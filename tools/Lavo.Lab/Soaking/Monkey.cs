@@ -22,6 +22,10 @@ internal sealed class Monkey(HeadlessGame game, Finger finger, Random random)
             Gesture();
             game.Run(random.UpTo(random.Any(0, 0.1, 0.6)));
         }
+
+        // Nothing is painted without a window, and what a spree leaves behind is the likeliest to upset the painter.
+        if (random.OneIn(10))
+            game.Stage.Renderer.Capture();
     }
 
     private void Gesture()

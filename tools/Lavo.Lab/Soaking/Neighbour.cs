@@ -21,7 +21,7 @@ internal sealed class Neighbour
 
     private Table? HisTable => _game.Server.Tables.Of(_other.Me.Name);
 
-    /// <summary>He never holds a hand up, and leaves a table that the player has left.</summary>
+    /// <summary>He never holds a hand up, and does not stay long at a table without the player.</summary>
     public void KeepPlaying()
     {
         _other.Events.Clear();
@@ -30,7 +30,7 @@ internal sealed class Neighbour
 
         if (table != _game.MyTable())
         {
-            Leave();
+            AwaitCompany(table);
         }
         else if (table.IsInPlay && table.Seating[table.Referee.Turn.Seat]?.Name == _other.Me.Name)
         {
@@ -48,6 +48,7 @@ internal sealed class Neighbour
         var (what, act) = _random.Any<(string, Action)>(
             ("comes or goes", ComeOrGo),
             ("comes or goes", ComeOrGo),
+            ("opens a table", () => Send("$CGR", new() { ["point"] = 500, ["timer"] = 15, ["sc"] = 4 })),
             ("takes a break", () => Send("$GP", new() { ["isPause"] = true })),
             ("ends his break", () => Send("$GP", new() { ["isPause"] = false })),
             ("writes", () => _other.Client.Send(new PrivateMessageRequest("selam <b>", player.Id, []))),
@@ -59,6 +60,23 @@ internal sealed class Neighbour
             ("offers a promotion", () => control.Promote(me)));
         _finger.Note($"someone {what}");
         act();
+    }
+
+    private void AwaitCompany(Table table)
+    {
+        if (table.IsInPlay || _random.OneIn(100))
+            Leave();
+        else if (_random.OneIn(40) && _game.MyName() is { } me)
+            Call(me, table);
+    }
+
+    private void Call(string name, Table table)
+    {
+        _finger.Note("someone invites");
+        if (_other.Client.GetUserByName(name) is { } user && _random.OneIn(2))
+            _other.Client.Send(new InviteUsersRequest([user], 10, new DataObject { ["roomName"] = table.Room.Name }));
+        else
+            Send("$IMF", new() { ["id"] = name });
     }
 
     private void ComeOrGo()

@@ -32,7 +32,15 @@ internal sealed class Soak : IDisposable
         _options = options;
         var random = new Random(options.Seed);
         var line = new Line(random, () => _game!.Stage.Time);
-        _game = new HeadlessGame(new HeadlessOptions { Seed = options.Seed, Link = line.Carry });
+        var (width, height) = random.Any((1280, 800), (1920, 1080), (1024, 768));
+        _game = new HeadlessGame(new HeadlessOptions
+        {
+            Seed = options.Seed,
+            InEnglish = random.OneIn(2),
+            Width = width,
+            Height = height,
+            Link = line.Carry,
+        });
         _finger = new Finger(_game, random);
         _onlooker = new Onlooker(_game, line, Tally);
         _wayfinder = new Wayfinder(_game, _finger, random);

@@ -9,6 +9,9 @@ internal sealed class TurnPlayer(Finger finger, Random random)
 {
     private const int PromisingPairs = 4;
 
+    /// <summary>Buttons to try before the rack is sorted by hand.</summary>
+    private readonly Queue<Button> _shortcut = new();
+
     private Turn? _turn;
     private Move? _move;
 
@@ -19,9 +22,27 @@ internal sealed class TurnPlayer(Finger finger, Random random)
             return;
 
         if (!ReferenceEquals(turn, _turn))
-            (_turn, _move) = (turn, Whim(board, turn) ?? Robot.Choose(turn));
-        Make(_move!, board, turn);
+            Decide(board, turn);
+
+        if (_shortcut.TryDequeue(out var button) && !button.IsDestroyed)
+            finger.Click(button);
+        else
+            Make(_move!, board, turn);
     }
+
+    private void Decide(Board board, Turn turn)
+    {
+        (_turn, _move) = (turn, Whim(board, turn) ?? Robot.Choose(turn));
+        _shortcut.Clear();
+        if (_move is not Move.Open open || random.OneIn(2))
+            return;
+
+        _shortcut.Enqueue(open.Kind == GroupKind.Series ? board.View.SortSerialButton : board.View.SortDoubleButton);
+        _shortcut.Enqueue(OpenButton(board, open));
+    }
+
+    private static Button OpenButton(Board board, Move.Open open) =>
+        open.Kind == GroupKind.Series ? board.View.OpenSerialButton : board.View.OpenDoubleButton;
 
     private Move? Whim(Board board, Turn turn)
     {
@@ -32,13 +53,12 @@ internal sealed class TurnPlayer(Finger finger, Random random)
             return new Move.Draw(DrawSource.Side);
         if (turn.OwedStone is not null && random.OneIn(10))
             return new Move.GiveBack();
-        if (!turn.Laid.IsEmpty && !HasCollectedBack(board) && random.OneIn(10))
+        if (turn is { Drawn: not null, Laid.IsEmpty: false } && !HasCollectedBack(board) && random.OneIn(10))
             return new Move.TakeBackOpenings();
 
         var pairs = turn.Now.Rack.Length - turn.Now.Rack.Distinct().Count();
-        return turn is { Now.Opening: null, GoingForPairs: false } && pairs >= PromisingPairs && random.OneIn(12)
-            ? new Move.GoForPairs()
-            : null;
+        var mayGoForPairs = turn is { Now.Opening: null, GoingForPairs: false } && board.View.GoDoubleButton.Active;
+        return mayGoForPairs && pairs >= PromisingPairs && random.OneIn(12) ? new Move.GoForPairs() : null;
     }
 
     private static bool HasCollectedBack(Board board) => board.Table.Moves
@@ -89,7 +109,7 @@ internal sealed class TurnPlayer(Finger finger, Random random)
         if (RackPlan.NextDrag(board, open.Groups) is var (stone, slot))
             finger.Drag(stone, slot);
         else
-            finger.Click(open.Kind == GroupKind.Series ? board.View.OpenSerialButton : board.View.OpenDoubleButton);
+            finger.Click(OpenButton(board, open));
     }
 
     private void Add(Board board, Addition addition, Turn turn)
