@@ -51,6 +51,9 @@ public sealed class Account(int id, AccountKind kind, TimeProvider clock)
 
     public DateTimeOffset LastLogin { get; set; } = clock.GetUtcNow();
 
+    /// <summary>Whether he last logged in with an English client.</summary>
+    public bool ReadsEnglish { get; set; }
+
     public int Chips { get; set; }
 
     public int Gems { get; set; }
@@ -105,6 +108,8 @@ public sealed class Account(int id, AccountKind kind, TimeProvider clock)
     public void ExtendVip(TimeSpan duration) => VipUntil = (IsVip ? VipUntil : clock.GetUtcNow()) + duration;
 
     public void Publish() => Player?.Publish();
+
+    public string InHisLanguage(string turkish, string english) => ReadsEnglish ? english : turkish;
 
     internal bool HasSentChipsTo(Account friend, DateTimeOffset day) =>
         ChipsSentAt.TryGetValue(friend, out var sent) && sent.UtcDateTime.Date == day.UtcDateTime.Date;

@@ -5,17 +5,18 @@ public sealed class Salon
 {
     internal const string ChatStatus = "chatStatus";
 
-    internal Salon(ServerRoom room, string title)
+    private readonly string _title;
+    private readonly string _englishTitle;
+
+    internal Salon(ServerRoom room, string title, string englishTitle)
     {
         Room = room;
-        Title = title;
+        (_title, _englishTitle) = (title, englishTitle);
         room.Salon = this;
         room.Variables[ChatStatus] = true;
     }
 
     public string Name => Room.Name;
-
-    public string Title { get; }
 
     public ServerRoom Room { get; }
 
@@ -30,6 +31,8 @@ public sealed class Salon
     public int TableCount { get; internal init; }
 
     public bool IsChatOpen => Room.Variables.GetBool(ChatStatus);
+
+    public string TitleFor(Account reader) => reader.InHisLanguage(_title, _englishTitle);
 
     public override string ToString() => Name;
 }

@@ -19,14 +19,16 @@ internal sealed class SalonService
     {
         var salons = _zone.Salons;
         var rooms = salons.All.Append(salons.Moderators).Select(salon => salon.Room).Append(salons.Lobby).Index();
-        request.Sender.Send("$GL", rooms.ToDataObject(entry => entry.Item.Name, entry => Describe(entry.Item, entry.Index)));
+        var reader = request.Sender.Account;
+        var catalogue = rooms.ToDataObject(entry => entry.Item.Name, entry => Describe(entry.Item, entry.Index, reader));
+        request.Sender.Send("$GL", catalogue);
     }
 
-    private static DataObject Describe(ServerRoom room, int index) => new()
+    private static DataObject Describe(ServerRoom room, int index, Account reader) => new()
     {
         ["indexNo"] = index,
         ["min_entery"] = room.Salon?.MinEntry ?? 0,
-        ["title"] = room.Salon?.Title ?? "Lobi",
+        ["title"] = room.Salon?.TitleFor(reader) ?? reader.InHisLanguage("Lobi", "Lobby"),
         ["bet_range"] = room.Salon is { } salon ? $"{salon.MinBet.ToDigits()}-{salon.MaxBet.ToDigits()}" : "0-0",
         ["userCount"] = room.UserCount,
     };

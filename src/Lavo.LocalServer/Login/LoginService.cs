@@ -57,7 +57,7 @@ internal sealed class LoginService(Zone zone, BanList bans)
         else if (account.Player is not null)
             Refuse(session, LoginErrors.AlreadyOnline); // Dropping the other window would make the two take turns for ever.
         else
-            Admit(session, account);
+            Admit(session, account, login.GetObject("p")?.GetString("language"));
     }
 
     private Account? Identify(DataObject login)
@@ -71,10 +71,11 @@ internal sealed class LoginService(Zone zone, BanList bans)
         return zone.Accounts.FindMember(name);
     }
 
-    private void Admit(ClientSession session, Account account)
+    private void Admit(ClientSession session, Account account, string? language)
     {
         account.Address = session.Address;
         account.LastLogin = zone.Now;
+        account.ReadsEnglish = language == "en";
         var player = zone.Players.Add(account, session);
 
         // Ahead of the answer, since the client reads his settings the moment that he is logged in.
