@@ -35,7 +35,7 @@ public interface IRoomService
 
     RoomVO? GetRoom(string name);
 
-    /// <summary>Subscribes to the salon's room group.</summary>
+    /// <summary>Subscribes to the salon's room group, and drops <see cref="JoinAndPlayInfo"/>.</summary>
     void SubscribeRoom(string name);
 
     void UnsubscribeRoom(string name);

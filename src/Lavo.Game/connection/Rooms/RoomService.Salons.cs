@@ -29,7 +29,7 @@ public sealed partial class RoomService
 
     public RoomVO? GetRoom(string name) => _rooms.Find(room => room.Name == name);
 
-    public void SubscribeRoom(string name) => SmartFoxService.Send(new SubscribeRoomGroupRequest(name));
+    public void SubscribeRoom(string name) => Subscribe(name, wish: null);
 
     public void UnsubscribeRoom(string name) => SmartFoxService.Send(new UnsubscribeRoomGroupRequest(name));
 
@@ -96,17 +96,17 @@ public sealed partial class RoomService
     private void JoinAndPlay(Room? salon, JoinAndPlayVO wish)
     {
         if (!IsJoined(salon))
-        {
-            JoinAndPlayInfo = wish;
-            SubscribeRoom(wish.RoomName);
-        }
+            Subscribe(wish.RoomName, wish);
         else if (wish.PlayNow)
-        {
             PlayNow();
-        }
         else
-        {
             CreateGame(wish.Settings);
-        }
+    }
+
+    // An earlier wish that is still noted was refused by the server, and must not be repeated when the player comes in.
+    private void Subscribe(string name, JoinAndPlayVO? wish)
+    {
+        JoinAndPlayInfo = wish;
+        SmartFoxService.Send(new SubscribeRoomGroupRequest(name));
     }
 }

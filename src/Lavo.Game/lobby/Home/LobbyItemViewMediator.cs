@@ -14,7 +14,8 @@ public sealed class LobbyItemViewMediator : GameMediator<LobbyItemView>
 {
     private const float SalonFullSeconds = 15;
 
-    private Tween? _salonFullWatch;
+    /// <summary>Calls the salon full when a tap on its card stays unanswered.</summary>
+    private Tween? _routine;
 
     [Inject] public required IRoomService RoomService { get; init; }
     [Inject] public required SmartFoxRoomsUpdatedSignal RoomsUpdated { get; init; }
@@ -58,15 +59,13 @@ public sealed class LobbyItemViewMediator : GameMediator<LobbyItemView>
             return;
         }
 
-        // A request that the server has refused is still noted, and would be repeated as soon as the player came in.
-        RoomService.JoinAndPlayInfo = null;
         ViewManagerService.ShowLoading();
         StopWatch();
-        _salonFullWatch = Delay.Call(SalonFullSeconds, OnSalonFull);
+        _routine = Delay.Call(SalonFullSeconds, OnSalonFull);
         RoomService.SubscribeRoom(salon.Name);
     }
 
-    private void StopWatch() => _salonFullWatch?.Kill();
+    private void StopWatch() => _routine?.Kill();
 
     private void OnSalonFull()
     {

@@ -1,4 +1,5 @@
 using Assets.Core.ViewManagerService.Services;
+using Assets.Game.Scripts.Managers;
 using Assets.Game.Scripts.Signals;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.SmartFoxService.Signals;
@@ -53,20 +54,39 @@ public sealed class JoiningTests : IDisposable
         Assert.DoesNotContain(_game.Texts, text => text.StartsWith("Bu salon doludur", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void A_table_that_the_server_refused_is_not_created_by_a_later_tap_on_its_salon()
+    [Theory]
+    [InlineData(500, false)] // Too few for the stake.
+    [InlineData(50, true)] // Too few for the salon itself.
+    public void A_table_that_the_server_refused_is_not_created_on_a_later_way_into_its_salon(int chips, bool followsFriend)
     {
         _game.Click(_game.TurnToSalon(SalonRoads.Beginners).CreateGameButton);
         var dialog = _game.WaitFor<CreateGameView>();
         _game.Fill(dialog.BetInputField, "2000");
-        _game.MyAccount().Chips = 500;
+        _game.MyAccount().Chips = chips;
         _game.Click(dialog.AcceptButton);
         _game.AnswerAlert("KAPAT");
         _game.MyAccount().Chips = 75_000;
+        _game.SentMessages.Clear();
 
-        _game.EnterSalon();
+        if (followsFriend)
+            SOManager.Follow(SalonRoads.Beginners, roomName: null);
+        else
+            _game.EnterSalon();
 
-        Assert.Single(_game.Sent("$CGR"));
+        _game.WaitFor<RoomView>();
+        Assert.Empty(_game.Sent("$CGR"));
+    }
+
+    [Fact]
+    public void A_bet_range_that_cannot_be_read_leaves_the_stake_to_the_server()
+    {
+        _game.Click(_game.TurnToSalon(SalonRoads.Beginners).CreateGameButton);
+        var dialog = _game.WaitFor<CreateGameView>();
+        Rooms.GetRoom(SalonRoads.Beginners)!.BetRange = "any";
+
+        _game.Click(dialog.AcceptButton);
+
+        _game.Until(() => Rooms.CurrentGame is not null);
     }
 
     [Theory]
