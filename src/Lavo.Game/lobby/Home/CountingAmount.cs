@@ -18,5 +18,9 @@ internal sealed class CountingAmount(Label label)
             Draw(amount);
     }
 
-    private void Draw(int amount) => (_shown, label.Text) = (amount, amount.ToCasual(full: true));
+    private void Draw(int amount)
+    {
+        _shown = amount;
+        label.Text = amount.ToCasual(full: true);
+    }
 }

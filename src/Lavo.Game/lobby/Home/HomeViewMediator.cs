@@ -20,7 +20,6 @@ namespace Assets.Game.Scripts.Views;
 public sealed class HomeViewMediator : GameMediator<HomeView>
 {
     private const string AdminSalon = "adminVorn";
-    private const int HighestPlayerPrivilege = 2;
     private const float RefreshSeconds = 30;
 
     private readonly Dictionary<string, LobbyItemView> _lobbies = [];
@@ -51,7 +50,7 @@ public sealed class HomeViewMediator : GameMediator<HomeView>
     {
         AdService.Init(true);
         BreadcrumbsService.Add(View);
-        Listen(LanguageChanged, language => SetCaptions());
+        Listen(LanguageChanged, _ => SetCaptions());
         Listen(UserVariablesUpdate, OnUserVariablesUpdate);
         Listen(RoomsUpdated, BuildCards);
         Listen(RoomSubscribeFailed, ViewManagerService.HideLoading);
@@ -61,9 +60,14 @@ public sealed class HomeViewMediator : GameMediator<HomeView>
         DrawUser(animate: false);
         BuildCards(RoomService.Rooms);
         WireButtons();
+        Await(FortuneWheelService.Ask(force: false), OnFortuneWheelState);
+
         View.SignupButton.Active = SOManager.isGuest;
-        View.AdminVornButton.Active = Me?.PrivilegeId > HighestPlayerPrivilege;
-        OpenFirstDialog();
+        View.AdminVornButton.Active = Me?.PrivilegeId >= PrivilegeCapabilities.RootId;
+        if (SOManager.signup)
+            ViewManagerService.Create<TamsirelSignupView>();
+        if (SOManager.forgotPassword)
+            ViewManagerService.Create<TamsirelForgotPasswordView>();
     }
 
     protected override void OnEnabled()
@@ -73,6 +77,7 @@ public sealed class HomeViewMediator : GameMediator<HomeView>
         ViewManagerService.Destroy<PrivateChatView>();
         ChatService.ClearChats();
 
+        _requestRoomsRoutine?.Kill();
         RoomService.RequestRooms();
         _requestRoomsRoutine = View.Every(RefreshSeconds, RoomService.RequestRooms);
     }
@@ -103,19 +108,9 @@ public sealed class HomeViewMediator : GameMediator<HomeView>
         View.UserInfoPanel.Clicked += OnUserInfoPanelClicked;
     }
 
-    private void OpenFirstDialog()
-    {
-        if (SOManager.signup)
-            ViewManagerService.Create<TamsirelSignupView>();
-        else if (SOManager.forgotPassword)
-            ViewManagerService.Create<TamsirelForgotPasswordView>();
-        else
-            Await(FortuneWheelService.Ask(force: false), OnFortuneWheelState);
-    }
-
     private void OnFortuneWheelState(FortuneWheelState state)
     {
-        if (FortuneWheelService.IsAvailable)
+        if (FortuneWheelService.IsAvailable && !SOManager.signup && !SOManager.forgotPassword)
             ViewManagerService.Get<FortuneWheelView>();
     }
 

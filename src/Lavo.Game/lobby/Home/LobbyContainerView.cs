@@ -11,9 +11,9 @@ public sealed class LobbyContainerView : Node, IDragTarget
     private const float NeighbourDistance = 340;
     private const float SlotDistance = 325;
     private const float WrapRunUp = 300;
-    private const float DisablerDrag = 20;
     private const float DisablerSeconds = 0.2f;
-    private const float TurningDrag = 50;
+    private const float DisablerPixels = 20;
+    private const float TurningPixels = 50;
 
     /// <summary>A drag across this share of the width carries the cards one whole slot.</summary>
     private const float FullDragShare = 0.25f;
@@ -38,6 +38,9 @@ public sealed class LobbyContainerView : Node, IDragTarget
     public int ActiveIndex { get; private set; } = -1;
 
     public bool CanDrag => Interactable && ActiveIndex >= 0;
+
+    /// <summary>How far the hand has moved, whatever the canvas's scale.</summary>
+    private float DraggedPixels => Math.Abs(_dragged) * Stage!.CanvasScale / Stage.PixelDensity;
 
     public LobbyItemView? GetActive() => ActiveIndex < 0 ? null : (LobbyItemView)Children[ActiveIndex];
 
@@ -67,12 +70,12 @@ public sealed class LobbyContainerView : Node, IDragTarget
     {
         _dragged += delta.X;
         Shift(_dragged < 0 ? -1 : 1, Math.Min(1, Math.Abs(_dragged) / (Width * FullDragShare)));
-        Disabler.Active |= Math.Abs(_dragged) >= DisablerDrag;
+        Disabler.Active |= DraggedPixels >= DisablerPixels;
     }
 
     void IDragTarget.OnDragEnd()
     {
-        Sort(turn: Math.Abs(_dragged) >= TurningDrag ? -Math.Sign(_dragged) : 0);
+        Sort(turn: DraggedPixels >= TurningPixels ? -Math.Sign(_dragged) : 0);
         _dragged = 0;
         Disabler.After(DisablerSeconds, () => Disabler.Active = false);
     }
