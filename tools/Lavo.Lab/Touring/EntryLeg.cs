@@ -60,6 +60,8 @@ internal sealed class EntryLeg : ITourLeg
         tour.Shoot<HomeView>();
         game.TurnToSalon("sultanvorn");
         tour.Shoot<LobbyItemView>();
+        game.TurnToSalon("beyvorn");
+        tour.Shoot<LobbyContainerView>();
 
         game.Click(home.HelpButton);
         var rules = tour.Shoot<HowToView>();

@@ -1,4 +1,5 @@
 using Assets.Game.Scripts.Views.IngameViews;
+using Assets.Game.Scripts.Views.RoomViews;
 
 namespace Lavo.Lab;
 
@@ -38,8 +39,20 @@ internal sealed class SalonLeg : ITourLeg
     {
         var game = tour.Start();
         game.LogInAsMember("root");
-        game.EnterSalon("sultanVorn");
-        tour.Shoot<RoomView>("root", settleSeconds: 3);
+        var salon = game.EnterSalon("sultanVorn");
+        tour.Shoot<RoomListItemView>(settleSeconds: 3);
+
+        game.Click(salon.BackButton);
+        game.EnterSalon("ustaVorn");
+        tour.Shoot<RoomSeatView>(settleSeconds: 3);
+        game.MovePointer(game.WaitFor<RoomUserListView>().WorldRect.Center);
+        game.Stage.Pointer.Wheel(new Vector2(0, -20));
+        tour.Shoot<RoomUserListView>(settleSeconds: 3);
+
+        game.Click(game.WaitFor<RoomView>().BackButton);
+        _ = new OtherPlayer(game, "operator").EnterSalon("adminVorn");
+        game.Click(game.WaitFor<HomeView>().AdminVornButton);
+        tour.Shoot<RoomUserListItemView>(settleSeconds: 3);
     }
 
     private static void WalkEmptySalon(Tour tour)
@@ -65,7 +78,7 @@ internal sealed class SalonLeg : ITourLeg
         tour.Shoot<IngameChatPanelView>();
 
         game.Click(panel.TabSwitcherUserListButton);
-        tour.Shoot<IngameChatPanelView>("users");
+        tour.Shoot<IngameChatUserItemView>();
 
         game.Click(panel.TabSwitcherGameChatButton);
         game.Click(panel.HideChat);
