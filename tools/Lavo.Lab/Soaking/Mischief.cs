@@ -5,6 +5,9 @@ internal sealed class Mischief
 {
     private const double LongestBurstSeconds = 2;
 
+    /// <summary>So that even a short run has to reconnect, whatever its seed.</summary>
+    private const int FrameOfCertainCut = 2000;
+
     // Each is the number of frames, or of steps, between two such events on average.
     private const int FramesPerChangeOfLine = 1200;
     private const int FramesPerBurst = 900;
@@ -21,6 +24,7 @@ internal sealed class Mischief
     private readonly Neighbour _neighbour;
     private readonly Random _random;
     private bool _mayStartMore;
+    private int _frames;
 
     public Mischief(HeadlessGame game, Line line, Finger finger, Random random)
     {
@@ -51,7 +55,10 @@ internal sealed class Mischief
             _line.Delay = _random.Any(0, 0.03, 0.1, 0.3, 0.6);
         if (_random.OneIn(FramesPerBurst))
             _line.Hold(_random.UpTo(LongestBurstSeconds));
-        if (_mayStartMore && _random.OneIn(IsInHand ? FramesPerCutInHand : FramesPerCutElsewhere))
+        if (!_mayStartMore)
+            return;
+
+        if (++_frames == FrameOfCertainCut || _random.OneIn(IsInHand ? FramesPerCutInHand : FramesPerCutElsewhere))
             _line.Cut();
     }
 }
