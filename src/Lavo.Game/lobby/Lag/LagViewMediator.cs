@@ -1,4 +1,5 @@
 using Assets.Game.Scripts.SmartFoxService.Signals;
+using Lavo.Protocol;
 
 namespace Assets.Game.Scripts.Views;
 
@@ -7,5 +8,7 @@ public sealed class LagViewMediator : Mediator<LagView>
 {
     [Inject] public required SmartFoxPingPongSignal SmartFoxPingPong { get; init; }
 
-    protected override void OnRegister() => Listen(SmartFoxPingPong, (lag, _) => View.WriteLag(lag));
+    protected override void OnRegister() => Listen(SmartFoxPingPong, OnSmartFoxPingPong);
+
+    private void OnSmartFoxPingPong(int lagValue, ClientEvent measurement) => View.WriteLag(lagValue);
 }

@@ -34,21 +34,32 @@ public sealed class LoginViewMediator : GameMediator<LoginView>
         Listen(SmartFoxLoginError, OnSmartFoxLoginError);
         Listen(SmartFoxLoginResult, OnSmartFoxLoginResult);
 
-        OnClick(View.GuestLoginButton, GuestLogin.Dispatch);
-        OnClick(View.FacebookLoginButton, FacebookLogin.Dispatch);
-        OnClick(View.TamsirelLoginButton, () => ViewManagerService.Create<TamsirelLoginView>());
+        OnClick(View.GuestLoginButton, OnGuestLoginButtonClicked);
+        OnClick(View.FacebookLoginButton, OnFacebookLoginButtonClicked);
+        OnClick(View.TamsirelLoginButton, OnTamsirelLoginButtonClicked);
         View.TamsirelLoginButtonText.Text = _("Tamsirel Giriş");
         View.FacebookLoginButtonText.Text = _("Facebook Giriş");
         View.GuestLoginButtonText.Text = _("Misafir Giriş");
         View.InitAnimation();
 
         if (LoginService.IsCustomLoginEnabled())
+        {
             LoginResult.Dispatch(true, LoginService.GetCustomLoginInfo());
-        else
+        }
+        else if (LoginService.HasLoginInfo())
+        {
+            ViewManagerService.ShowLoading();
             LoginService.TryLogin();
+        }
     }
 
     private static void ForgetGuestErrands() => SOManager.isGuest = SOManager.signup = SOManager.forgotPassword = false;
+
+    private void OnGuestLoginButtonClicked() => GuestLogin.Dispatch();
+
+    private void OnFacebookLoginButtonClicked() => FacebookLogin.Dispatch();
+
+    private void OnTamsirelLoginButtonClicked() => ViewManagerService.Create<TamsirelLoginView>();
 
     private void OnLoginStart(LoginType type) => ViewManagerService.ShowLoading();
 

@@ -97,6 +97,5 @@ internal static class MemberDialogTemplate
 
     private static TextField PasswordField(string placeholder) => Kit.Field(placeholder, TextKind.Password, icon: "Lock");
 
-    private static Toggle Gender(string code, ToggleGroup group) =>
-        Kit.Check("", group, width: 130).With(new UIItemValue { Value = code });
+    private static Toggle Gender(string code, ToggleGroup group) => Kit.Check("", group, width: 130).Worth(code);
 }

@@ -14,7 +14,7 @@ public sealed class TamsirelForgotPasswordViewMediator : MemberDialogMediator<Ta
 
     protected override void OnRegister()
     {
-        Listen(SignupFaied, () => Activate(true));
+        Listen(SignupFaied, OnSignupFaied);
         OnClick(View.DoneButton, OnDoneButtonClicked);
         View.DoneButtonText.Text = _("GÖNDER");
         Open(_("Şifremi Unuttum"), View.UsernameInputField, View.EmailInputField);
@@ -30,4 +30,6 @@ public sealed class TamsirelForgotPasswordViewMediator : MemberDialogMediator<Ta
             new DataObject { ["u"] = View.UsernameInputField.Text, ["e"] = View.EmailInputField.Text });
         Activate(false);
     }
+
+    private void OnSignupFaied() => Activate(true);
 }

@@ -27,6 +27,8 @@ public sealed class TamsirelLoginViewMediator : MemberDialogMediator<TamsirelLog
 
     private void OnLoginButtonClicked()
     {
+        View.UsernameInputField.Unfocus();
+        View.PasswordInputField.Unfocus();
         var (name, password) = (View.UsernameInputField.Text, View.PasswordInputField.Text);
         if (name.Length == 0 || password.Length == 0)
         {

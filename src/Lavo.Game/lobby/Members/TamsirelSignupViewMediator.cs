@@ -17,7 +17,7 @@ public sealed class TamsirelSignupViewMediator : MemberDialogMediator<TamsirelSi
 
     protected override void OnRegister()
     {
-        Listen(SignupFaied, () => Activate(true));
+        Listen(SignupFaied, OnSignupFaied);
         Listen(CaptchaSignal, OnCaptcha);
         OnClick(View.CaptchaButton, () => GetCaptcha(force: false));
         OnClick(View.SignupButton, OnSignupButtonClicked);
@@ -68,8 +68,10 @@ public sealed class TamsirelSignupViewMediator : MemberDialogMediator<TamsirelSi
             ["e"] = View.EmailInputField.Text,
             ["p"] = View.PasswordInputField.Text,
             ["r"] = View.RePasswordInputField.Text,
-            ["g"] = View.GenderToggleGroup.Selected?.Get<UIItemValue>()?.Value ?? "",
+            ["g"] = View.GenderToggleGroup.Chosen()?.Value ?? "",
             ["c"] = View.CaptchaInputField.Text,
         });
     }
+
+    private void OnSignupFaied() => Activate(true);
 }

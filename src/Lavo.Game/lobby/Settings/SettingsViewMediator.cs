@@ -25,8 +25,8 @@ public class SettingsViewMediator : GameMediator<SettingsView>
         View.BackButton.Clicked += OnBackButtonClicked;
         OnClick(View.ColorsButton, OnColorsButtonClicked);
         OnClick(View.ColorPickerContainer, OnColorPickerContainerClicked);
-        WireColors(View.NickColorButtons, View.NickColorSelectIndicator, Settings.NickColor, hex => Settings.NickColor = hex);
-        WireColors(View.TextColorButtons, View.TextColorSelectIndicator, Settings.Color, hex => Settings.Color = hex);
+        WireColors(View.NickColorButtons, View.NickColorSelectIndicator, Settings.NickColor, OnNickColorChanged);
+        WireColors(View.TextColorButtons, View.TextColorSelectIndicator, Settings.Color, OnTextColorChanged);
 
         View.InvitesSwitcher.Checked = Settings.Invitation == 1;
         View.PrivateChatSwitcher.Checked = Settings.PrivateChat == 1;
@@ -59,19 +59,27 @@ public class SettingsViewMediator : GameMediator<SettingsView>
         View.ColorsButtonText.Text = _("SEÇ");
     }
 
-    private void WireColors(SettingsColorButtonView[] buttons, Node indicator, string? current, Action<string> store)
+    private void WireColors(
+        SettingsColorButtonView[] buttons, Node indicator, string? current, Action<SettingsColorButtonView> onChanged)
     {
         foreach (var button in buttons)
         {
+            OnClick(button, () => onChanged(button));
             if (button.HexValue == current)
                 Mark(button, indicator);
-
-            OnClick(button, () =>
-            {
-                Mark(button, indicator);
-                store(button.HexValue);
-            });
         }
+    }
+
+    private void OnNickColorChanged(SettingsColorButtonView button)
+    {
+        Mark(button, View.NickColorSelectIndicator);
+        Settings.NickColor = button.HexValue;
+    }
+
+    private void OnTextColorChanged(SettingsColorButtonView button)
+    {
+        Mark(button, View.TextColorSelectIndicator);
+        Settings.Color = button.HexValue;
     }
 
     private void OnColorsButtonClicked()

@@ -5,7 +5,7 @@ internal static class SplashTemplate
     [Template]
     public static SplashView Build()
     {
-        var logo = Kit.Picture("Logo").With(new Node().Stretch(-120).With(new StarView { Star = Star, second = 0.2f }));
+        var logo = Kit.Picture("Logo").With(new Node().Stretch(-120).With(new StarView { Star = Star, second = 0.3f }));
         return new SplashView
         {
             Logo = logo,

@@ -15,6 +15,9 @@ public sealed class StarView : Behaviour
     /// <summary>Takes the stars over once they are placed.</summary>
     public Node? container { get; init; }
 
+    // The first activation runs both, so that stars come in pairs until the node is hidden.
+    protected override void OnStart() => Node.StartRoutine(CreateStar());
+
     protected override void OnEnabled() => Node.StartRoutine(CreateStar());
 
     protected override void OnDisabled() => Node.StopAllRoutines();
@@ -23,12 +26,11 @@ public sealed class StarView : Behaviour
 
     private IEnumerator<Wait> CreateStar()
     {
-        if (second == 0)
-            second = Between(0.6f, 1.5f);
-
         while (true)
         {
             InitAnimation();
+            if (second == 0)
+                second = Between(0.6f, 1.5f);
             yield return Wait.Seconds(second);
         }
     }

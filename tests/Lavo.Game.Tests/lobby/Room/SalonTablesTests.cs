@@ -54,7 +54,8 @@ public sealed class SalonTablesTests
         static string Seats(RoomListItemView row) => string.Join(
             ' ',
             new[] { row.SeatTop, row.SeatRight, row.SeatBottom, row.SeatLeft }
-                .Select(seat => seat.ProfilePicture.ActiveInHierarchy ? "person" : HeadlessGame.TextsOf(seat).SingleOrDefault("-")));
+                .Select(
+                    seat => seat.ProfilePicture.ActiveInHierarchy ? "person" : HeadlessGame.TextsOf(seat).SingleOrDefault("-")));
     }
 
     [Theory]

@@ -37,6 +37,7 @@ internal static class IngameChatPanelTemplate
             .AlongBottom(PhrasesHeight, Margin + InputHeight + Gap, Margin, Margin);
 
         var (field, activate) = (Kit.Field(), new Button().Stretch());
+        field.Placeholder.Color = Theme.Text;
         var send = Kit.Button(ButtonTone.Confirm, width: 112, height: InputHeight);
         var input = Kit.Row(8, new Node { Height = InputHeight }.Flexible().With(field.Stretch(), activate), send)
             .AlongBottom(InputHeight, Margin, Margin, Margin);

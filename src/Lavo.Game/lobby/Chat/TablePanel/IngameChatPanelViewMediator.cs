@@ -23,7 +23,6 @@ public sealed partial class IngameChatPanelViewMediator : TableUsersMediator<Ing
         View.TabSwitcherGameChatButton.Clicked += () => Select(Tab.GameChat);
         View.TabSwitcherRoomChatButton.Clicked += () => Select(Tab.RoomChat);
         View.TabSwitcherUserListButton.Clicked += () => Select(Tab.UserList);
-        View.HideChat.IsOn = SmartFoxService.Settings?.TableChat == 0;
         View.HideChat.Changed += OnHideChatChanged;
         SetUpTyping();
 
@@ -36,6 +35,7 @@ public sealed partial class IngameChatPanelViewMediator : TableUsersMediator<Ing
         SetCaptions();
         UpdateUsers();
         View.Active = false;
+        View.HideChat.IsOn = SmartFoxService.Settings?.TableChat == 0;
         Select(Tab.GameChat);
     }
 

@@ -34,8 +34,7 @@ public sealed class RoomUserListItemView : View
 
     public bool IsFemale => UserHelper.IsFemale(UserHelper.Gender(User));
 
-    public void UpdateBackground() =>
-        Background.Style = UserHelper.IsVIP(User) ? (IsFemale ? UserVipFemale : UserVipMale) : GetUserNormal();
+    public void UpdateBackground() => Background.Style = GetUserNormal();
 
     private BoxStyle GetUserNormal() => IsFemale ? UserFemaleNormal : UserNormal;
 }

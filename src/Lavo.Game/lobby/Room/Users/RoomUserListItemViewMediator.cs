@@ -44,25 +44,35 @@ public sealed class RoomUserListItemViewMediator : GameMediator<RoomUserListItem
         View.GameContainer.Active = table > 0;
         View.GameNumberText.Text = table.ToString(CultureInfo.InvariantCulture);
 
-        View.UpdateBackground();
-        DrawMark(user);
-        Picture.Show(user, (View.IsFemale ? View.DefaultProfileFemalePicture : View.DefaultProfilePicture).ToSprite());
+        DrawRank(user);
+        Picture.Show(user, GetDefaultProfilePicture());
         View.Container.Active = true;
     }
 
-    /// <summary>A privilege's mark takes the place of the VIP's.</summary>
-    private void DrawMark(User user)
+    /// <summary>A privilege's mark takes the place of the VIP's, whose background stays.</summary>
+    private void DrawRank(User user)
     {
-        (string? Name, float X) mark = View.PrivilegeIcons.ElementAtOrDefault(user.PrivilegeId) switch
+        View.Icon.Active = false;
+        View.UpdateBackground();
+        if (UserHelper.IsVIP(user))
         {
-            { Length: > 0 } privilege => (privilege, 0),
-            _ when UserHelper.IsVIP(user) => (View.IsFemale ? View.UserVipFemaleIcon : View.UserVipMaleIcon, VipIconX),
-            _ => (null, 0),
-        };
-        View.Icon.Active = mark.Name is not null;
-        if (mark.Name is not null)
-            (View.Icon.Sprite, View.Icon.X) = (mark.Name.ToSprite(), mark.X);
+            View.Background.Style = View.IsFemale ? View.UserVipFemale : View.UserVipMale;
+            ShowMark(View.IsFemale ? View.UserVipFemaleIcon : View.UserVipMaleIcon, VipIconX);
+        }
+
+        if (View.PrivilegeIcons.ElementAtOrDefault(user.PrivilegeId) is { Length: > 0 } privilege)
+            ShowMark(privilege, x: 0);
     }
+
+    private void ShowMark(string sprite, float x)
+    {
+        View.Icon.Sprite = sprite.ToSprite();
+        View.Icon.X = x;
+        View.Icon.Active = true;
+    }
+
+    private Sprite? GetDefaultProfilePicture() =>
+        (View.IsFemale ? View.DefaultProfileFemalePicture : View.DefaultProfilePicture).ToSprite();
 
     private void OnClicked()
     {

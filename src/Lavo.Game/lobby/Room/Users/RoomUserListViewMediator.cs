@@ -37,6 +37,7 @@ public sealed class RoomUserListViewMediator : GameMediator<RoomUserListView>
     {
         var row = View.Scroller.Content.Add(View.ItemPrefab());
         row.User = user;
+        row.UpdateBackground();
         return _users[user.Name] = row;
     }
 
