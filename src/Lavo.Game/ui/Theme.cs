@@ -81,6 +81,10 @@ public static class Theme
 
     public static readonly BoxStyle SelectedRow = Row with { Top = Color.Rgb(0x386490), Edge = Gold, EdgeWidth = 2 };
 
+    /// <summary>The chosen one of a few large choices, where gold would pass for a price button.</summary>
+    public static readonly BoxStyle LitRow =
+        SelectedRow with { Top = Color.Rgb(0x4C93EE), Bottom = Color.Rgb(0x1F5DB8), EdgeWidth = 3 };
+
     /// <summary>The ground of chips on offer; diamonds and VIP membership have their own.</summary>
     public static readonly BoxStyle ChipCard = Panel with { Top = Color.Rgb(0x1F9478), Bottom = Color.Rgb(0x0B4A41) };
 

@@ -18,7 +18,7 @@ internal static class PurchaseItemTemplate
     {
         var buy = Kit.Button(ButtonTone.Buy, "Satın AL", height: ButtonHeight);
         buy.Interactable = false;
-        return Tile(Theme.GemCard, Kit.Title(size: 23), OneLine, buy, price: null);
+        return Tile(Theme.GemCard, Kit.Title(size: 23), OneLine, buy, gemPrice: null);
     }
 
     private static PurchaseItemView Priced(BoxStyle style, Label name, float nameHeight)
@@ -28,10 +28,12 @@ internal static class PurchaseItemTemplate
         return Tile(style, name, nameHeight, buy, buy.Caption.Rich());
     }
 
-    private static PurchaseItemView Tile(BoxStyle style, Label name, float nameHeight, Button buy, Label? price)
+    private static PurchaseItemView Tile(BoxStyle style, Label name, float nameHeight, Button buy, Label? gemPrice)
     {
         name.Tinted(Theme.Text).AlongBottom(nameHeight, NameBottom, 8, 8);
         var icon = new Image { Fit = ImageFit.Contain }.Stretch();
+        var price = Kit.Amount().Shadowed().AlongBottom(28);
+        var rays = new Image("Rays".ToSprite()) { Fit = ImageFit.Contain, Alpha = 0.7f }.Stretch();
         var showcase = new Node().Stretch(6, NameBottom + nameHeight - 8, 6, 4);
 
         var badgeText = Kit.Title(size: 22).Tinted(Theme.Text);
@@ -41,14 +43,15 @@ internal static class PurchaseItemTemplate
         {
             Icon = icon,
             NameText = name,
-            GemPriceText = price,
+            PriceText = price,
+            GemPriceText = gemPrice,
             BuyButton = buy,
             Discount = bestOffer,
             DiscountText = badgeText,
             Children =
             {
                 new Box(style).Stretch(),
-                showcase.With(new Image("Rays".ToSprite()) { Fit = ImageFit.Contain, Alpha = 0.7f }.Stretch(), icon, bestOffer),
+                showcase.With(rays, icon, bestOffer, price),
                 name,
                 buy.AlongBottom(ButtonHeight, Margin, Margin, Margin),
             },

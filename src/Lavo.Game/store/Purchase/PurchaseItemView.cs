@@ -4,7 +4,7 @@ namespace Assets.Game.Scripts.Views;
 public sealed class PurchaseItemView : View
 {
     private Tween? _timer;
-    private long _endTime;
+    private long end_time;
 
     public PurchaseItemVO VO { get; set; } = new();
 
@@ -26,14 +26,14 @@ public sealed class PurchaseItemView : View
     /// <summary>Shows the good as owned until a moment, given in Unix seconds, and its price again from then on.</summary>
     public void SetTimer(long endTime)
     {
-        _endTime = endTime;
+        end_time = endTime;
         _timer ??= this.Every(1, OnUpdated);
         OnUpdated();
     }
 
     private void OnUpdated()
     {
-        var isOwned = Countdown.Until(_endTime) > TimeSpan.Zero;
+        var isOwned = Countdown.Until(end_time) > TimeSpan.Zero;
         TimeText?.Text = isOwned ? "Kullan" : "";
         TextContainer?.Active = !isOwned;
         if (isOwned)

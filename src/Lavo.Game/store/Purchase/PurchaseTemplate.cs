@@ -6,12 +6,13 @@ internal static class PurchaseTemplate
     private const float FooterHeight = 52;
     private const float Gap = 14;
 
+    /// <summary>The window stands this much below the middle, clear of the radio's button, which stays on top of it.</summary>
+    private const float BelowRadio = 26;
+
     [Template]
     public static PurchaseView Build()
     {
-        var group = new ToggleGroup();
-        Toggle[] tabs =
-            [Tab("VIP", "Vip", group), Tab("", "Diamond", group), Tab("QX (Chip)", "Chip", group), Tab("Vorn VIP", "Crown", group)];
+        Button[] tabs = [Tab("VIP", "Vip"), Tab("", "Diamond"), Tab("QX (Chip)", "Chip"), Tab("Vorn VIP", "Crown")];
         Shelf vips = new(perRow: 4), gems = new(perRow: 3), chips = new(perRow: 3), vipAlls = new(perRow: 4);
         Node[] panels = [Page(vips), Page(gems).With(NotForSale()), Page(chips), Page(vipAlls)];
         var withGem = WithGemButton();
@@ -23,7 +24,7 @@ internal static class PurchaseTemplate
         var games = Kit.Button(ButtonTone.Neutral, width: 230, height: FooterHeight, icon: "Star").At(Anchor.BottomRight);
 
         var overlay = Kit.Scrim();
-        var window = Kit.Window(1160, 730, icon: "Cart").Holding(panels)
+        var window = Kit.Window(1160, 704, icon: "Cart").At(Anchor.Center, 0, -BelowRadio).Holding(panels)
             .Holding(Kit.Row(10, tabs).At(Anchor.TopLeft), withGem, explain, other, games);
         var features = PurchasePanelTemplates.Features();
         var ourGames = PurchasePanelTemplates.Games();
@@ -36,6 +37,8 @@ internal static class PurchaseTemplate
             Other = other,
             TabButton = tabs,
             TabPanel = panels,
+            TabButtonNormal = Theme.AlternateRow,
+            TabButtonSelected = Theme.LitRow,
             GemButtonText = tabs[1].Caption,
             WithGemButton = withGem,
             ChipContainer = chips,
@@ -56,24 +59,23 @@ internal static class PurchaseTemplate
         };
     }
 
-    private static Toggle Tab(string caption, string sprite, ToggleGroup group)
-    {
-        var tab = Kit.Tab(caption, group, 205, TabsHeight);
-        tab.Caption.Stretch(left: 58, right: 12).FontSize = 21;
-        return tab.With(Kit.Picture(sprite, 44, 44).At(Anchor.Left, 14));
-    }
+    private static Button Tab(string caption, string sprite) => TabFace(205).With(
+        Kit.Picture(sprite, 44, 44).At(Anchor.Left, 14),
+        Kit.Heading(caption, 21).Shadowed().Stretch(left: 58, right: 12));
+
+    private static Button TabFace(float width) => new Button().Sized(width, TabsHeight).Backed(Theme.AlternateRow);
 
     private static Node Page(Shelf shelf) => new Node().Stretch().With(shelf.Stretch(0, FooterHeight + Gap, 0, TabsHeight + Gap));
 
     private static Label NotForSale() =>
         Kit.Note("Elmas paketleri şu anda satışta değil.", 17).Wrapped().Sized(240, TabsHeight).At(Anchor.TopRight);
 
+    /// <summary>The caption's text names its own font size, which is too large for this button unless it is scaled.</summary>
     private static Button WithGemButton()
     {
-        var caption = Kit.Heading(size: 42).Rich().Tinted(Theme.Sky).Sized(230, 80);
-        caption.Scale = new Vector2(0.6f);
-        return new Button().Sized(160, TabsHeight).At(Anchor.TopRight)
-            .Backed(Theme.Well with { Radius = Theme.Round }).With(caption);
+        var caption = Kit.Heading(size: 42).Rich().Shadowed().Sized(230, 80);
+        caption.Scale = new Vector2(0.5f);
+        return TabFace(130).At(Anchor.TopRight).With(caption);
     }
 
     /// <summary>Pictures are numbered from 1.</summary>

@@ -14,11 +14,13 @@ public sealed class PurchaseView : View
     public required Node Other { get; init; }
 
     /// <summary>By tab number.</summary>
-    public required Toggle[] TabButton { get; init; }
+    public required Button[] TabButton { get; init; }
 
     /// <summary>By tab number.</summary>
     public required Node[] TabPanel { get; init; }
 
+    public required BoxStyle TabButtonNormal { get; init; }
+    public required BoxStyle TabButtonSelected { get; init; }
     public required Label GemButtonText { get; init; }
 
     /// <summary>Says that the prices are in diamonds.</summary>
@@ -46,4 +48,8 @@ public sealed class PurchaseView : View
     public Label WithGemButtonText => WithGemButton.Caption;
     public Label FeatureButtonText => VIPFeaturesButton.Caption;
     public Label GamesButtonText => GamesButton.Caption;
+
+    /// <summary>Gives a tab's button, or <see cref="WithGemButton"/>, the selected face or the normal one.</summary>
+    public void Highlight(Button button, bool isSelected) =>
+        button.Find<Box>()?.Style = isSelected ? TabButtonSelected : TabButtonNormal;
 }

@@ -28,7 +28,7 @@ public sealed partial class PurchaseViewMediator
         OnClick(Features.VIPFeaturesCloseButton, () => Features.Active = false);
     }
 
-    private void ExplainSelectedTab() => Features.Show(_selectedTab switch
+    private void ExplainSelectedTab() => Features.Show(selectedTab switch
     {
         TamsirelPurchaseTab.Gem => Features.GemPanelContainer,
         TamsirelPurchaseTab.VipAll => Features.VornVIPFeaturesContainer,

@@ -13,7 +13,7 @@ public sealed partial class PurchaseViewMediator : GameMediator<PurchaseView>
     private const string ProductsKey = "pl";
 
     private readonly Dictionary<string, PurchaseItemView> _itemViews = [];
-    private TamsirelPurchaseTab _selectedTab;
+    private TamsirelPurchaseTab selectedTab;
 
     /// <summary>Whom this store names. The shared target may change while it is open.</summary>
     private string _receiverId = "";
@@ -30,7 +30,7 @@ public sealed partial class PurchaseViewMediator : GameMediator<PurchaseView>
         SetUpFeatures();
         SetUpGames();
         InitializeIAP();
-        SelectTab(SOManager.purchaseTab);
+        TabButtonClick(SOManager.purchaseTab, sound: false);
 
         // The gift catalogue fills the same cache, with an answer that may hold gifts only.
         if (SOManager.productList is { } cached && cached.ContainsKey(ProductsKey))
@@ -52,28 +52,45 @@ public sealed partial class PurchaseViewMediator : GameMediator<PurchaseView>
         View.TitleText.Text = _("MAĞAZA");
         View.GemButtonText.Text = _("ELMAS");
         View.WithGemButtonText.Text = _("<sprite=\"EmojiTamsirel\" name=\"diamond\"> <size=50>ile</size>");
-        View.WithGemButton.Clicked += PlayClick;
+        OnClick(View.WithGemButton, PaymentType);
         OnClick(View.BackButton, Close);
         OnClick(View.Overlay, Close);
         foreach (var (tab, button) in View.TabButton.Index())
-            OnClick(button, () => SelectTab((TamsirelPurchaseTab)tab));
+            button.Clicked += () => TabButtonClick((TamsirelPurchaseTab)tab, sound: true);
     }
 
-    private void SelectTab(TamsirelPurchaseTab tab)
+    private void TabButtonClick(TamsirelPurchaseTab tab, bool sound)
     {
-        _selectedTab = tab;
-        View.TabButton[(int)tab].IsOn = true;
-        foreach (var (number, panel) in View.TabPanel.Index())
-            panel.Active = number == (int)tab;
-
-        View.WithGemButton.Active = tab != TamsirelPurchaseTab.Gem;
-        View.VIPFeaturesButton.Active = tab != TamsirelPurchaseTab.Chip;
         View.FeatureButtonText.Text = tab switch
         {
             TamsirelPurchaseTab.Gem => _("Elmas Nedir?"),
             TamsirelPurchaseTab.VipAll => _("Vorn VIP Nedir?"),
             _ => _("VIP Özellikler"),
         };
+        View.VIPFeaturesButton.Active = tab != TamsirelPurchaseTab.Chip;
+        View.WithGemButton.Active = tab != TamsirelPurchaseTab.Gem;
+        foreach (var (number, button) in View.TabButton.Index())
+        {
+            View.TabPanel[number].Active = number == (int)tab;
+            View.Highlight(button, number == (int)tab);
+        }
+
+        selectedTab = tab;
+        PaymentType();
+        if (sound)
+            PlayClick();
+    }
+
+    /// <summary>Whatever can be paid for in diamonds shows that price alone.</summary>
+    private void PaymentType()
+    {
+        foreach (var tile in _itemViews.Values)
+        {
+            tile.GemPriceText?.Active = true;
+            tile.PriceText?.Active = tile.GemPriceText is null;
+        }
+
+        View.Highlight(View.WithGemButton, selectedTab != TamsirelPurchaseTab.Gem);
     }
 
     /// <summary>Builds every tile, hidden until the server's list names it.</summary>
@@ -94,6 +111,7 @@ public sealed partial class PurchaseViewMediator : GameMediator<PurchaseView>
             tile.VO = good with { Id = $"{Settings.ApplicationId}.{good.Id}" };
             tile.Discount?.Active = index == 0;
             tile.DiscountText?.Text = _("Avantaj");
+            tile.PriceText?.Text = "";
             tile.Icon.Sprite = sprites[good.ImageId].ToSprite();
             OnClick(tile.BuyButton, () => OnBuyButtonClicked(tile));
             _itemViews[tile.VO.Id] = tile;
@@ -112,9 +130,10 @@ public sealed partial class PurchaseViewMediator : GameMediator<PurchaseView>
             tile.NameText?.Text = product.GetString("product_name")?.Replace(@"\n", "\n", StringComparison.Ordinal) ?? "";
             tile.GemPriceText?.Text =
                 FormattableString.Invariant($"<sprite=\"EmojiTamsirel\" name=\"diamond\">{product.GetInt("gem_price")}");
-            tile.Active = true;
+            tile.Active = tile.GemPriceText is not null || tile.PriceText is not null;
         }
 
+        PaymentType();
         ViewManagerService.HideLoading();
     }
 

@@ -95,6 +95,23 @@ public sealed class PurchaseTests : IDisposable
             new() { ["product_id"] = $"com.lavo.lavo101.{id}", ["product_name"] = id, ["gem_price"] = 0 };
     }
 
+    [Theory]
+    [InlineData(TamsirelPurchaseTab.Gem, "Elmas Nedir?", 6)]
+    [InlineData(TamsirelPurchaseTab.Chip, null, 7)]
+    [InlineData(TamsirelPurchaseTab.VipAll, "Vorn VIP Nedir?", 4)]
+    public void A_tab_shows_its_own_goods_each_with_one_kind_of_price(TamsirelPurchaseTab tab, string? explanation, int goods)
+    {
+        var store = OpenFor(null, TamsirelPurchaseTab.Vip);
+
+        _game.Click(store.TabButton[(int)tab]);
+
+        var selected = Assert.Single(store.TabButton, button => button.Find<Box>()!.Style == store.TabButtonSelected);
+        Assert.Same(store.TabButton[(int)tab], selected);
+        Assert.Equal(explanation, HeadlessGame.TextsOf(store.VIPFeaturesButton).SingleOrDefault());
+        Assert.Equal(goods, _game.All<PurchaseItemView>().Count);
+        Assert.All(_game.All<PurchaseItemView>(), tile => Assert.Equal(tab == TamsirelPurchaseTab.Gem, tile.PriceText!.Active));
+    }
+
     [Fact]
     public void Diamond_packs_have_no_price_and_cannot_be_bought()
     {
