@@ -48,5 +48,5 @@ internal static class RewardButtonTemplates
     private static Image Emblem(string sprite, float size) => Kit.Picture(sprite, size, size).CenteredAt(Anchor.Center, 0, 9);
 
     private static Box Ribbon(BoxStyle style, Label label) =>
-        new Box(style with { Radius = Theme.Round }).AlongBottom(25).With(label.Stretch(3, 0, 3, 0));
+        new Box(style with { Radius = Theme.Round }).AlongBottom(25, 0, -4, -4).With(label.Stretch(5, 0, 5, 0));
 }

@@ -33,7 +33,7 @@ internal static class FortuneWheelTemplate
             .With(Kit.Panel(Theme.Dialog).Stretch(bottom: 14, top: 16).With(sum));
 
         var close = Kit.CloseButton().Sized(56, 56).At(Anchor.TopRight, -24, -24);
-        var chips = new RewardFlight("Chip", total, Purses.Chips, seconds: 1, fadeSeconds: 0.4f);
+        var chips = new RewardFlight("Chip", total, seconds: 1, fadeSeconds: 0.4f).At(Anchor.Bottom, 0, bonus.Height / 2);
 
         Label extraTitle = Kit.Title(size: 34), extraDescription = Kit.Body();
         Button yes = Kit.Button(ButtonTone.Confirm, icon: "Video"), no = Kit.Button(ButtonTone.Decline);
@@ -70,12 +70,12 @@ internal static class FortuneWheelTemplate
         new Box(Theme.Curtain).Stretch(),
         Kit.Picture("Rays", 1100, 1100).CenteredAt(Anchor.Center, 0, 62),
         Kit.Picture("Wheel-Foot").CenteredAt(Anchor.Center, 0, -286),
-        Poster("Store-Chips-7", Kit.Title("ŞANS ÇARKI", 40), Kit.Body("Her 8 saatte bir çevirme hakkın var.", 20), x: -475),
+        Poster("Store-Chips-7", Kit.Title("Şans Çarkı", 40), Kit.Body("Her 8 saatte bir çevirme hakkın var.", 20), x: -475),
         Poster("Store-Chips-5", Kit.Title("Çevir Kazan", 40), Kit.Body("Çarkı tut, sağa doğru çek ve bırak!", 20), x: 475));
 
     private static Column Poster(string sprite, Label title, Label text, float x) =>
         Kit.Column(6, Kit.Picture(sprite, 220, 190).With(Sparkles.Layer(0.4f)), title, text)
-            .Sized(270, 0).CenteredAt(Anchor.Center, x, 70);
+            .Sized(250, 0).CenteredAt(Anchor.Center, x, 70);
 
     private static FortuneWheelWheelView Wheel()
     {

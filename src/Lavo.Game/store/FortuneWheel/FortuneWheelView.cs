@@ -11,6 +11,7 @@ public sealed class FortuneWheelView : View
     private const float RewardSeconds = 2.45f;
 
     private static readonly Vector2 ArrowEnd = new(-50, -150);
+    private static readonly Vector2 ChipsEnd = new(-410, 625);
 
     public required Button CloseButton { get; init; }
     public required Node WheelContainer { get; init; }
@@ -49,13 +50,7 @@ public sealed class FortuneWheelView : View
         ExtraRollContainer.Active = false;
         this.FadeIn();
         Arrow.MoveTo(ArrowEnd, 1).Eased(Ease.InOutSine).Looping(yoyo: true);
-
-        var chase = WheelContainer.Sequence();
-        foreach (var light in Lights)
-            chase.Append(light.Count(0, 1, LightSeconds, alpha => light.Alpha = alpha));
-        foreach (var light in Lights)
-            chase.Append(light.Count(1, 0, LightSeconds, alpha => light.Alpha = alpha));
-        chase.Looping();
+        ChaseLights();
     }
 
     public void ShowBonus() => RewardContainer.MoveYTo(0, SlideSeconds).Eased(Ease.OutBack);
@@ -64,7 +59,21 @@ public sealed class FortuneWheelView : View
 
     public void GiveReward(Action callback)
     {
-        Chip.Launch(FlyingChips);
+        Chip.Launch(FlyingChips, ChipsEnd);
         this.After(RewardSeconds, callback);
+    }
+
+    private void ChaseLights()
+    {
+        var chase = WheelContainer.Sequence();
+        foreach (var light in Lights)
+        {
+            light.Alpha = 0;
+            chase.Append(light.FadeTo(1, LightSeconds));
+        }
+
+        foreach (var light in Lights)
+            chase.Append(light.FadeTo(0, LightSeconds));
+        chase.Looping();
     }
 }

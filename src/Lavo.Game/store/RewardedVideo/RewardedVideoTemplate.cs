@@ -29,8 +29,8 @@ internal static class RewardedVideoTemplate
             Card(Theme.ChipCard, chipTitle, chipPicture, chipOffer).AlongLeft(CardWidth),
             Card(Theme.GemCard, gemTitle, gemPicture, gemOffer).AlongRight(CardWidth).With(gemAgain),
             rest);
-        var chips = new RewardFlight("Chip", chipPicture, Purses.Chips, FlightSeconds, FadeSeconds);
-        var gems = new RewardFlight("Diamond", gemPicture, Purses.Diamonds, FlightSeconds, FadeSeconds);
+        var chips = new RewardFlight("Chip", chipPicture, FlightSeconds, FadeSeconds);
+        var gems = new RewardFlight("Diamond", gemPicture, FlightSeconds, FadeSeconds);
         return new RewardedVideoView
         {
             CloseButton = window.CloseButton,

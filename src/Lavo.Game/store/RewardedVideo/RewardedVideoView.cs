@@ -42,4 +42,11 @@ public sealed class RewardedVideoView : View
         QXWatchIcon.ScaleTo(PulseScale, 1).Looping(yoyo: true);
         GemWatchIcon.ScaleTo(PulseScale, 1).Looping(yoyo: true);
     }
+
+    /// <summary>Shows either the diamond offer or the wait for the next one.</summary>
+    public void ShowGemOffer(bool isOnOffer)
+    {
+        GemWatchIcon.Active = GemLeftText.Active = GemButtonContainer.Active = isOnOffer;
+        GemAgainText.Active = !isOnOffer;
+    }
 }

@@ -19,10 +19,12 @@ public sealed class RewardedVideoViewMediator : GameMediator<RewardedVideoView>
 
     private RewardedVideoAskParameter _state = new();
     private Tween? _timer;
-    private bool _isAdReady;
 
-    /// <summary>False from the press until the server has answered for that video.</summary>
-    private bool _canClick = true;
+    /// <summary>The ends of the wait for diamonds and of the wait for any video, in Unix seconds.</summary>
+    private long end_gem_time, end_ad_time;
+
+    /// <summary>What is left of the two waits.</summary>
+    private TimeSpan time_gem, time_ad;
 
     [Inject] public required IRewardedVideoSmartFoxService RewardedVideoService { get; init; }
     [Inject] public required IAdService AdService { get; init; }
@@ -30,13 +32,25 @@ public sealed class RewardedVideoViewMediator : GameMediator<RewardedVideoView>
     [Inject] public required AdStatusChangedSignal AdStatusChanged { get; init; }
     [Inject] public required WatchVieoCompletedSignal WatchVideoCompleted { get; init; }
 
+    /// <summary>Whether an ad is ready.</summary>
+    private bool AdStatus { get; set; }
+
+    /// <summary>False from the press until the server has answered for that video.</summary>
+    private bool CanClick { get; set; } = true;
+
+    private bool CanGemClick => _state.GemTime == 0;
+
+    private string TimeGemLeft => time_gem.ToClockText();
+
+    private string TimeAdLeft => time_ad.ToClockText();
+
     protected override void OnRegister()
     {
         View.Alpha = 0;
         Listen(AdStatusChanged, OnAdStatusChanged);
         OnClick(View.CloseButton, () => View.FadeOut(Close));
-        OnClick(View.QXWatchButton, () => Watch(IRewardedVideoSmartFoxService.Chips));
-        OnClick(View.GemWatchButton, () => Watch(IRewardedVideoSmartFoxService.Gems));
+        OnClick(View.QXWatchButton, OnQXWatchButtonClicked);
+        OnClick(View.GemWatchButton, OnGemWatchButtonClicked);
 
         View.TitleText.Text = _("İZLE KAZAN");
         View.GemTitleText.Text = _("Elmas Kazan");
@@ -60,29 +74,28 @@ public sealed class RewardedVideoViewMediator : GameMediator<RewardedVideoView>
         View.QXRewardText.Text = state.Reward.ToString(CultureInfo.InvariantCulture);
         View.GemRewardText.Text = state.GemReward.ToString(CultureInfo.InvariantCulture);
         View.GemLeftText.Text = _("{0} Reklam İzle", state.LeftWatch);
-        View.GemButtonContainer.Active = state.GemTime == 0;
-        View.GemAgainText.Active = state.GemTime != 0;
+        View.ShowGemOffer(CanGemClick);
+        (end_gem_time, end_ad_time) = (state.GemTime, state.WatchTime);
         OnUpdated();
 
         View.Appear();
-        _canClick = true;
-        _isAdReady = AdService.IsAvailable(PlacementId);
+        CanClick = true;
+        AdStatus = AdService.IsAvailable(PlacementId);
         ButtonControl();
     }
 
     /// <summary>Shows both waits, and again every second until they are over.</summary>
     private void OnUpdated()
     {
-        var (gemWait, adWait) = (Countdown.Until(_state.GemTime), Countdown.Until(_state.WatchTime));
+        (time_gem, time_ad) = (Countdown.Until(end_gem_time), Countdown.Until(end_ad_time));
         View.GemAgainText.Text =
-            _("<size=\"50\">{0}</size>\n\nSüre bittiğinde tekrar izleyerek elmas kazanabilirsin.", gemWait.ToClockText());
-        View.AdAgainText.Text = _(
-            "<size=\"80\">{0}</size>\n\nSüre bittiğinde tekrar reklam izleyerek kazanmaya devam edebilirsiniz.",
-            adWait.ToClockText());
-        View.QXWatchButton.Active = View.GemWatchButton.Active = adWait == TimeSpan.Zero;
-        View.AdAgainContainer.Active = adWait > TimeSpan.Zero;
+            _("<size=\"50\">{0}</size>\n\nSüre bittiğinde tekrar izleyerek elmas kazanabilirsin.", TimeGemLeft);
+        View.AdAgainText.Text =
+            _("<size=\"80\">{0}</size>\n\nSüre bittiğinde tekrar reklam izleyerek kazanmaya devam edebilirsiniz.", TimeAdLeft);
+        View.QXWatchButton.Active = View.GemWatchButton.Active = time_ad == TimeSpan.Zero;
+        View.AdAgainContainer.Active = time_ad > TimeSpan.Zero;
 
-        if (gemWait + adWait == TimeSpan.Zero)
+        if (time_gem + time_ad == TimeSpan.Zero)
             _timer?.Kill();
         else if (_timer is not { IsActive: true })
             _timer = View.Every(1, OnUpdated);
@@ -93,19 +106,23 @@ public sealed class RewardedVideoViewMediator : GameMediator<RewardedVideoView>
         if (placement is not ("" or PlacementId))
             return;
 
-        _isAdReady = ready;
+        AdStatus = ready;
         ButtonControl();
     }
 
     private void ButtonControl()
     {
-        View.QXWatchButton.Interactable = _canClick && _state.CanWatch && _isAdReady;
-        View.GemWatchButton.Interactable = View.QXWatchButton.Interactable && _state.GemTime == 0;
+        View.QXWatchButton.Interactable = CanClick && _state.CanWatch && AdStatus;
+        View.GemWatchButton.Interactable = View.QXWatchButton.Interactable && CanGemClick;
     }
+
+    private void OnQXWatchButtonClicked() => Watch(IRewardedVideoSmartFoxService.Chips);
+
+    private void OnGemWatchButtonClicked() => Watch(IRewardedVideoSmartFoxService.Gems);
 
     private void Watch(string type)
     {
-        _canClick = false;
+        CanClick = false;
         AdStatusChanged.Dispatch(PlacementId, false);
         Await(AdService.ShowRewardedAd(PlacementId), result =>
         {
@@ -132,12 +149,15 @@ public sealed class RewardedVideoViewMediator : GameMediator<RewardedVideoView>
         AnalyticsService.Router.LogCustom("RewardedVideoFailed");
     }
 
-    /// <summary>Diamonds fly only after the video that completes their series.</summary>
+    /// <summary>Flies it into the home screen's purse; diamonds fly only after the video that completes their series.</summary>
     private void GiveReward(string type)
     {
+        if (ViewManagerService.GetOnly<HomeView>() is not { } home)
+            return;
+
         if (type == IRewardedVideoSmartFoxService.Chips)
-            View.QX.Launch(FlyingChips);
+            View.QX.Launch(FlyingChips, View.QX.ToLocal(home.PointsText.WorldRect.Center));
         else if (_state.LeftWatch <= 1)
-            View.Gem.Launch(_state.GemReward);
+            View.Gem.Launch(_state.GemReward, View.Gem.ToLocal(home.GemsText.WorldRect.Center));
     }
 }

@@ -22,7 +22,9 @@ public sealed class RewardedVideoTests : IDisposable
         Assert.False(screen.QXWatchButton.Interactable || screen.GemWatchButton.Interactable);
         _game.WatchVideo(screen.QXWatchButton);
         Assert.Equal(15, screen.QX.Children.Count);
-        _game.Run(1.5);
+        var (last, purse) = (screen.QX.Children[^1], _game.WaitFor<HomeView>().PointsText);
+        _game.Until(() => purse.WorldRect.Contains(last.WorldPosition), seconds: 1.5);
+        _game.Run(0.5);
 
         Assert.Equal(screen.QXRewardText.Text, $"{_game.MyAccount().Chips - chips}");
         Assert.Empty(screen.QX.Children);
