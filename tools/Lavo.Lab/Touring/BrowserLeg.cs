@@ -1,4 +1,6 @@
 using Assets.Game.Scripts.WebGL;
+using Assets.Game.Scripts.WebGL.BottomViews;
+using Assets.Lavo101.Scripts.WebGL;
 
 namespace Lavo.Lab;
 
@@ -18,8 +20,15 @@ internal sealed class BrowserLeg : ITourLeg
     {
         tour.Shoot<WebGLContainerView>(settleSeconds: 3);
 
-        var top = game.WaitFor<WebGLTopView>();
         game.Click(game.WaitFor<WebGLBottomView>().FriendsButton);
+        tour.Shoot<WebGLBottomView>(settleSeconds: 2);
+        game.Click(game.All<WebGLBottomListItemView>()[0].SendButton);
+        tour.Shoot<WebGLBottomListItemView>("sent");
+
+        var top = game.WaitFor<WebGLTopView>();
+        game.Click(top.BuyButton);
+        tour.Shoot<WebGLTopView>("store");
+        game.Click(game.WaitFor<PurchaseView>().BackButton);
         game.Click(top.RadioButton);
         tour.Shoot<WebGLRadioView>(settleSeconds: 2);
 
@@ -35,13 +44,14 @@ internal sealed class BrowserLeg : ITourLeg
         tour.Shoot<WebGLContainerView>("salon", settleSeconds: 3);
 
         game.Click(game.TableRow(1).SpectateButton);
-        var chat = game.WaitFor<WebGLGameChatView>();
+        var chat = tour.Shoot<WebGLGameChatView>();
         var other = new OtherPlayer(game);
         other.Say(other.EnterSalon(SalonRoads.Beginners), "Eşli oynayacak var mı?", "#1F5DB8");
         other.Say(other.Watch(SalonRoads.Beginners + 1), "Herkese bol şans!", "#1F5DB8");
         game.Fill(chat.Input, "Hoş geldin, çanak büyüyor.");
         game.Press(Key.Return);
-        tour.Shoot<WebGLIngameView>(settleSeconds: 12);
+        tour.Shoot<WebGLIngameView>();
+        tour.Shoot<LavoWebGLContainerView>(settleSeconds: 12);
 
         game.Click(chat.RoomChatButton);
         game.Click(chat.RoomUserListButton);

@@ -1,4 +1,5 @@
 using Assets.Game.Scripts.Views.FortuneWheelViews;
+using Assets.Game.Scripts.Views.RewardedVideoViews;
 
 namespace Lavo.Lab;
 
@@ -29,6 +30,7 @@ internal sealed class RewardsLeg : ITourLeg
         tour.Shoot<FortuneWheelView>("extra", settleSeconds: 2);
         game.WatchVideo(wheel.YesButton);
         game.Spin(wheel);
+        tour.Shoot<FortuneWheelWheelView>();
         game.Click(wheel.CollectButton);
         game.WaitUntilGone<FortuneWheelView>();
         tour.Shoot<FortuneWheelButtonView>("waiting");
@@ -36,6 +38,7 @@ internal sealed class RewardsLeg : ITourLeg
 
     private static void WatchVideos(Tour tour, HeadlessGame game)
     {
+        tour.Shoot<RewardedVideoButtonView>();
         var videos = game.OpenVideos();
         tour.Shoot<RewardedVideoView>();
         game.WatchVideo(videos.QXWatchButton);

@@ -23,6 +23,10 @@ internal sealed class StoreLeg : ITourLeg
 
         game.Click(store.TabButton[(int)TamsirelPurchaseTab.Chip]);
         tour.Shoot<PurchaseView>("Chip");
+        game.Click(game.StoreTile("product2").BuyButton);
+        tour.Shoot<PurchaseItemView>("confirm");
+        game.Click("Hayır");
+        game.WaitUntilGone<AlertView>();
         game.Buy("product2");
         tour.Shoot<PurchaseView>("bought");
         game.Click("KAPAT");

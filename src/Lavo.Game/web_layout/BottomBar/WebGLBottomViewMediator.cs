@@ -81,7 +81,7 @@ public sealed class WebGLBottomViewMediator : GameMediator<WebGLBottomView>
         catch (Exception error)
         {
             // Facebook refuses a player who has not signed in to it, and he loses nothing by that.
-            Lavo.Engine.Log.Warning($"The invitation dialog did not open: {error.Message}");
+            Log.Warning($"The invitation dialog did not open: {error.Message}");
         }
     }
 }

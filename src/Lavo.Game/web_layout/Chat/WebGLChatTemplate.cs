@@ -18,7 +18,7 @@ internal static class WebGLChatTemplate
         var content = Kit.Column(
             8,
             Kit.Row(6, roomChat, roomUsers),
-            Kit.Paper().Sized(0, 228).With(users),
+            Kit.Paper().Sized(0, 250).With(users),
             Kit.Paper().Flexible().With(lines),
             Kit.Row(6, input, send));
         return new WebGLGameChatView
@@ -33,7 +33,7 @@ internal static class WebGLChatTemplate
             UserContainer = players,
             SpectatorsRoot = spectatorsRoot,
             SpectatorContainer = spectators,
-            UserPrefab = () => IngameChatUserItemTemplate.Build().Sized(0, 40),
+            UserPrefab = () => IngameChatUserItemTemplate.Build().Sized(0, 36),
             Children = { Kit.Panel().Stretch(), content.Fixed().Stretch(10) },
         };
     }

@@ -18,11 +18,3 @@ public sealed class WebGLTopView : View
     public required Label BuyQxButtonText { get; init; }
     public required Label BuyButtonText { get; init; }
 }
-
-/// <summary>A button that acts as it goes down, since a browser grants the full screen only during a press.</summary>
-public sealed class PressButton : Button
-{
-    public event Action? Pressed;
-
-    protected override void OnPress(PointerEvent press) => Pressed?.Invoke();
-}

@@ -28,7 +28,10 @@ internal static class WebGLVariantTemplate
         return view.With(view.RoomChatContainer.With(WebGLChatTemplate.BuildRoomChat()));
     }
 
-    /// <summary>Moves a freshly built view's widgets into a view of a type that derives from it.</summary>
+    /// <summary>
+    /// Moves a freshly built view's widgets into a view of a type that derives from it. A type with required members cannot be
+    /// made generically, and a copy constructor would list every widget once more: hence the reflection.
+    /// </summary>
     private static TVariant Recast<TVariant>(View built)
         where TVariant : View
     {
