@@ -42,4 +42,11 @@ public abstract class GameMediator<TView> : Mediator<TView>
 
     /// <summary>Destroys this mediator's view.</summary>
     protected void Close() => ViewManagerService.Destroy(View);
+
+    /// <summary>Closes with the click sound, whether or not a button was pressed.</summary>
+    protected void CloseWithClick()
+    {
+        Close();
+        PlayClick();
+    }
 }

@@ -11,8 +11,9 @@ internal static class GameStartingTemplate
     {
         var view = new GameStartingView
         {
-            SortOrder = SortOrders.Waiting,
+            Card = Kit.Card(620).CenteredAt(Anchor.TopLeft),
             InfoText = Kit.Title(size: 26),
+            SettingsContainer = Kit.Column(10),
             Summary = new TableSummary(),
             Rules = new RulesSummary(),
             ButtonContainer = new Row { Spacing = 12, Height = 56 },
@@ -23,9 +24,8 @@ internal static class GameStartingTemplate
         };
 
         view.ButtonContainer.With(view.QuitButton, view.InviteButton, view.StartWithBotButton, view.StartNowButton);
-
-        var card = Kit.Card(620, view.InfoText, Kit.Column(view.Summary.Spacing, view.Summary, view.Rules), view.ButtonContainer);
-        view.Add(new TableArea()).Content.Add(card.CenteredAt(Anchor.TopLeft, 565, -298));
+        view.Card.With(view.InfoText, view.SettingsContainer.With(view.Summary, view.Rules), view.ButtonContainer);
+        view.Add(new TableArea()).Content.Add(view.Card);
         return view;
     }
 }

@@ -5,9 +5,15 @@ namespace Assets.Game.Scripts.Views;
 /// <summary>Lies on the table between games: its settings, and the wait or the countdown to the next start.</summary>
 public sealed class GameStartingView : View
 {
+    // The card's middle, from the table's top left corner.
+    private static readonly Vector2 OnSets = new(565, -298);
+    private static readonly Vector2 OnRack = new(640, -690);
+
     public event Action? TimeChanged;
 
+    public required Node Card { get; init; }
     public required Label InfoText { get; init; }
+    public required Node SettingsContainer { get; init; }
     public required TableSummary Summary { get; init; }
     public required RulesSummary Rules { get; init; }
 
@@ -32,4 +38,12 @@ public sealed class GameStartingView : View
     public Label StartWithBotButtonText => StartWithBotButton.Caption;
     public Label QuitButtonText => QuitButton.Caption;
     public Label InviteButtonText => InviteButton.Caption;
+
+    /// <summary>Below an open scoreboard only the status and the buttons show, in front of its scrim.</summary>
+    public void Place(bool belowScoreboard)
+    {
+        SettingsContainer.Active = !belowScoreboard;
+        Card.AnchoredPosition = belowScoreboard ? OnRack : OnSets;
+        SortOrder = belowScoreboard ? null : SortOrders.Waiting;
+    }
 }

@@ -1,3 +1,4 @@
+using Assets.Core.ViewManagerService.Signals;
 using Assets.Game.Scripts.IngameService.Models;
 using Assets.Game.Scripts.Signals.API;
 using Assets.Game.Scripts.SmartFoxService.Services;
@@ -12,12 +13,14 @@ public sealed class GameStartingViewMediator : GameMediator<GameStartingView>
     private const float CloseDelay = 0.3f;
 
     private Tween? _timer;
+    private int _secondsShown;
     private GameRoomSettingsHelper settings = new(null);
 
     [Inject] public required IIngameModel IngameModel { get; init; }
     [Inject] public required IRoomService RoomService { get; init; }
     [Inject] public required ISmartFoxService SmartFoxService { get; init; }
     [Inject] public required GameStartedSignal GameStarted { get; init; }
+    [Inject] public required ViewDestroyedSignal ViewDestroyed { get; init; }
 
     protected override void OnRegister()
     {
@@ -33,11 +36,16 @@ public sealed class GameStartingViewMediator : GameMediator<GameStartingView>
         ShowButtons(isCounting: false);
         View.Summary.Show(settings, LocalizationService);
         View.Rules.Show(settings, LocalizationService);
+        Place();
 
+        Listen(ViewDestroyed, destroyed => Place());
         Listen(GameStarted, () => View.After(CloseDelay, CloseForGame));
         View.TimeChanged += StartCountdown;
         View.After(FirstCountDelay, StartCountdown);
     }
+
+    /// <summary>Whoever still reads the last result must see the next game coming, and be able to leave before it.</summary>
+    private void Place() => View.Place(belowScoreboard: ViewManagerService.Has<ScoreboardView>());
 
     private void SetUpButtons()
     {
@@ -70,16 +78,19 @@ public sealed class GameStartingViewMediator : GameMediator<GameStartingView>
         }
 
         ShowButtons(isCounting: true);
-        var shown = 0;
+        _secondsShown = 0;
         _timer = View.Count(View.Time, 0, View.Time, ShowSecondsLeft).Then(DeclareReady);
         ShowSecondsLeft(View.Time);
+    }
 
-        void ShowSecondsLeft(float left)
-        {
-            var seconds = Math.Min((int)left + 1, View.Time);
-            if (seconds != shown)
-                View.InfoText.Text = _("{0} Saniye içerisinde oyun başlayacak", shown = seconds);
-        }
+    private void ShowSecondsLeft(float left)
+    {
+        var seconds = Math.Min((int)left + 1, View.Time);
+        if (seconds == _secondsShown)
+            return;
+
+        _secondsShown = seconds;
+        View.InfoText.Text = _("{0} Saniye içerisinde oyun başlayacak", seconds);
     }
 
     private void DeclareReady()

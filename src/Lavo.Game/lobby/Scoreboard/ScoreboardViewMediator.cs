@@ -1,6 +1,7 @@
 using System.Globalization;
 using Assets.Game.Scripts.IngameService.Models;
 using Assets.Game.Scripts.ProfilePictureService.Services;
+using Assets.Game.Scripts.Signals.API;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Lavo.Protocol;
 
@@ -12,73 +13,105 @@ public sealed class ScoreboardViewMediator : GameMediator<ScoreboardView>
     private const float GiveUpDelay = 1;
     private const string ChipSprite = "<sprite=\"EmojiTamsirel\" name=\"qx\">";
 
+    /// <summary>The person in each column, whose card a tap on the picture opens.</summary>
+    private readonly User?[] _players = new User?[ScoreboardView.Columns];
+
+    /// <summary>The result that the columns were filled from.</summary>
+    private DataObject? _result;
+
+    /// <summary>The seat in each column: by the ranking, or without one in the seats' order.</summary>
+    private int[] rank = [];
+
     [Inject] public required IScoreboardModel ScoreboardModel { get; init; }
     [Inject] public required IRoomService RoomService { get; init; }
     [Inject] public required ISmartFoxService SmartFoxService { get; init; }
     [Inject] public required IProfilePictureService ProfilePictureService { get; init; }
+    [Inject] public required ScoreboardReadySignal ScoreboardReady { get; init; }
+
+    private int[]? Ranking => _result?.GetIntArray("rnk");
 
     protected override void OnRegister()
     {
         if (!ScoreboardModel.IsAvailable() || RoomService.CurrentGame is not { } table)
         {
             View.Active = false;
-            View.After(GiveUpDelay, Close);
+            View.After(GiveUpDelay, CloseWithClick);
             return;
         }
 
         View.CloseButton.Caption.Text = _("KAPAT");
-        OnClick(View.CloseButton, Close);
-        OnClick(View.Overlay, Close);
+        View.CloseButton.Clicked += CloseWithClick;
+        View.Overlay.Clicked += CloseWithClick;
+        foreach (var (column, button) in View.SingleUserButton.Index())
+            button.Clicked += () => OpenProfile(column);
 
-        // Without a ranking the seats are listed in their order.
-        var rank = ScoreboardModel.Data?.GetIntArray("rnk") ?? [.. Enumerable.Range(1, table.MaxUsers)];
+        Fill(table);
+        Listen(ScoreboardReady, () =>
+        {
+            // Left open through a whole hand, it would pass the last hand's winner off as this one's.
+            if (!ReferenceEquals(_result, ScoreboardModel.Data))
+                Fill(table);
+        });
+    }
+
+    private void Fill(Room table)
+    {
+        _result = ScoreboardModel.Data;
+        rank = [.. (Ranking ?? Enumerable.Range(1, ScoreboardView.Columns)).Take(table.MaxUsers)];
+        var isPaired = GameRoomHelper.Settings(table) is { IsPartners: true };
         for (var column = 0; column < ScoreboardView.Columns; column++)
         {
-            var seat = column < Math.Min(rank.Length, table.MaxUsers) ? GameRoomHelper.Seat(table, rank[column]) : null;
+            var seat = column < rank.Length ? GameRoomHelper.Seat(table, rank[column]) : null;
             View.SingleUserContainer[column].Active = seat is not null;
             if (seat is null)
                 continue;
 
             ShowPlayer(column, seat.UserId);
-            ShowWinnings(column, rank[column]);
-            View.SingleTotalScores[column].Text = TotalOf(rank[column], table).ToString(CultureInfo.InvariantCulture);
+            ShowWinnings(column);
+            var total = TotalOf(column) + (isPaired ? TotalOf(PartnerOf(column)) : 0);
+            View.SingleTotalScores[column].Text = total.ToString(CultureInfo.InvariantCulture);
         }
     }
 
     private void ShowPlayer(int column, string? userName)
     {
-        var user = SmartFoxService.Client.GetUserByName(userName);
-        View.SingleUserButton[column].ShowsFeedback = user is not null && !UserHelper.IsRobot(userName);
-        if (string.IsNullOrEmpty(userName) || UserHelper.IsRobot(userName))
-        {
-            View.SingleUsernameText[column].Text = "Bot";
-            View.SingleUserImage[column].ShowRobot();
-        }
-        else if (user is not null)
-        {
-            View.SingleUsernameText[column].Text = UserHelper.ScreenName(user) ?? "";
-            View.SingleUserImage[column].ShowPlayer(UserHelper.Gender(user), ProfilePictureService.Load(user, thumb: false));
-            OnClick(View.SingleUserButton[column], () => ViewManagerService.Create<ProfileView>()?.User = user);
-        }
+        var isRobot = string.IsNullOrEmpty(userName) || UserHelper.IsRobot(userName);
+        var user = _players[column] = isRobot ? null : SmartFoxService.Client.GetUserByName(userName);
+        var picture = View.SingleUserImage[column];
+        View.SingleUserButton[column].ShowsFeedback = user is not null;
+        View.SingleUsernameText[column].Text = isRobot ? "Bot" : UserHelper.ScreenName(user) ?? "";
+        if (isRobot)
+            picture.ShowRobot();
+        else if (user is null)
+            picture.ShowPlayer(gender: null);
+        else
+            picture.ShowPlayer(UserHelper.Gender(user), ProfilePictureService.Load(user, thumb: false));
     }
 
-    private void ShowWinnings(int column, int slot)
+    private void ShowWinnings(int column)
     {
-        var winnings = ScoreboardModel.Data?.GetObject("wp")?.GetObject(string.Create(CultureInfo.InvariantCulture, $"p{slot}"));
+        var winnings = _result?.GetObject("wp")?.GetObject(string.Create(CultureInfo.InvariantCulture, $"p{rank[column]}"));
         var hasWon = winnings?.GetBool("w") ?? false;
         View.SingleWinnerImage[column].Sprite = _("WinnerItemIcon-Tr").ToSprite();
         View.SingleWinnerImage[column].Active = View.SingleBorderWinnerImage[column].Active = hasWon;
-        View.SingleBorderImage[column].Active = !hasWon;
+        View.SingleBorderImage[column].Active = winnings is not null && !hasWon;
         View.SingleTotalQXs[column].Text = ChipSprite + (winnings?.GetInt("p") ?? 0).ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>Partners sit opposite each other, at seats that are both odd or both even, and share one total.</summary>
-    private int TotalOf(int slot, Room table)
+    /// <summary>A ranking lists partners side by side; in the seats' order they are two apart, as they sit opposite.</summary>
+    private int PartnerOf(int column) => Ranking is null
+        ? (column + 2) % ScoreboardView.Columns
+        : column + (int.IsEvenInteger(column) ? 1 : -1);
+
+    private int TotalOf(int column) =>
+        ScoreboardModel.Get().Sum(hand => hand.GetValueOrDefault(rank.ElementAtOrDefault(column))?.FirstOrDefault() ?? 0);
+
+    private void OpenProfile(int column)
     {
-        var isPaired = GameRoomHelper.Settings(table) is { IsPartners: true };
-        return ScoreboardModel.Get()
-            .SelectMany(hand => hand)
-            .Where(seat => isPaired ? int.IsEvenInteger(seat.Key - slot) : seat.Key == slot)
-            .Sum(seat => seat.Value.FirstOrDefault());
+        if (_players[column] is not { } user)
+            return;
+
+        ViewManagerService.Create<ProfileView>()?.User = user;
+        PlayClick();
     }
 }

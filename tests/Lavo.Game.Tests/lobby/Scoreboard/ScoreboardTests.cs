@@ -9,6 +9,7 @@ public sealed class ScoreboardTests
     [Theory]
     [InlineData(4, false, new[] { 4, 2, 1, 3 }, "me 44|Bot 22|Bot 11|Bot 33")]
     [InlineData(4, true, new[] { 4, 2, 1, 3 }, "me 66|Bot 66|Bot 44|Bot 44")]
+    [InlineData(4, true, new[] { 4, 1, 2, 3 }, "me 55|Bot 55|Bot 55|Bot 55")]
     [InlineData(4, true, null, "Bot 44|Bot 66|Bot 44|me 66")]
     [InlineData(4, false, new[] { 4 }, "me 44")]
     [InlineData(2, false, new[] { 2, 1, 3, 4 }, "me 22|Bot 11")]
@@ -42,6 +43,38 @@ public sealed class ScoreboardTests
         Assert.False(frame.Game.Shows<ProfileView>());
         frame.Game.Click(view.SingleUserButton[0]);
         Assert.Equal(frame.Me, frame.Game.WaitFor<ProfileView>().User);
+    }
+
+    [Fact]
+    public void A_scoreboard_that_is_still_open_shows_the_next_hands_result()
+    {
+        using var frame = new FrameFixture(seat: 2, robots: 1);
+        var view = Open(frame, RankedAs(2, 1));
+
+        Assert.Same(view, Open(frame, RankedAs(1, 2)));
+
+        Assert.Equal(("Bot", "11"), (view.SingleUsernameText[0].Text, view.SingleTotalScores[0].Text));
+        frame.Game.Click(view.SingleUserButton[0]);
+        Assert.False(frame.Game.Shows<ProfileView>());
+
+        static DataObject RankedAs(params int[] seats) => new() { ["rnk"] = seats };
+    }
+
+    [Fact]
+    public void The_next_countdown_shows_below_an_open_scoreboard_and_both_can_be_pressed()
+    {
+        using var frame = new FrameFixture(seat: 2, robots: 1);
+        var game = frame.Game;
+        game.AwaitDeal();
+        var scoreboard = Open(frame, result: null);
+
+        frame.Push("$SGT", new DataObject { ["t"] = 20 }, thenRun: 0.5);
+
+        var countdown = game.WaitFor<GameStartingView>();
+        Assert.True(countdown.Card.WorldRect.Max.Y < scoreboard.CloseButton.WorldRect.Min.Y);
+        game.Reach(countdown.QuitButton);
+        game.Click(scoreboard.CloseButton);
+        Assert.True(countdown.Summary.ActiveInHierarchy);
     }
 
     /// <summary>After two hands, in which seat n scored n and 10 n.</summary>
