@@ -41,7 +41,7 @@ public sealed class BreakViewMediator : GameMediator<BreakView>
     private void StartCountdown()
     {
         ShowSeconds(View.Timeout);
-        _timer = View.Count(View.Timeout, 0, View.Timeout, ShowSeconds).Then(Close);
+        _timer = View.Count(View.Timeout, 0, View.Timeout, ShowSeconds).Then(End);
     }
 
     private void ShowSeconds(float left) => View.TimerText.Text = ((int)left).ToString(CultureInfo.InvariantCulture);
@@ -49,6 +49,12 @@ public sealed class BreakViewMediator : GameMediator<BreakView>
     private void Abort()
     {
         RoomService.PauseGame(false);
+        End();
+    }
+
+    private void End()
+    {
+        View.AbortButton.Interactable = false;
         Close();
     }
 }

@@ -29,7 +29,7 @@ internal static class IngameTemplate
             GameSettingButton = BarButton(ButtonTone.Neutral).At(Anchor.TopRight, -132, -Margin),
             RoomChatButton = Kit.Button(ButtonTone.Neutral, "Sohbet", 112, BarHeight).At(Anchor.TopRight, -Margin, -Margin),
             PrivateChatButton = BarButton(ButtonTone.Social),
-            ReportButton = Kit.Button(ButtonTone.Decline, "", 136, BarHeight, "Flag").Hidden(),
+            ReportButton = IngameChatPanelTemplate.FootButton(ButtonTone.Decline, "Flag").Hidden(),
             Dropdown = Kit.Column(8).Padded(10, 10).Backed(Theme.Dialog),
             BreakButton = MenuEntry("Coffee"),
             ScoreboardButton = MenuEntry("Trophy"),
@@ -50,13 +50,14 @@ internal static class IngameTemplate
             Timer = Kit.Picture("Timer-Bar"),
             NotificationContainer = NoticeTemplates.ArrivalColumn().OnTable(26, 476),
             NotificationUserItem = NoticeTemplates.ArrivalCard,
-            LevelChangedView = new Node().OnTable(365, 100, 400, 400).Hidden(),
-            LevelText = Kit.Title(size: 72),
+            LevelChangedView = new Node().OnTable(480, 530, 320, 320).Hidden(),
+            LevelText = Kit.Title(size: 60),
+            NewLevelText = Kit.Heading("YENİ SEVİYE", 22).Shadowed(),
         };
 
         var table = view.Add(new TableArea()).Content;
         table.With(RoomInfo(view), view.TimerTrack.With(view.Timer), view.NotificationContainer).With(view.Seats);
-        table.With(NoticeTemplates.Banner(), NoticeTemplates.LevelBadge(view.LevelChangedView, view.LevelText));
+        table.With(NoticeTemplates.Banner(), NoticeTemplates.LevelBadge(view));
         view.With(view.DropdownButton, view.BuyButton, view.RoomListButton, view.GameSettingButton, view.RoomChatButton);
         view.Add(PrivateChatButtonTemplate.Build(view.PrivateChatButton).At(Anchor.TopRight, -236, -Margin));
         return view.With(Panels(view));
@@ -67,10 +68,10 @@ internal static class IngameTemplate
         (view.Dropdown.Width, view.Dropdown.BlocksPointer) = (MenuWidth, true);
         view.Dropdown.At(Anchor.TopLeft, Margin, -BelowBar)
             .With(view.BreakButton, view.ScoreboardButton, view.GameSettingsButton, view.QuitButton);
-        view.ReportButton.At(Anchor.TopRight, -view.ChatPanel.Width, -102);
+        view.Overlay.SortOrder = SortOrders.TablePanels;
 
         return new Node { SortOrder = SortOrders.TablePanels }.Stretch()
-            .With(view.Dropdown, view.Overlay, view.ReportButton, view.RoomUserListContainer, view.ChatPanel);
+            .With(view.Dropdown, view.Overlay, view.RoomUserListContainer, view.ChatPanel.With(view.ReportButton));
     }
 
     private static Node RoomInfo(IngameView view) => view.RoomInfoPanel.With(

@@ -49,6 +49,7 @@ public class IngameView : View
     public required Func<NotificationUserItemView> NotificationUserItem { get; init; }
     public required Node LevelChangedView { get; init; }
     public required Label LevelText { get; init; }
+    public required Label NewLevelText { get; init; }
 
     public Label RoomListButtonText => RoomListButton.Caption;
     public Label PrivateChatButtonText => PrivateChatButton.Caption;

@@ -55,6 +55,7 @@ public partial class IngameViewMediator
         View.RoomUserListContainer.StopTweens(complete: true);
         View.ChatPanel.StopTweens(complete: true);
         panel.Active = View.Overlay.Active = View.Overlay.Interactable = true;
+        panel.SortOrder = View.Overlay.SortOrder + 1;
         panel.MoveXTo(0, SlideSeconds).Eased(Ease.OutBack);
         PlayClick();
         return true;

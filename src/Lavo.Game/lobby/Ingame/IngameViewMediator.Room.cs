@@ -129,6 +129,4 @@ public partial class IngameViewMediator
 
         return IngameModel.AmISpectator ? ButtonAction.Play : ButtonAction.None;
     }
-
-    private IngamePlayerView? SeatOf(int slot) => IngameModel.GetPlayerIndicator(slot) as IngamePlayerView;
 }

@@ -10,8 +10,6 @@ namespace Assets.Game.Scripts.Views;
 // Shows whose turn it is and how much time is left, and has the board play when the own time has run out.
 public partial class IngameViewMediator
 {
-    private const int NoSeat = 0;
-
     /// <summary>With this the board asks for a little more time, because its stones were still moving.</summary>
     private const int ShortTimer = 1;
 

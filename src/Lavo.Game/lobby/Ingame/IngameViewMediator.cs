@@ -54,7 +54,6 @@ public partial class IngameViewMediator : GameMediator<IngameView>
         SetUpMenu();
         ListenToRoom();
         ListenToTurns();
-        ListenToNotices();
         ListenToGame();
         Reset();
 
@@ -89,6 +88,8 @@ public partial class IngameViewMediator : GameMediator<IngameView>
         Listen(GameStarted, OnGameStarted);
         Listen(GameFinished, OnGameFinished);
         Listen(GameIdle, Reset);
+        Listen(LevelChanged, OnLevelChanged);
+        Listen(SendGiftUserToUser, OnSendGiftUserToUser);
         Listen(SystemMessageToChatError, SystemMessageToChat.Dispatch);
     }
 

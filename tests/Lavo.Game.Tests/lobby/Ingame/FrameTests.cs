@@ -63,13 +63,14 @@ public sealed class FrameTests
     {
         using var frame = new FrameFixture(seat: 0, robots: 2);
         frame.Game.AwaitDeal();
-        Assert.Equal(["Bot", "0"], HeadlessGame.TextsOf(frame.View.PlayerTop));
+        Assert.Equal(["Bot", "0", "Otur"], HeadlessGame.TextsOf(frame.View.PlayerTop));
         Assert.False(frame.View.PlayerLeft.Active || frame.View.PlayerRight.Active);
 
         frame.Game.Click(frame.View.PlayerTop.Button);
         frame.Game.Until(() => frame.View.PlayerBottom.User == frame.Me);
 
         Assert.Empty(frame.Game.AwaitDeal().Mismatches());
+        Assert.Equal(["Bot", "0"], HeadlessGame.TextsOf(frame.View.PlayerTop));
     }
 
     [Fact]

@@ -7,8 +7,10 @@ internal static class IngameChatPanelTemplate
     private const float Margin = 24;
     private const float TabsHeight = 50;
     private const float InputHeight = 52;
-    private const float PhrasesHeight = 180;
+    private const float PhrasesHeight = 124;
     private const float Gap = 10;
+    private const float FootHeight = 40;
+    private const float AboveFoot = Margin + FootHeight + Gap;
 
     /// <summary>How many quick phrases stand in each line.</summary>
     private static readonly int[] PhraseLines = [3, 4, 3];
@@ -23,27 +25,27 @@ internal static class IngameChatPanelTemplate
         var (gameChat, roomChat) = (ChatList.Build().Stretch(), ChatList.Build().Stretch());
         var hidden = Kit.Heading(size: 20).Tinted(Theme.FadedInk)
             .With(Kit.Icon("Block", 56).Tinted(Theme.FadedInk).At(Anchor.Center, 0, 52));
-        var chats = Page(bottom: Margin + InputHeight + PhrasesHeight + 2 * Gap).With(gameChat, roomChat, hidden);
+        var chats = Page(bottom: AboveFoot + InputHeight + PhrasesHeight + 2 * Gap).With(gameChat, roomChat, hidden);
 
         var (players, spectators, spectatorsLabel) = (Kit.Column(6), Kit.Column(6), IngameChatUserItemTemplate.Heading());
         var users = Kit.List(spacing: 10, padding: 16).Stretch();
         users.Content.With(IngameChatUserItemTemplate.Heading("Oyuncular"), players, spectatorsLabel, spectators);
-        var usersPage = Page(bottom: Margin).With(users);
+        var usersPage = Page(bottom: AboveFoot).With(users);
 
-        var hide = Kit.Check("Masa sohbetini gizle");
+        var hide = Kit.Check("Masa sohbetini gizle", width: 270).At(Anchor.BottomLeft, Margin, Margin);
         var phraseLines = Array.ConvertAll(PhraseLines, PhraseLine);
         var phrases = phraseLines.SelectMany(line => line.Children).Cast<Button>().ToArray();
-        var shortcuts = Kit.Column(8, [hide, .. phraseLines]).Fixed()
-            .AlongBottom(PhrasesHeight, Margin + InputHeight + Gap, Margin, Margin);
+        var shortcuts = Kit.Column(8, phraseLines).Fixed()
+            .AlongBottom(PhrasesHeight, AboveFoot + InputHeight + Gap, Margin, Margin);
 
         var (field, activate) = (Kit.Field(), new Button().Stretch());
         field.Placeholder.Color = Theme.Text;
         var send = Kit.Button(ButtonTone.Confirm, width: 112, height: InputHeight);
         var input = Kit.Row(8, new Node { Height = InputHeight }.Flexible().With(field.Stretch(), activate), send)
-            .AlongBottom(InputHeight, Margin, Margin, Margin);
+            .AlongBottom(InputHeight, AboveFoot, Margin, Margin);
 
         var content = new Node().Stretch().With(tabs, chats, usersPage);
-        var inputs = new Node().Stretch().With(shortcuts, input);
+        var inputs = new Node().Stretch().With(shortcuts, input, hide);
         return new IngameChatPanelView
         {
             CloseButton = close,
@@ -84,6 +86,10 @@ internal static class IngameChatPanelTemplate
             Children = { Kit.Panel(Theme.Dialog).Stretch(8), content, inputs },
         }.AlongRight(Width);
     }
+
+    /// <summary>A button for the free corner at the panel's foot.</summary>
+    public static Button FootButton(ButtonTone tone, string icon) =>
+        Kit.Button(tone, "", 136, FootHeight, icon).At(Anchor.BottomRight, -Margin, Margin);
 
     private static Box Page(float bottom) => Kit.Paper().Stretch(Margin, bottom, Margin, Margin + TabsHeight + Gap);
 

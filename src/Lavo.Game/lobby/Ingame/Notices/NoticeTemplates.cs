@@ -29,16 +29,18 @@ internal static class NoticeTemplates
         return new NotificationUserItemView { Button = button, ProfilePicture = picture }.Sized(CardSize, CardSize).With(button);
     }
 
-    public static Node LevelBadge(Node badge, Label level)
+    /// <summary>A new level comes with the end of a hand, so the badge lies on the empty rack, in front of the scrim.</summary>
+    public static Node LevelBadge(IngameView frame)
     {
-        (badge.SortOrder, badge.IgnoresPointer) = (SortOrders.TablePanels, true);
-        var ribbon = new Box(Theme.FaceOf(ButtonTone.Decline)).Sized(230, 48).CenteredAt(Anchor.Center, 0, -88)
-            .With(Kit.Heading("YENİ SEVİYE", 24).Shadowed().Stretch());
+        var (badge, level) = (frame.LevelChangedView, frame.LevelText);
+        (badge.SortOrder, badge.IgnoresPointer) = (SortOrders.Popup, true);
+        var ribbon = new Box(Theme.FaceOf(ButtonTone.Decline)).Sized(210, 44).CenteredAt(Anchor.Center, 0, -72)
+            .With(frame.NewLevelText.Stretch());
         return badge.With(
-            Kit.Picture("Rays"),
-            Kit.Picture("Glow", 340, 340),
-            new Box(Theme.Dialog with { Radius = Theme.Round, EdgeWidth = 8 }).Sized(170, 170).With(level.Stretch(20)),
-            Kit.Picture("Crown", 84, 84).CenteredAt(Anchor.Center, 0, 100),
+            Kit.Picture("Rays", 320, 320),
+            Kit.Picture("Glow", 280, 280),
+            new Box(Theme.Dialog with { Radius = Theme.Round, EdgeWidth = 8 }).Sized(140, 140).With(level.Stretch(20)),
+            Kit.Picture("Crown", 70, 70).CenteredAt(Anchor.Center, 0, 82),
             ribbon);
     }
 }

@@ -21,6 +21,7 @@ internal static class IngamePlayerTemplate
             BackgroundDefault = Theme.Panel with { Radius = radius },
             BackgroundDefault2 = Theme.AlternateSeat with { Radius = radius },
             BackgroundActive = Theme.ActiveSeat with { Radius = radius },
+            ProfilePictureContainer = new Node().Sized(pictureSize, pictureSize),
             ProfilePicture = Kit.Avatar(pictureSize),
             UsernameText = Kit.Heading(size: 18),
             ChipsText = Kit.Amount(17),
@@ -41,18 +42,21 @@ internal static class IngamePlayerTemplate
             InviteText = Kit.Heading(size: 20),
             PlayContainer = new Box(Theme.FaceOf(ButtonTone.Confirm) with { Radius = radius }).Stretch(),
             PlayText = Kit.Heading(size: 20),
+            TakeOverMark = new Box(Theme.FaceOf(ButtonTone.Confirm) with { Radius = Theme.Round }).Sized(92, 32)
+                .With(Kit.Heading("Otur", 16).Stretch(6, 0, 6, 0)),
             ChatBubbleContainer = new Box(Theme.Bubble) { SortOrder = SortOrders.TablePanels, IgnoresPointer = true },
             ChatBubbleText = Kit.Text(size: 17).Tinted(Theme.Ink).Wrapped().Stretch(10, 2, 10, 2),
         };
 
         view.ChatClosedContainer.With(view.ChatClosed);
-        view.ProfilePicture.With(view.TimerContainer.With(view.Timer), view.PlatformView, view.ChatClosedContainer);
+        view.TimerContainer.With(view.Timer);
+        view.ProfilePictureContainer.With(view.ProfilePicture, view.TimerContainer, view.PlatformView, view.ChatClosedContainer);
         view.GiftContainer.With(view.GiftButton.With(view.StarView, view.GiftImage));
-        view.UserInfoContainer.With(view.ProfilePicture, view.UsernameText, view.ChipsText, view.GiftContainer);
+        view.UserInfoContainer.With(view.ProfilePictureContainer, view.UsernameText, view.ChipsText, view.GiftContainer);
         view.EmptyContainer.With(Vacancy("Clock", view.WaitingText, isUpright));
         view.InviteContainer.With(Vacancy("UserAdd", view.InviteText, isUpright));
         view.PlayContainer.With(Vacancy("Plus", view.PlayText, isUpright));
-        view.Button.With(view.UserInfoContainer, view.InviteContainer, view.PlayContainer);
+        view.Button.With(view.UserInfoContainer, view.InviteContainer, view.PlayContainer, view.TakeOverMark);
         view.With(view.EmptyContainer, view.Button, view.StoneScoreView, view.PlayerReady, view.ChatBubbleContainer);
         return isUpright ? ArrangeUpright(view) : ArrangeFlat(view);
     }
@@ -61,11 +65,12 @@ internal static class IngamePlayerTemplate
     {
         // +1 where the table lies to the seat's right, -1 where it lies to its left.
         var inwards = view.Position == IngamePlayerPosition.Left ? 1 : -1;
-        view.ProfilePicture.At(Anchor.Top, 0, -14);
+        view.ProfilePictureContainer.At(Anchor.Top, 0, -14);
         view.UsernameText.AlongBottom(24, 38, 6, 6);
         view.ChipsText.AlongBottom(24, 13, 6, 6);
         view.GiftContainer.CenteredAt(Anchor.Center, 92 * inwards, 28);
         view.PlayerReady.CenteredAt(Anchor.TopRight, -8, -8);
+        view.TakeOverMark.CenteredAt(Anchor.Bottom, 0, -4);
         view.StoneScoreView.At(Anchor.Top, 0, 36);
         view.ChatBubbleContainer.Sized(180, 56).CenteredAt(Anchor.Bottom, 28 * inwards, -42)
             .With(BubbleTail(Anchor.Top, -28 * inwards), view.ChatBubbleText);
@@ -75,11 +80,12 @@ internal static class IngamePlayerTemplate
     private static IngamePlayerView ArrangeFlat(IngamePlayerView view)
     {
         var isTop = view.Position == IngamePlayerPosition.Top;
-        view.ProfilePicture.At(Anchor.Left, 7);
+        view.ProfilePictureContainer.At(Anchor.Left, 7);
         view.UsernameText.Aligned(Anchor.Left).AlongTop(24, 9, 76, 20);
         view.ChipsText.Aligned(Anchor.Left).AlongBottom(24, 10, 76, 20);
         view.GiftContainer.CenteredAt(Anchor.Left, -32);
         view.PlayerReady.CenteredAt(Anchor.Right);
+        view.TakeOverMark.At(Anchor.Right, -20);
         view.StoneScoreView.At(Anchor.Right, 72);
         view.ChatBubbleContainer.Sized(260, 42).CenteredAt(isTop ? Anchor.Bottom : Anchor.Top, 0, isTop ? -34 : 34)
             .With(BubbleTail(isTop ? Anchor.Top : Anchor.Bottom, -80), view.ChatBubbleText);

@@ -11,6 +11,9 @@ public sealed class IngamePlayerView : View
     /// <summary>The picture id that stands for no gift.</summary>
     public const int NoGift = 1;
 
+    /// <summary>In place of a seat that is ready, this takes every ready mark away.</summary>
+    public const int NoSeat = 0;
+
     /// <summary>What a tap on the empty seat does.</summary>
     public enum ButtonAction
     {
@@ -55,6 +58,7 @@ public sealed class IngamePlayerView : View
     public required BoxStyle BackgroundActive { get; init; }
     public required Label UsernameText { get; init; }
     public required Label ChipsText { get; init; }
+    public required Node ProfilePictureContainer { get; init; }
     public required Image ProfilePicture { get; init; }
     public required Node EmptyContainer { get; init; }
     public required Label WaitingText { get; init; }
@@ -62,6 +66,10 @@ public sealed class IngamePlayerView : View
     public required Label InviteText { get; init; }
     public required Node PlayContainer { get; init; }
     public required Label PlayText { get; init; }
+
+    /// <summary>Tells a spectator that a tap on this robot takes its seat.</summary>
+    public required Node TakeOverMark { get; init; }
+
     public required Node ChatBubbleContainer { get; init; }
     public required Label ChatBubbleText { get; init; }
     public required Node TimerContainer { get; init; }

@@ -46,6 +46,7 @@ public sealed class IngamePlayerViewMediator : GameMediator<IngamePlayerView>
         View.EmptyContainer.Active = !isTaken && View.Action == ButtonAction.None;
         View.InviteContainer.Active = !isTaken && View.Action == ButtonAction.Invite;
         View.PlayContainer.Active = !isTaken && View.Action == ButtonAction.Play;
+        View.TakeOverMark.Active = View is { IsBot: true, Action: ButtonAction.Play };
         View.Button.Interactable = !View.EmptyContainer.Active;
         View.GiftButton.Active = View.ChatClosedContainer.Active = !View.IsBot;
         View.UserInfoContainer.Style = View switch
@@ -81,7 +82,7 @@ public sealed class IngamePlayerViewMediator : GameMediator<IngamePlayerView>
 
     private void OnStartGame(int slotId)
     {
-        if (slotId == 0 || GameRoomHelper.IsRunning(RoomService.CurrentGame))
+        if (slotId == NoSeat || GameRoomHelper.IsRunning(RoomService.CurrentGame))
             View.PlayerReady.Active = false;
         else if (slotId == View.Slot)
             View.PlayerReady.Active = true;
