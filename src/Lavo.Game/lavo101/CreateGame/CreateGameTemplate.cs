@@ -8,8 +8,15 @@ internal static class CreateGameTemplate
     public static CreateGameView Build()
     {
         var window = Kit.Window(860, 708, "Masa Aç", "Table");
+        var (types, times) = (new ToggleGroup(), new ToggleGroup());
+        var singles = Kit.Tab("Tekli", types).Worth("1", isOn: true);
+        var partners = Kit.Tab("Eşli", types).Worth("2");
+        Toggle[] timed = [Seconds(times, "15"), Seconds(times, "30", isOn: true), Seconds(times, "45")];
+        var untimed = Kit.Tab("Yok", times).Worth("0");
         var view = new CreateGameView
         {
+            TypeToggleGroup = types,
+            TimeToggleGroup = times,
             BetInputField = Kit.Field(kind: TextKind.Digits, width: 190),
             Options = new TableOptionsPanel(window.Body.Width, "Bot Aktif"),
             CloseButton = window.CloseButton,
@@ -21,18 +28,22 @@ internal static class CreateGameTemplate
             FolingLabel = Kit.Note("Katlamalı", 17),
             HelpLabel = Kit.Note("Yardımlı", 17),
             PunnishmentLabel = Kit.Note("Cezalı", 17),
+            TypeCoopText = partners.Caption,
+            TypeSingleText = singles.Caption,
             TimeLabel = Kit.Note("Süre/sn", 17),
+            TimeNoneText = untimed.Caption,
         };
         view.BetInputField.MaxLength = MaxStakeDigits;
         var stake = view.BetInputField.TextLabel;
         (stake.FontSize, stake.Weight, stake.Color) = (26, FontWeight.Bold, Theme.Gold);
 
+        var kind = Kit.Row(10, Choice(view.TypeLabel, singles, partners), Choice(view.TimeLabel, [.. timed, untimed]));
         var rules = Kit.Row(
             10,
             YesOrNo(view.FolingLabel, view.FolingToggleGroup, startsOn: false),
             YesOrNo(view.HelpLabel, view.HelpToggleGroup, startsOn: true),
             YesOrNo(view.PunnishmentLabel, view.PunnishmentToggleGroup, startsOn: true));
-        var form = Kit.Column(12, Stake(view), Kit.Row(10, GameType(view), TurnTime(view)), rules, view.Options);
+        var form = Kit.Column(12, Stake(view), kind, rules, view.Options);
         return view.With(Kit.Scrim(), window.Holding(form.Fixed().Stretch(), view.AcceptButton.At(Anchor.Bottom)));
     }
 
@@ -44,20 +55,8 @@ internal static class CreateGameTemplate
         view.BetInputField,
         view.PlusButton).Padded(20, 0).Backed(Theme.Row);
 
-    private static Box GameType(CreateGameView view) => Choice(
-        view.TypeLabel,
-        Kit.Tab("Tekli", view.TypeToggleGroup).Worth("1", isOn: true),
-        Kit.Tab("Eşli", view.TypeToggleGroup).Worth("2"));
-
-    private static Box TurnTime(CreateGameView view) => Choice(
-        view.TimeLabel,
-        Seconds(view, "15"),
-        Seconds(view, "30", isOn: true),
-        Seconds(view, "45"),
-        Kit.Tab("Yok", view.TimeToggleGroup).Worth("0"));
-
-    private static Toggle Seconds(CreateGameView view, string seconds, bool isOn = false) =>
-        Kit.Tab(seconds, view.TimeToggleGroup).Worth(seconds, isOn);
+    private static Toggle Seconds(ToggleGroup group, string seconds, bool isOn = false) =>
+        Kit.Tab(seconds, group).Worth(seconds, isOn);
 
     private static Box YesOrNo(Label caption, ToggleGroup group, bool startsOn) =>
         Choice(caption, Kit.Tab("Evet", group).Worth("true", startsOn), Kit.Tab("Hayır", group).Worth("false", !startsOn));

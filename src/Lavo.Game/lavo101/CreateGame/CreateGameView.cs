@@ -7,11 +7,11 @@ public sealed class CreateGameView : View
     public string? RoomName { get; set; }
 
     public required TextField BetInputField { get; init; }
-    public ToggleGroup TypeToggleGroup { get; } = new();
+    public required ToggleGroup TypeToggleGroup { get; init; }
     public ToggleGroup FolingToggleGroup { get; } = new();
     public ToggleGroup HelpToggleGroup { get; } = new();
     public ToggleGroup PunnishmentToggleGroup { get; } = new();
-    public ToggleGroup TimeToggleGroup { get; } = new();
+    public required ToggleGroup TimeToggleGroup { get; init; }
     public required TableOptionsPanel Options { get; init; }
     public required Button CloseButton { get; init; }
     public required Button AcceptButton { get; init; }
@@ -22,5 +22,8 @@ public sealed class CreateGameView : View
     public required Label FolingLabel { get; init; }
     public required Label HelpLabel { get; init; }
     public required Label PunnishmentLabel { get; init; }
+    public required Label TypeCoopText { get; init; }
+    public required Label TypeSingleText { get; init; }
     public required Label TimeLabel { get; init; }
+    public required Label TimeNoneText { get; init; }
 }

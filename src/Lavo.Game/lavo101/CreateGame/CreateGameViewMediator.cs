@@ -21,23 +21,28 @@ public sealed class CreateGameViewMediator : GameMediator<CreateGameView>
     {
         if (string.IsNullOrEmpty(View.RoomName))
         {
-            Dismiss();
+            CloseWithClick();
             return;
         }
 
         // Wired before the salon is looked up, so that the dialog of an unknown salon is no dead end.
-        View.CloseButton.Clicked += Dismiss;
-        Listen(DestroyCreateGame, Dismiss);
+        View.CloseButton.Clicked += CloseWithClick;
+        Listen(DestroyCreateGame, CloseWithClick);
         if (RoomService.GetRoom(View.RoomName) is not { } salon)
             return;
 
         View.BetInputField.Text = StakeRange.Parse(salon.BetRange).Lowest;
         View.BetInputField.Submitted += View.BetInputField.Unfocus;
-        View.MinusButton.Clicked += () => ChangeStake(-StakeStep);
-        View.PlusButton.Clicked += () => ChangeStake(StakeStep);
-        OnClick(View.AcceptButton, () => CreateGame.Dispatch(salon.Name, ChosenSettings()));
+        View.MinusButton.Clicked += () => ChangeStake(salon.Name, -StakeStep);
+        View.PlusButton.Clicked += () => ChangeStake(salon.Name, StakeStep);
+        OnClick(View.AcceptButton, () => CreateGame.Dispatch(View.RoomName, ChosenSettings()));
+    }
 
-        void ChangeStake(int step) => View.BetInputField.Text = StakeRange.Parse(salon.BetRange).Clamp(Stake + step);
+    /// <summary>Goes by the salon's range as it is now: the server may have sent a new list of salons.</summary>
+    private void ChangeStake(string salonName, int step)
+    {
+        if (RoomService.GetRoom(salonName) is { } salon)
+            View.BetInputField.Text = StakeRange.Parse(salon.BetRange).Clamp(Stake + step);
     }
 
     private DataObject ChosenSettings()
@@ -53,11 +58,5 @@ public sealed class CreateGameViewMediator : GameMediator<CreateGameView>
         };
         View.Options.WriteTo(settings);
         return settings;
-    }
-
-    private void Dismiss()
-    {
-        Close();
-        PlayClick();
     }
 }

@@ -5,16 +5,20 @@ internal static class GameSettingsTemplate
     [Template(Config.ViewFolder)]
     public static GameSettingsView Build()
     {
-        var window = Kit.Window(760, 540, "Masa Ayarı", "Settings");
+        var window = Kit.Window(760, 524, "Masa Ayarı", "Settings");
         var view = new GameSettingsView
         {
             CloseButton = window.CloseButton,
-            DeleteButton = Kit.Button(ButtonTone.Decline, "Masayı Sil", width: 230, icon: "Trash"),
+            DeleteButton = Kit.Button(ButtonTone.Decline, "Masayı Sil", width: 180, height: 46, icon: "Trash"),
             Summary = new TableSummary(),
             Rules = new RulesSummary(),
             Options = new TableOptionsPanel(window.Body.Width, "Çıkanın yerine bot"),
         };
-        window.Holding(Kit.Column(10, view.Summary, view.Rules, view.Options).Fixed().Stretch(), view.DeleteButton.At(Anchor.Bottom));
+
+        // The button that takes the player off the table stands aside, not where other dialogs have their "close".
+        var note = Kit.Note("Kurallar masa açılırken seçilir ve değiştirilemez.").Aligned(Anchor.Left).Flexible();
+        var foot = Kit.Row(12, Kit.Icon("Lock", 20).Tinted(Theme.Muted), note, view.DeleteButton).AlongBottom(46, left: 14);
+        window.Holding(Kit.Column(10, view.Summary, view.Rules, view.Options).Fixed().Stretch(), foot);
         return view.With(Kit.Scrim(), window);
     }
 }
