@@ -3,6 +3,7 @@ using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.Views.IngameViews;
 using Lavo.LocalServer.Game;
 using Lavo.LocalServer.Tables;
+using GameFinishedDetailsView = Assets.Lavo101.Scripts.Views.GameFinishedDetailsView;
 
 namespace Lavo.Lab;
 
@@ -21,7 +22,8 @@ internal sealed class FrameLeg : ITourLeg
         var game = tour.Start();
         game.LogInAsGuest();
         var frame = game.PlayNow();
-        tour.Shoot<GameStartingView>("countdown", settleSeconds: 3);
+        tour.Shoot<NotificationUserItemView>(settleSeconds: 0.5);
+        tour.Shoot<GameStartingView>("countdown", settleSeconds: 2);
 
         var board = game.AwaitDeal();
         for (var turn = 0; turn < 3; turn++)
@@ -35,9 +37,12 @@ internal sealed class FrameLeg : ITourLeg
         while (game.PlayPlainTurn(board))
             game.Frame();
         var scoreboard = tour.Shoot<ScoreboardView>();
-        game.Click(scoreboard.CloseButton);
         board.Table.Room.Broadcast("$LC", new DataObject { ["l"] = 7 });
         tour.Shoot<IngameView>("new-level", settleSeconds: 2);
+        tour.Shoot<GameStartingView>("next-hand");
+        game.AwaitDeal();
+        tour.Shoot<ScoreboardView>("next-hand", settleSeconds: 3);
+        game.Click(scoreboard.CloseButton);
     }
 
     private static void PlayWithFriends(Tour tour)
@@ -59,7 +64,7 @@ internal sealed class FrameLeg : ITourLeg
         deneme.Say(denemesRoom, "Teşekkürler, sana da.");
         var tea = new DataObject { ["u"] = sultan.Me.Name, ["p"] = $"{game.ServerSettings.ApplicationId}.drink1" };
         sultan.Client.Send(new PrivateMessageRequest("Kolay gelsin!", game.Service<ISmartFoxService>().Me!.Id));
-        game.Run(4);
+        tour.Shoot<IngamePlayerView>(settleSeconds: 4);
         deneme.Send("$SGUTU", tea, denemesRoom);
         game.Drag(board.Rack[0], board.View.BottomContainer);
         tour.Shoot<GameAlertView>(settleSeconds: 0.5);
@@ -87,6 +92,12 @@ internal sealed class FrameLeg : ITourLeg
         game.Server.Tables.Pace = new TablePace { Arrival = TimeSpan.FromHours(1) };
         var settings = new TableSettings { Stake = 500, Rules = new Rules(Partners: true), RobotsTakeOver = false };
         var table = game.OpenTable(settings, residents: 1, standIns: 1);
+        var running = game.Spectate(game.OpenTable(settings, residents: 2, standIns: 2));
+        game.AwaitDeal();
+        tour.Shoot<IngameView>("watching", settleSeconds: 15);
+        game.ChooseFromMenu(running.QuitButton);
+        game.WaitFor<RoomView>();
+
         var frame = game.Spectate(table);
         var sultan = new OtherPlayer(game, "vip");
         var room = sultan.SitAt(table, seat: 3);
@@ -96,6 +107,7 @@ internal sealed class FrameLeg : ITourLeg
         game.Until(() => table.Seating.IsFull);
         game.AwaitDeal();
         sultan.Client.Send(new LeaveRoomRequest(room));
+        tour.Shoot<GameFinishedDetailsView>();
         game.Click(tour.Shoot<GameFinishedView>().AcceptButton);
 
         // No screen carries this prompt, so it is opened directly.
