@@ -81,6 +81,7 @@ internal sealed class FriendsLeg : ITourLeg
         var table = sultan.OpenTable();
         second.OpenTable();
         game.GetInvitedBy(sultan, table);
+        tour.Shoot<Assets.Lavo101.Scripts.Views.InviteRequestDetailsView>();
         game.Click(tour.Shoot<InviteRequestView>(settleSeconds: 3).DeclineButton);
 
         game.Server.Control.Befriend("oyuncu", "vip");
