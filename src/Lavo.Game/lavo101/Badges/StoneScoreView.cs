@@ -19,12 +19,9 @@ public sealed class StoneScoreView : Node
 
     public IReadOnlyList<Image> NumberContainer { get; }
 
-    /// <summary>The value shown; 0 shows nothing.</summary>
-    public int Score { get; private set; }
-
+    /// <summary>A score of 0 shows nothing.</summary>
     public void SetScore(int score)
     {
-        Score = score;
         int[] numbers = score switch
         {
             <= 0 => [],

@@ -1,4 +1,3 @@
-using Assets.Game.Scripts.IngameService.Models;
 using Assets.Lavo101.Scripts.Models.VOs;
 using Assets.Lavo101.Scripts.Views.IngameViews;
 
@@ -58,6 +57,8 @@ public sealed partial class IngameViewMediator
 
     private void AutoDiscard(StoneView stone)
     {
+        _waitAnimation = false;
+
         // The turn may have ended while the drawn stone was being shown.
         if (!IsMyTurn)
             return;

@@ -150,6 +150,9 @@ public sealed partial class IngameViewMediator : IUpdatable
         foreach (var row in View.Rows)
             row.Highlight(cell);
 
+        if (stone.InAdditional == isOverTable)
+            return;
+
         stone.InAdditional = isOverTable;
         stone.UpdateStone(isBig: !isOverTable);
     }

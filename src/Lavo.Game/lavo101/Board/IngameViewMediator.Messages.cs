@@ -1,4 +1,3 @@
-using Assets.Game.Scripts.IngameService.Models;
 using Assets.Game.Scripts.Managers;
 using Assets.Game.Scripts.Signals;
 using Assets.Game.Scripts.Signals.API;

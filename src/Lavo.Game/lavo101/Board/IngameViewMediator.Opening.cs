@@ -1,5 +1,4 @@
 using System.Globalization;
-using Assets.Game.Scripts.IngameService.Models;
 using Assets.Game.Scripts.Signals;
 using Assets.Lavo101.Scripts.Models.VOs;
 using Assets.Lavo101.Scripts.Rules;

@@ -1,5 +1,4 @@
 using Assets.Game.Scripts.IngameService.Models;
-using Assets.Game.Scripts.SmartFoxService.Services;
 using Assets.Lavo101.Scripts.Models.VOs;
 using Assets.Lavo101.Scripts.Views.IngameViews;
 

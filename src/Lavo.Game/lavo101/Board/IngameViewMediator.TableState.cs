@@ -1,4 +1,3 @@
-using Assets.Game.Scripts.IngameService.Models;
 using Assets.Lavo101.Scripts.Models.VOs;
 
 namespace Assets.Lavo101.Scripts.Views;

@@ -2,14 +2,13 @@ using Assets.Game.Scripts.IngameService.Models;
 using Assets.Game.Scripts.Managers;
 using Assets.Game.Scripts.Signals;
 using Assets.Game.Scripts.Signals.API;
-using Assets.Game.Scripts.SmartFoxService.Services;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.Views;
 using Assets.Lavo101.Scripts.Models;
 using Assets.Lavo101.Scripts.Models.VOs;
 using Lavo.Protocol;
-using TableFrame = Assets.Game.Scripts.Views.IngameView;
 using static Assets.Lavo101.Scripts.Models.VOs.GameDetailsVO;
+using TableFrame = Assets.Game.Scripts.Views.IngameView;
 
 namespace Assets.Lavo101.Scripts.Views;
 

@@ -1,4 +1,3 @@
-using Assets.Game.Scripts.SmartFoxService.Services;
 using Assets.Lavo101.Scripts.Models;
 using Assets.Lavo101.Scripts.Models.VOs;
 using static Assets.Lavo101.Scripts.LavoExtensionCommands;

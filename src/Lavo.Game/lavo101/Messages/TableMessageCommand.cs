@@ -1,5 +1,4 @@
 using Assets.Game.Scripts.SmartFoxService.Commands;
-using Assets.Game.Scripts.SmartFoxService.Services;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 
 namespace Assets.Lavo101.Scripts.Commands;

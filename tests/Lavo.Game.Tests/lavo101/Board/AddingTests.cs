@@ -95,6 +95,18 @@ public class AddingTests
     }
 
     [Fact]
+    public void The_last_stone_may_be_swapped_for_the_lavo_tile_of_a_run()
+    {
+        using var table = TableFixture.OnMyTurn(TableFixture.ThreeRuns, side: "k6", deck: "b11", opened: His);
+        table.Board.Draw();
+        table.Press(table.View.OpenSerialButton);
+
+        table.Drag(table.Stone("b11"), to: table.Cell(0, 11));
+
+        Assert.Equal("*", table.RackText);
+    }
+
+    [Fact]
     public void The_last_stone_is_kept_for_the_discard()
     {
         using var table = TableFixture.OnMyTurn(TableFixture.ThreeRuns, side: "k7", deck: "r8");

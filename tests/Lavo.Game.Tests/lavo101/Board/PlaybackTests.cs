@@ -1,3 +1,5 @@
+using Assets.Game.Scripts.Helpers;
+using Assets.Game.Scripts.IngameService.Models;
 using Assets.Game.Scripts.Managers;
 using Assets.Game.Scripts.Signals.API;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
@@ -118,6 +120,34 @@ public class PlaybackTests
         table.Board.AwaitRest();
 
         Assert.Equal(21, table.Board.Rack.Count);
+    }
+
+    [Theory]
+    [InlineData(HisOpening, "Stones-Score-1 Stones-Score-0 Stones-Score-7")]
+    [InlineData("k9 k9, b12 b12, k10 k10, b11 b11, k11 k11", "Stones-Score-5 Stones-Score-5")]
+    public void A_final_opening_shows_on_the_seats_badge(string opening, string pictures)
+    {
+        using var table = TableFixture.OnMyTurn(opened: opening);
+
+        var badge = table.Game.Service<IIngameModel>().GetPlayerIndicator(1)!.Find<StoneScoreView>()!;
+
+        var shown = badge.NumberContainer.Where(picture => picture.Active).Select(picture => picture.Sprite);
+        Assert.Equal(pictures.Split(' ').Select(name => name.ToSprite()), shown);
+    }
+
+    [Fact]
+    public void Another_seats_discard_passes_the_turn_when_it_has_landed()
+    {
+        using var table = new TableFixture(his: "y7");
+
+        table.Opponent.Discard("y7");
+        table.Game.Until(() => table.View.LeftContainer.Top is not null);
+        table.Game.Run(0.25);
+        Assert.False(table.Board.IsMyTurn);
+
+        table.Game.Run(0.1);
+        Assert.True(table.Board.IsMyTurn);
+        Assert.Equal(Vector2.Zero, table.SideStone.AnchoredPosition);
     }
 
     [Fact]

@@ -12,6 +12,8 @@ public sealed class StoneContainerStoneVO : StonePlace
     /// <summary>A lavo tile that is to be swapped would hide the light, so it fades to this.</summary>
     private const float SwappedAlpha = 0.45f;
 
+    private string? _shownTexture;
+
     public StoneContainerStoneVO(StoneGroupContainer row, int nId)
     {
         (Row, NId, SizeDelta) = (row, nId, StoneView.TableSize);
@@ -47,5 +49,13 @@ public sealed class StoneContainerStoneVO : StonePlace
             stone.Alpha = 1;
     }
 
-    private void Show(string look) => Sprite = SpriteHelper.ToSprite(IsForceSelectedIn ? SelectedInTexture : look);
+    /// <summary>
+    /// Every cell is asked in every frame of a drag over the sets, so an unchanged look is not looked up again.
+    /// </summary>
+    private void Show(string look)
+    {
+        var shown = IsForceSelectedIn ? SelectedInTexture : look;
+        if (shown != _shownTexture)
+            (_shownTexture, Sprite) = (shown, SpriteHelper.ToSprite(shown));
+    }
 }
