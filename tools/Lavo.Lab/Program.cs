@@ -40,7 +40,8 @@ internal static class Program
 
     private static bool RunSoak(Arguments arguments)
     {
-        var options = new SoakOptions(arguments.Number("--hands", 200), arguments.Number("--seed", 1), arguments.Flag("--faults"));
+        var options = new SoakOptions(
+            arguments.Number("--hands", 200), arguments.Number("--seed", 1), arguments.Flag("--faults"));
         arguments.RefuseRest();
 
         using var soak = new Soak(options);

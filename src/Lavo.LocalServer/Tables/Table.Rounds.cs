@@ -47,7 +47,7 @@ public sealed partial class Table
     /// <summary>Of the last finished hand; empty before the first.</summary>
     internal DataObject Scoreboard { get; private set; } = [];
 
-    /// <summary>Has the robots make so many moves at once; it stops short at a person's turn and at the end of the hand.</summary>
+    /// <summary>Has the robots make so many moves at once; it stops at a person's turn or the end of the hand.</summary>
     public void PlayAhead(int moves)
     {
         for (; moves > 0 && IsInPlay && Seating[Referee.Turn.Seat] is { IsHuman: false }; moves--)

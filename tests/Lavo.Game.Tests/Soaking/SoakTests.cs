@@ -5,9 +5,9 @@ public class SoakTests
     [Fact]
     public void Hands_played_by_pointer_keep_the_board_in_step_with_the_referee()
     {
-        var (tally, lastLine) = RunClean(new SoakOptions(Hands: 4, Seed: 1));
+        var (tally, lastLine) = RunClean(new SoakOptions(Hands: 10, Seed: 1));
 
-        Assert.StartsWith("hands=4 mismatches=0 refused=0 errors=0 opened_series=", lastLine, StringComparison.Ordinal);
+        Assert.StartsWith("hands=10 mismatches=0 refused=0 errors=0 opened_series=", lastLine, StringComparison.Ordinal);
         Assert.True(tally is { Comparisons: > 100, OpenedSeries: > 0, SideTaken: > 0 }, tally.Summary);
     }
 

@@ -5,14 +5,18 @@ internal sealed class Mischief
 {
     private const double LongestBurstSeconds = 2;
 
-    /// <summary>So that even a short run has to reconnect, whatever its seed.</summary>
-    private const int FrameOfCertainCut = 2000;
+    /// <summary>Hands take most of the time, so between them a cut draws near this much faster.</summary>
+    private const int HasteOutsideHands = 6;
+
+    /// <summary>Even the shortest soak has a cut.</summary>
+    private const int MostFramesToFirstCut = 3000;
+
+    private const int FramesToLogIn = 800;
 
     // Each is the number of frames, or of steps, between two such events on average.
     private const int FramesPerChangeOfLine = 1200;
     private const int FramesPerBurst = 900;
-    private const int FramesPerCutInHand = 18_000;
-    private const int FramesPerCutElsewhere = 3000;
+    private const int FramesPerCut = 18_000;
     private const int StepsPerFreeze = 200;
     private const int StepsPerIntrusion = 150;
     private const int StepsPerSpreeInHand = 120;
@@ -23,14 +27,15 @@ internal sealed class Mischief
     private readonly Monkey _monkey;
     private readonly Neighbour _neighbour;
     private readonly Random _random;
+    private int _framesToCut;
     private bool _mayStartMore;
-    private int _frames;
 
     public Mischief(HeadlessGame game, Line line, Finger finger, Random random)
     {
         (_game, _line, _random) = (game, line, random);
         _monkey = new Monkey(game, finger, random);
         _neighbour = new Neighbour(game, finger, random);
+        _framesToCut = random.Next(MostFramesToFirstCut);
         line.Splits = true;
         game.Stepping += DisturbLine;
     }
@@ -55,10 +60,13 @@ internal sealed class Mischief
             _line.Delay = _random.Any(0, 0.03, 0.1, 0.3, 0.6);
         if (_random.OneIn(FramesPerBurst))
             _line.Hold(_random.UpTo(LongestBurstSeconds));
-        if (!_mayStartMore)
+
+        _framesToCut -= IsInHand ? 1 : HasteOutsideHands;
+        if (_framesToCut > 0 || !_mayStartMore)
             return;
 
-        if (++_frames == FrameOfCertainCut || _random.OneIn(IsInHand ? FramesPerCutInHand : FramesPerCutElsewhere))
-            _line.Cut();
+        // The next may well fall into the login that follows this one.
+        _framesToCut = _random.Next(_random.OneIn(5) ? FramesToLogIn : 2 * FramesPerCut);
+        _line.Cut();
     }
 }

@@ -11,8 +11,8 @@ internal sealed class Monkey(HeadlessGame game, Finger finger, Random random)
 
     private static readonly string[] Words =
     [
-        "merhaba", "ğüşİıöç", "0", "500", "99999999999", "-1", " ", "oyuncu", "a@b.co", "<b><color=#f00>{0}", "😀", "$SS %s \\",
-        new('W', 300),
+        "merhaba", "ğüşİıöç", "0", "500", "99999999999", "-1", " ", "oyuncu", "a@b.co", "<b><color=#f00>{0}", "😀",
+        "$SS %s \\", new('W', 300),
     ];
 
     public void Spree(int gestures)

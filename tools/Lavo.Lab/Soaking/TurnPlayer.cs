@@ -127,10 +127,12 @@ internal sealed class TurnPlayer(Finger finger, Random random)
 
     private void Discard(Board board, StoneView stone, Turn turn)
     {
+        var place = turn.Now.Rack.Length == 1 && random.OneIn(2) ? board.View.LavoContainer : board.View.BottomContainer;
+
         // A double tap turns a lavo tile over instead, and then the next attempt discards it.
         if (random.OneIn(3))
             finger.DoubleTap(stone);
         else
-            finger.Drag(stone, turn.Now.Rack.Length == 1 && random.OneIn(2) ? board.View.LavoContainer : board.View.BottomContainer);
+            finger.Drag(stone, place);
     }
 }

@@ -65,10 +65,11 @@ internal sealed class Visit
     private static TableSettings ChooseSettings(Random random)
     {
         var seats = random.OneIn(3) ? 2 : 4;
+        var partners = seats == 4 && random.OneIn(2);
         return new TableSettings
         {
             Stake = random.Any(100, 500),
-            Rules = new Rules(seats, Partners: seats == 4 && random.OneIn(2), Folding: random.OneIn(2), Penalties: random.OneIn(2)),
+            Rules = new Rules(seats, partners, Folding: random.OneIn(2), Penalties: random.OneIn(2)),
             TurnSeconds = random.Any(15, 30, 45, 0),
             Help = random.OneIn(2),
             OpenHand = !random.OneIn(3),

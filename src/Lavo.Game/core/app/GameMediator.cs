@@ -33,7 +33,7 @@ public abstract class GameMediator<TView> : Mediator<TView>
 
     protected void Play(AudioClip? clip) => PlayAudio.Dispatch(clip, 1);
 
-    /// <summary>For an answer that only this view would hear: should the view be taken away first, the overlay goes too.</summary>
+    /// <summary>For an answer that only this view would hear: if the view is taken away first, the overlay goes too.</summary>
     protected void ShowLoadingWhileOpen()
     {
         ViewManagerService.ShowLoading();
