@@ -83,7 +83,9 @@ internal sealed class Soak : IDisposable
             throw new SoakFault("The referee refused a move of the client.", isCounted: true);
 
         _mischief?.Step(mayStartMore: idleSeconds < CalmAfterSeconds);
-        if (_wayfinder.Step(_onlooker.Board) is { } board && _onlooker.IsInStep)
+
+        // The turn's time may have run out in the very frame that followed the last comparison.
+        if (_wayfinder.Step(_onlooker.Board) is { } board && _onlooker.IsInStep && board.IsAtRest)
             _player.Step(board);
 
         _finger.Pause();
