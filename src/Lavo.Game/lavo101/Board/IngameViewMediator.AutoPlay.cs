@@ -70,12 +70,17 @@ public sealed partial class IngameViewMediator
     /// <summary>The server has undone my turn as auto-play does, and ended it with a discard of its own.</summary>
     private void FollowServersMove(StoneVO discard)
     {
+        FollowServersDraw(_deckStone ?? discard);
+        EndTurn(RackStone(discard) ?? PlaceAtActiveSeat(CreateStone(discard, HideLavo.Never)));
+    }
+
+    /// <summary>Leaves my turn with nothing laid and the deck drawn from.</summary>
+    private void FollowServersDraw(StoneVO deckStone)
+    {
         RevertMultipleStones();
         _flyingStones.Clear();
         TakeBackLaidStones();
         if (!_isPickStoneToDeck)
-            DrawInstead(_deckStone ?? discard);
-
-        EndTurn(RackStone(discard) ?? PlaceAtActiveSeat(CreateStone(discard, HideLavo.Never)));
+            DrawInstead(deckStone);
     }
 }

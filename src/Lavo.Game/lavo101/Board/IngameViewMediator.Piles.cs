@@ -121,6 +121,10 @@ public sealed partial class IngameViewMediator
     {
         if (from == DrawSource.Deck)
             SetStoneCount(-1, update: true);
+
+        // A draw of mine that the board does not show: the server made it, or a table state crossed it and wiped it out.
+        if (from == DrawSource.Deck && IsMyTurn && _deckStone is { } unseen)
+            FollowServersDraw(unseen);
         if (IsMyMove)
             return 0;
 
