@@ -217,6 +217,21 @@ public class PlaybackTests
         Assert.False(QueueManager.IsRunning());
     }
 
+    [Fact]
+    public void A_draw_that_is_crossed_by_a_table_state_is_on_the_rack_once_its_echo_has_come()
+    {
+        using var table = TableFixture.OnMyTurn(deck: "y8");
+        table.Game.MovePointer(table.View.TableTilesContainer.WorldRect.Center);
+
+        table.ProvokeTableState();
+        table.Game.Stage.Pointer.Press();
+        table.Release();
+
+        Assert.Single(table.Sent("$RS"));
+        Assert.Equal(22, table.Board.Rack.Count);
+        Assert.True(table.View.YourTurnPanel.Active);
+    }
+
     [Theory]
     [InlineData(1, 4)]
     [InlineData(2, 4)]
