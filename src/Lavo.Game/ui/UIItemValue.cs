@@ -9,7 +9,7 @@ public sealed class UIItemValue : Behaviour
 
     public string Value { get; set; } = "";
 
-    public int GetValueAsInt() => int.TryParse(Value, CultureInfo.InvariantCulture, out var number) ? number : 0;
+    public int GetValueAsInt() => Value.ToIntOr(0);
 
     public float GetValueAsFloat() =>
         float.TryParse(Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : 0;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Assets.Lavo101.Scripts.Models.VOs;
 using Assets.Lavo101.Scripts.Rules;
 
@@ -26,7 +25,7 @@ public sealed class StoneScoreView : Node
         {
             <= 0 => [],
             _ when Scoring.KindOfOpenedValue(score) == GroupKind.Pairs => [score, score],
-            _ => [.. score.ToString(CultureInfo.InvariantCulture).Select(digit => digit - '0')],
+            _ => [.. score.ToPlain().Select(digit => digit - '0')],
         };
 
         foreach (var (place, picture) in NumberContainer.Index())

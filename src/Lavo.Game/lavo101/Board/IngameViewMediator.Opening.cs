@@ -1,4 +1,3 @@
-using System.Globalization;
 using Assets.Game.Scripts.Signals;
 using Assets.Lavo101.Scripts.Models.VOs;
 using Assets.Lavo101.Scripts.Rules;
@@ -46,8 +45,8 @@ public sealed partial class IngameViewMediator
 
     private void SetMaxScore()
     {
-        View.PrimaryScoreText.Text = MaxSerialScore.ToString(CultureInfo.InvariantCulture);
-        View.SecondaryScoreText.Text = MaxDoubleScore.ToString(CultureInfo.InvariantCulture);
+        View.PrimaryScoreText.Text = MaxSerialScore.ToPlain();
+        View.SecondaryScoreText.Text = MaxDoubleScore.ToPlain();
     }
 
     private void OnOpenSerialButtonClicked()

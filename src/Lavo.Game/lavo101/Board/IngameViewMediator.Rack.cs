@@ -1,4 +1,3 @@
-using System.Globalization;
 using Assets.Lavo101.Scripts.Models.VOs;
 using Assets.Lavo101.Scripts.Rules;
 using Assets.Lavo101.Scripts.Views.IngameViews;
@@ -144,6 +143,6 @@ public sealed partial class IngameViewMediator
         var score = IsCommitted ? handValue : penalty;
 
         // A spectator may have no rack to look at.
-        View.ScoreText.Text = _stones.Count == 0 ? "" : score.ToString(CultureInfo.InvariantCulture);
+        View.ScoreText.Text = _stones.Count == 0 ? "" : score.ToPlain();
     }
 }

@@ -15,7 +15,7 @@ public sealed class CreateGameViewMediator : GameMediator<CreateGameView>
     [Inject] public required CreateGameSignal CreateGame { get; init; }
     [Inject] public required DestroyCreateGameSignal DestroyCreateGame { get; init; }
 
-    private int Stake => StakeRange.Number(View.BetInputField.Text);
+    private int Stake => View.BetInputField.Text.ToIntOr(0);
 
     protected override void OnRegister()
     {

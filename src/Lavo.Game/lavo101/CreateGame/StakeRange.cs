@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Assets.Lavo101.Scripts.Views;
 
 /// <summary>A salon's lowest and highest stake, as the server wrote them.</summary>
@@ -11,17 +9,14 @@ internal readonly record struct StakeRange(string Lowest, string Highest)
     public static StakeRange Parse(string? betRange)
     {
         var parts = (betRange ?? "").Split('-', StringSplitOptions.TrimEntries);
-        return new StakeRange(parts[0], parts.ElementAtOrDefault(1) ?? FallbackHighest.ToString(CultureInfo.InvariantCulture));
+        return new StakeRange(parts[0], parts.ElementAtOrDefault(1) ?? FallbackHighest.ToPlain());
     }
-
-    public static int Number(string text, int fallback = 0) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : fallback;
 
     /// <summary>The text of the nearest stake within the range.</summary>
     public string Clamp(int stake)
     {
-        if (stake >= Number(Highest, FallbackHighest))
+        if (stake >= Highest.ToIntOr(FallbackHighest))
             return Highest;
-        return stake > Number(Lowest, FallbackLowest) ? stake.ToString(CultureInfo.InvariantCulture) : Lowest;
+        return stake > Lowest.ToIntOr(FallbackLowest) ? stake.ToPlain() : Lowest;
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Assets.Core.LocalizationService.Services;
 
 namespace Assets.Lavo101.Scripts.Views;
@@ -30,6 +29,6 @@ public sealed class TableSummary : Row
     {
         BetText.Text = settings.Points.ToCasual(full: false);
         TypeText.Text = texts._(settings.IsPartners ? "Eşli" : "Tekli");
-        TimeText.Text = settings.Timer == 0 ? texts._("Yok") : settings.Timer.ToString(CultureInfo.InvariantCulture);
+        TimeText.Text = settings.Timer == 0 ? texts._("Yok") : settings.Timer.ToPlain();
     }
 }

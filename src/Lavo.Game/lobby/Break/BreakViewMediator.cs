@@ -1,4 +1,3 @@
-using System.Globalization;
 using Assets.Game.Scripts.Signals.API;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 
@@ -44,7 +43,7 @@ public sealed class BreakViewMediator : GameMediator<BreakView>
         _timer = View.Count(View.Timeout, 0, View.Timeout, ShowSeconds).Then(End);
     }
 
-    private void ShowSeconds(float left) => View.TimerText.Text = ((int)left).ToString(CultureInfo.InvariantCulture);
+    private void ShowSeconds(float left) => View.TimerText.Text = ((int)left).ToPlain();
 
     private void Abort()
     {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Assets.Core.AdService.Services;
 using Assets.Core.LocalizationService.Signals;
 using Assets.Core.ViewManagerService.Services;
@@ -135,7 +134,7 @@ public sealed class HomeViewMediator : GameMediator<HomeView>
         {
             if (salon.Name == AdminSalon)
             {
-                View.AdminVornUserCount.Text = salon.UserCount.ToString(CultureInfo.InvariantCulture);
+                View.AdminVornUserCount.Text = salon.UserCount.ToPlain();
             }
             else if (!_lobbies.ContainsKey(salon.Name) && View.LobbyItemPrefabs.GetByName(salon.Name)?.Invoke() is { } card)
             {

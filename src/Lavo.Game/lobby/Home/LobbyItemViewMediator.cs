@@ -1,4 +1,3 @@
-using System.Globalization;
 using Assets.Game.Scripts.Managers;
 using Assets.Game.Scripts.Signals;
 using Assets.Game.Scripts.Signals.API;
@@ -46,7 +45,7 @@ public sealed class LobbyItemViewMediator : GameMediator<LobbyItemView>
     {
         View.TitleText.Text = salon.Title ?? salon.Name;
         View.BetRangeText.Text = salon.BetRange ?? "";
-        View.MinEntryText.Text = salon.MinEntry.ToString(CultureInfo.InvariantCulture);
+        View.MinEntryText.Text = salon.MinEntry.ToPlain();
         View.UserCountText.Text = LocalizationService._n("{0} Oyuncu", "{0} Oyuncu", salon.UserCount, salon.UserCount);
     }
 

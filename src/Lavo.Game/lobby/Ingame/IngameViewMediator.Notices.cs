@@ -1,4 +1,3 @@
-using System.Globalization;
 using Assets.Game.Scripts.ProfilePictureService.Services;
 using Assets.Game.Scripts.Signals;
 using Lavo.Protocol;
@@ -35,7 +34,7 @@ public partial class IngameViewMediator
 
     private void OnLevelChanged(DataObject data)
     {
-        View.LevelText.Text = data.GetInt("l").ToString(CultureInfo.InvariantCulture);
+        View.LevelText.Text = data.GetInt("l").ToPlain();
 
         var badge = View.LevelChangedView;
         badge.StopTweens();

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Assets.Game.Scripts.Signals.API;
 using Assets.Game.Scripts.SmartFoxService.Signals;
 using Assets.Game.Scripts.Views.IngameViews;
@@ -83,7 +82,7 @@ public partial class IngameViewMediator
 
     private void RefreshRoom()
     {
-        View.NoText.Text = GameRoomHelper.No(Room).ToString(CultureInfo.InvariantCulture);
+        View.NoText.Text = GameRoomHelper.No(Room).ToPlain();
         View.BetText.Text = (GameRoomHelper.Settings(Room)?.Points ?? 0).ToCasual(full: false);
         View.PotText.Text = GameRoomHelper.Canak(Room).ToCasual(full: false);
         PlaceSeats();

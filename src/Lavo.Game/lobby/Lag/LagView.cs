@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Assets.Game.Scripts.Views;
 
 /// <summary>Shows a slow connection's lag in milliseconds, and nothing while the connection is good.</summary>
@@ -25,7 +23,7 @@ public sealed class LagView : View
         };
         showWireless(icon);
         Panel.Active = icon != NoIcon;
-        Lag.Text = Panel.Active ? lag.ToString(CultureInfo.InvariantCulture) : "";
+        Lag.Text = Panel.Active ? lag.ToPlain() : "";
     }
 
     private void showWireless(int id)

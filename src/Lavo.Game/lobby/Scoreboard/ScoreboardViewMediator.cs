@@ -1,4 +1,3 @@
-using System.Globalization;
 using Assets.Game.Scripts.IngameService.Models;
 using Assets.Game.Scripts.ProfilePictureService.Services;
 using Assets.Game.Scripts.Signals.API;
@@ -69,7 +68,7 @@ public sealed class ScoreboardViewMediator : GameMediator<ScoreboardView>
             ShowPlayer(column, seat.UserId);
             ShowWinnings(column);
             var total = TotalOf(column) + (isPaired ? TotalOf(PartnerOf(column)) : 0);
-            View.SingleTotalScores[column].Text = total.ToString(CultureInfo.InvariantCulture);
+            View.SingleTotalScores[column].Text = total.ToPlain();
         }
     }
 
@@ -90,12 +89,12 @@ public sealed class ScoreboardViewMediator : GameMediator<ScoreboardView>
 
     private void ShowWinnings(int column)
     {
-        var winnings = _result?.GetObject("wp")?.GetObject(string.Create(CultureInfo.InvariantCulture, $"p{rank[column]}"));
+        var winnings = _result?.GetObject("wp")?.GetObject("p" + rank[column].ToPlain());
         var hasWon = winnings?.GetBool("w") ?? false;
         View.SingleWinnerImage[column].Sprite = _("WinnerItemIcon-Tr").ToSprite();
         View.SingleWinnerImage[column].Active = View.SingleBorderWinnerImage[column].Active = hasWon;
         View.SingleBorderImage[column].Active = winnings is not null && !hasWon;
-        View.SingleTotalQXs[column].Text = ChipSprite + (winnings?.GetInt("p") ?? 0).ToString(CultureInfo.InvariantCulture);
+        View.SingleTotalQXs[column].Text = ChipSprite + (winnings?.GetInt("p") ?? 0).ToPlain();
     }
 
     /// <summary>A ranking lists partners side by side; in the seats' order they are two apart, as they sit opposite.</summary>

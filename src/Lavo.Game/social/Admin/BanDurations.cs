@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Assets.Game.Scripts.Views.AdminViews;
 
 /// <summary>How long a moderator can ban for. The server counts in minutes.</summary>
@@ -12,5 +10,5 @@ internal static class BanDurations
     public const int Endless = 59999940;
 
     public static Toggle Choice(ToggleGroup group, int minutes, string caption = "") =>
-        Kit.Tab(caption, group).Worth(minutes.ToString(CultureInfo.InvariantCulture));
+        Kit.Tab(caption, group).Worth(minutes.ToPlain());
 }

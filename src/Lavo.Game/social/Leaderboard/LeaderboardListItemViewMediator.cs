@@ -1,4 +1,3 @@
-using System.Globalization;
 using Assets.Game.Scripts.ProfilePictureService.Services;
 
 namespace Assets.Game.Scripts.Views.LeaderboardViews;
@@ -15,7 +14,7 @@ public sealed class LeaderboardListItemViewMediator : GameMediator<LeaderboardLi
         if (View.Item is not { } player)
             return;
 
-        var place = View.Order.ToString(CultureInfo.InvariantCulture);
+        var place = View.Order.ToPlain();
         View.Background.Style = int.IsOddInteger(View.Order) ? View.Background2 : View.Background1;
         View.OrderText.Text = place;
         View.OrderText.Active = View.Order > Medals;

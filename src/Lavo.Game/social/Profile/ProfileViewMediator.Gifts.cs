@@ -1,4 +1,3 @@
-using System.Globalization;
 using Assets.Game.Scripts.Managers;
 using Assets.Game.Scripts.Signals;
 using Assets.Game.Scripts.SmartFoxService.Services;
@@ -126,7 +125,7 @@ public sealed partial class ProfileViewMediator
         var (gems, chips, picture) = (product.GetInt("gem_price"), product.GetInt("qx_price"), product.GetInt("image_id"));
         tile.VO.Order = product.GetInt("gift_order");
         tile.NameText?.Text = product.GetString("product_name") ?? "";
-        tile.GemPriceText?.Text = gems != 0 ? DiamondMark + gems.ToString(CultureInfo.InvariantCulture) : "";
+        tile.GemPriceText?.Text = gems != 0 ? DiamondMark + gems.ToPlain() : "";
         tile.PriceText?.Text = gems == 0 && chips != 0 ? ChipMark + chips.ToCasual(full: false) : "";
         tile.Icon.Sprite = Images.getGift(picture);
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Assets.Game.Scripts.SmartFoxService.VO;
 
 namespace Assets.Game.Scripts.Views;
@@ -34,7 +33,7 @@ public sealed partial class ProfileViewMediator
     private void ShowLevel(UserProfileVO profile)
     {
         var pointsToGo = (int)(profile.NextLevelPoint - profile.MyLevelPoint);
-        View.LevelText.Text = profile.Level.ToString(CultureInfo.InvariantCulture);
+        View.LevelText.Text = profile.Level.ToPlain();
         View.LevelDetailText.Text = _(
             "Oynanılan her oyun +1 puan.\nKazanılan her oyun +3 puan.\nKırılan her çanak +10 puan.\n"
                 + "Bir sonraki seviye için {0} puan gerekiyor.",
@@ -47,7 +46,7 @@ public sealed partial class ProfileViewMediator
     {
         View.WinCountText.Text = profile.WonGames.ToCasual(full: false);
         View.TotalGameCountText.Text = profile.PlayedGames.ToCasual(full: false);
-        View.SuccessAvarageText.Text = "%" + ProfileFigures.SuccessRate(profile).ToString(CultureInfo.InvariantCulture);
+        View.SuccessAvarageText.Text = "%" + ProfileFigures.SuccessRate(profile).ToPlain();
         View.PotCountText.Text = profile.CanakCount.ToCasual(full: false);
         View.BiggestPotText.Text = profile.HighestCanak.ToCasual(full: false);
         View.FriendCountText.Text = profile.FriendsCount.ToCasual(full: false);

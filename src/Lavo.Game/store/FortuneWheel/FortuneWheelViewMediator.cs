@@ -1,4 +1,3 @@
-using System.Globalization;
 using Assets.Core.AdService;
 using Assets.Core.AdService.Services;
 using Assets.Core.AnalyticsService.Services;
@@ -80,9 +79,9 @@ public sealed class FortuneWheelViewMediator : GameMediator<FortuneWheelView>
 
     private void OnTurnEnded()
     {
-        View.DailyBonusText.Text = FortuneWheelService.DailyReward.ToString(CultureInfo.InvariantCulture);
-        View.WheelBonusText.Text = FortuneWheelService.Reward.ToString(CultureInfo.InvariantCulture);
-        View.TotalBonusText.Text = FortuneWheelService.TotalReward.ToString(CultureInfo.InvariantCulture);
+        View.DailyBonusText.Text = FortuneWheelService.DailyReward.ToPlain();
+        View.WheelBonusText.Text = FortuneWheelService.Reward.ToPlain();
+        View.TotalBonusText.Text = FortuneWheelService.TotalReward.ToPlain();
         View.ShowBonus();
     }
 

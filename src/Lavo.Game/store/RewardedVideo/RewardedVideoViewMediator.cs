@@ -1,4 +1,3 @@
-using System.Globalization;
 using Assets.Core.AdService;
 using Assets.Core.AdService.Services;
 using Assets.Core.AdService.Signals;
@@ -71,8 +70,8 @@ public sealed class RewardedVideoViewMediator : GameMediator<RewardedVideoView>
     private void OnAnswer(RewardedVideoAskParameter state)
     {
         _state = state;
-        View.QXRewardText.Text = state.Reward.ToString(CultureInfo.InvariantCulture);
-        View.GemRewardText.Text = state.GemReward.ToString(CultureInfo.InvariantCulture);
+        View.QXRewardText.Text = state.Reward.ToPlain();
+        View.GemRewardText.Text = state.GemReward.ToPlain();
         View.GemLeftText.Text = _("{0} Reklam İzle", state.LeftWatch);
         View.ShowGemOffer(CanGemClick);
         (end_gem_time, end_ad_time) = (state.GemTime, state.WatchTime);

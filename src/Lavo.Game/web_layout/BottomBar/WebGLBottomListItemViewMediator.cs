@@ -1,4 +1,3 @@
-using System.Globalization;
 using Assets.Core.Platform;
 using Assets.Game.Scripts.ProfilePictureService.Services;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
@@ -20,7 +19,7 @@ public sealed class WebGLBottomListItemViewMediator : GameMediator<WebGLBottomLi
 
         View.Background.Style = int.IsOddInteger(View.Order) ? View.Background2 : View.Background1;
         View.OrderText.Active = View.Order > 0;
-        View.OrderText.Text = View.Order.ToString(CultureInfo.InvariantCulture);
+        View.OrderText.Text = View.Order.ToPlain();
         View.NameText.Text = player.ScreenName ?? "";
         View.PointsText.Text = player.Points.ToCasual(full: false);
         View.ProfilePicture.ShowPlayer(player.Gender, View.Invitable

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Assets.Lavo101.Scripts.Views.IngameViews;
 
 /// <summary>The closed deck: a stack that thins out towards the end of the hand, with its count on the top stone.</summary>
@@ -29,7 +27,7 @@ public sealed class DeckView : Node
 
     public void Show(int stones)
     {
-        StoneCountText.Text = stones.ToString(CultureInfo.InvariantCulture);
+        StoneCountText.Text = stones.ToPlain();
         StoneCountIndicator.Active = true;
         foreach (var (level, picture) in TableTilesStones.Index())
         {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Assets.Game.Scripts.Managers;
 using Assets.Game.Scripts.Signals;
 using Assets.Game.Scripts.SmartFoxService.Services;
@@ -46,7 +45,7 @@ public sealed class RoomListItemViewMediator : GameMediator<RoomListItemView>
             return;
 
         var settings = GameRoomHelper.Settings(room);
-        View.NoText.Text = GameRoomHelper.No(room).ToString(CultureInfo.InvariantCulture);
+        View.NoText.Text = GameRoomHelper.No(room).ToPlain();
         View.ChipsText.Text = (settings?.Points ?? 0).ToCasual(full: true);
         View.PotText.Text = GameRoomHelper.Canak(room).ToCasual(full: true);
         View.CooperativeText.Text = settings is { IsPartners: true } ? _("Eşli") : _("Tekli");

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Assets.Core.LazyLoadingService;
 using Assets.Game.Scripts.ProfilePictureService.Services;
 using Assets.Game.Scripts.SmartFoxService.Signals;
@@ -42,7 +41,7 @@ public sealed class RoomUserListItemViewMediator : GameMediator<RoomUserListItem
 
         var table = UserHelper.RoomNo(user);
         View.GameContainer.Active = table > 0;
-        View.GameNumberText.Text = table.ToString(CultureInfo.InvariantCulture);
+        View.GameNumberText.Text = table.ToPlain();
 
         DrawRank(user);
         Picture.Show(user, GetDefaultProfilePicture());

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Assets.Game.Scripts.Signals;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Lavo.Protocol;
@@ -75,7 +74,7 @@ public sealed class AdminBanViewMediator : AdminTabMediator<AdminBanView>
         var row = View.UserSelectorScroller.Content.Add(View.UserSelectorRowPrefab());
         row.User = user;
         row.NameText.Text = user.GetString("name") ?? "";
-        row.PointsText.Text = user.GetInt("score").ToString(CultureInfo.InvariantCulture);
+        row.PointsText.Text = user.GetInt("score").ToPlain();
         row.DateText.Text = user.GetString("date") ?? "";
         row.Clicked += () => Choose(row.User, verdict);
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Assets.Game.Scripts.Helpers.PrivilegeCapabilities;
 
 namespace Assets.Game.Scripts.Views.AdminViews;
@@ -31,7 +30,7 @@ internal static class AdminPrivilegeTemplate
 
         void AddLevel(int id, string caption, Image mark)
         {
-            var card = levels.Add(Kit.Tab("", view.LevelToggleGroup).Worth(id.ToString(CultureInfo.InvariantCulture)));
+            var card = levels.Add(Kit.Tab("", view.LevelToggleGroup).Worth(id.ToPlain()));
             card.With(mark.At(Anchor.Top, 0, -32)).Caption.AlongBottom(30, 32, 8, 8);
             (card.Caption.Text, card.Caption.FontSize) = (caption, 20);
         }
