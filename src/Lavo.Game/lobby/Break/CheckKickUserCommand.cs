@@ -34,7 +34,7 @@ public sealed class CheckKickUserCommand() : ReplyCommand(SmartFoxExtensionComma
         });
     }
 
-    private static string NameOf(User user) => ChatLine.Escape(UserHelper.ScreenName(user));
+    private static string NameOf(User user) => Markup.Escape(UserHelper.ScreenName(user));
 
     private User? UserUnder(string key) => SmartFoxService.Client.GetUserByName(Data.GetString(key));
 }

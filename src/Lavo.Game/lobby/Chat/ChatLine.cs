@@ -11,15 +11,8 @@ public static class ChatLine
     /// <summary>Of the lines that the server or the board writes.</summary>
     public const string SystemColor = "#990000";
 
-    /// <summary>Makes a name or a message safe for any rich label, an alert's included.</summary>
-    public static string Escape(string? text) => (text ?? "").Replace("<", "< ", StringComparison.Ordinal);
-
-    /// <summary>The escaped text, in the colour if that is "#" and six or eight hexadecimal digits.</summary>
-    public static string Colored(string? text, string? color) =>
-        Color.TryParse(color, out _) ? $"<color={color}>{Escape(text)}</color>" : Escape(text);
-
     public static string Compose(string? user, string? message, string? nickColor, string? textColor) =>
-        $"{Colored(user, nickColor)}: {Colored(message, textColor)}";
+        $"{Markup.Colored(user, nickColor)}: {Markup.Colored(message, textColor)}";
 
     /// <summary>A received message in the style that came with it; none if it lacks a text or its sender a screen name.</summary>
     public static string? Compose(User sender, string message, DataObject? style) =>

@@ -10,7 +10,6 @@ namespace Assets.Game.Scripts.Views;
 public sealed class ScoreboardViewMediator : GameMediator<ScoreboardView>
 {
     private const float GiveUpDelay = 1;
-    private const string ChipSprite = "<sprite=\"EmojiTamsirel\" name=\"qx\">";
 
     /// <summary>The person in each column, whose card a tap on the picture opens.</summary>
     private readonly User?[] _players = new User?[ScoreboardView.Columns];
@@ -94,7 +93,7 @@ public sealed class ScoreboardViewMediator : GameMediator<ScoreboardView>
         View.SingleWinnerImage[column].Sprite = _("WinnerItemIcon-Tr").ToSprite();
         View.SingleWinnerImage[column].Active = View.SingleBorderWinnerImage[column].Active = hasWon;
         View.SingleBorderImage[column].Active = winnings is not null && !hasWon;
-        View.SingleTotalQXs[column].Text = ChipSprite + (winnings?.GetInt("p") ?? 0).ToPlain();
+        View.SingleTotalQXs[column].Text = Markup.Chip + (winnings?.GetInt("p") ?? 0).ToPlain();
     }
 
     /// <summary>A ranking lists partners side by side; in the seats' order they are two apart, as they sit opposite.</summary>

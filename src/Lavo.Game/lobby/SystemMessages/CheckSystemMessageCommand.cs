@@ -46,7 +46,7 @@ public sealed class CheckSystemMessageCommand() : ReplyCommand(SmartFoxExtension
             return;
 
         // Alerts read tags, and the server's text may quote a player's name.
-        var alertText = ChatLine.Escape(message);
+        var alertText = Markup.Escape(message);
         SystemMessage.Dispatch(message);
         if (Data.ContainsKey("type"))
             HandleType(Data.GetString("type"), message);

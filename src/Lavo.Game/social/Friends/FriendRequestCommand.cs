@@ -18,7 +18,7 @@ public sealed class FriendRequestCommand : GameCommand
 
         var id = $"friendRequest_{Sender.Name}";
         var question = AlertVO.Confirmation(
-            _("{0} size arkadaşlık isteği gönderdi.", ChatLine.Escape(UserHelper.ScreenName(Sender))),
+            _("{0} size arkadaşlık isteği gönderdi.", Markup.Escape(UserHelper.ScreenName(Sender))),
             _("KABUL ET"),
             _("RED ET"),
             () => UserProfileService.AcceptFriendRequest(Sender),

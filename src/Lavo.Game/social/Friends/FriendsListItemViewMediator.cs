@@ -69,7 +69,7 @@ public sealed class FriendsListItemViewMediator : GameMediator<FriendsListItemVi
     }
 
     private void AskToRemove() => ShowAlert.Confirm(
-        _("{0} isimli kişiyi arkadaş listenizden çıkarmak istediğinize emin misiniz?", ChatLine.Escape(Friend.ScreenName)),
+        _("{0} isimli kişiyi arkadaş listenizden çıkarmak istediğinize emin misiniz?", Markup.Escape(Friend.ScreenName)),
         _("EVET"),
         _("HAYIR"),
         () => SmartFoxService.Send(FriendRequests.Remove(Id)));

@@ -41,7 +41,7 @@ public sealed partial class PrivateChatViewMediator
 
         if (Stage.Time - _lastVibrationSentTime <= SecondsBetweenVibrations)
         {
-            AddLine(ChatLine.Colored(_("Bu sıklıkla titreşim gönderemezsiniz."), WarningColor));
+            AddLine(Markup.Colored(_("Bu sıklıkla titreşim gönderemezsiniz."), WarningColor));
             return;
         }
 

@@ -76,7 +76,7 @@ public sealed partial class ProfileViewMediator
     }
 
     private void Ask(string question, Action onYes) =>
-        ShowAlert.Confirm(_(question, ChatLine.Escape(ScreenName)), _("EVET"), _("HAYIR"), onYes);
+        ShowAlert.Confirm(_(question, Markup.Escape(ScreenName)), _("EVET"), _("HAYIR"), onYes);
 
     private void OpenChat()
     {

@@ -12,8 +12,6 @@ public sealed partial class ProfileViewMediator
 {
     private const string GiftListKey = "gl";
     private const string ProductIdKey = "product_id";
-    private const string DiamondMark = "<sprite=\"EmojiTamsirel\" name=\"diamond\">";
-    private const string ChipMark = "<sprite=\"EmojiTamsirel\" name=\"qx\">";
 
     private readonly PurchaseItemVO[] GiftDrinks = [new() { Id = "empty" }, .. Numbered("drink", 18)];
     private readonly PurchaseItemVO[] GiftFoods = Numbered("food", 10);
@@ -125,8 +123,8 @@ public sealed partial class ProfileViewMediator
         var (gems, chips, picture) = (product.GetInt("gem_price"), product.GetInt("qx_price"), product.GetInt("image_id"));
         tile.VO.Order = product.GetInt("gift_order");
         tile.NameText?.Text = product.GetString("product_name") ?? "";
-        tile.GemPriceText?.Text = gems != 0 ? DiamondMark + gems.ToPlain() : "";
-        tile.PriceText?.Text = gems == 0 && chips != 0 ? ChipMark + chips.ToCasual(full: false) : "";
+        tile.GemPriceText?.Text = gems != 0 ? Markup.Diamond + gems.ToPlain() : "";
+        tile.PriceText?.Text = gems == 0 && chips != 0 ? Markup.Chip + chips.ToCasual(full: false) : "";
         tile.Icon.Sprite = Images.getGift(picture);
 
         // "No gift" clears a seat, which a player may do only to his own.

@@ -23,7 +23,7 @@ public sealed partial class ProfileAdminPanelViewMediator : GameMediator<Profile
     private User Player => View.User ?? throw new InvalidOperationException("The panel was opened without a player.");
 
     /// <summary>The player's name, fit for an alert.</summary>
-    private string PlayerName => ChatLine.Escape(UserHelper.ScreenName(Player));
+    private string PlayerName => Markup.Escape(UserHelper.ScreenName(Player));
 
     protected override void OnRegister()
     {

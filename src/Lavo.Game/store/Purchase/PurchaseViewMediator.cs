@@ -128,8 +128,7 @@ public sealed partial class PurchaseViewMediator : GameMediator<PurchaseView>
                 continue;
 
             tile.NameText?.Text = product.GetString("product_name")?.Replace(@"\n", "\n", StringComparison.Ordinal) ?? "";
-            tile.GemPriceText?.Text =
-                FormattableString.Invariant($"<sprite=\"EmojiTamsirel\" name=\"diamond\">{product.GetInt("gem_price")}");
+            tile.GemPriceText?.Text = Markup.Diamond + product.GetInt("gem_price").ToPlain();
             tile.Active = tile.GemPriceText is not null || tile.PriceText is not null;
         }
 

@@ -78,7 +78,7 @@ public sealed class RoomListItemViewMediator : GameMediator<RoomListItemView>
         var name = View.Room?.Name;
         var request = new DataObject { ["zoneName"] = ZoneName, ["roomName"] = name };
         ShowAlert.Confirm(
-            $"{ChatLine.Escape(name)} isimli masayı silmek istediğinize emin misiniz?",
+            $"{Markup.Escape(name)} isimli masayı silmek istediğinize emin misiniz?",
             "EVET",
             "HAYIR",
             () => SmartFoxService.Send(SmartFoxExtensionCommands.RoomDeleteRequest, request));

@@ -82,7 +82,7 @@ public sealed class AdminBanViewMediator : AdminTabMediator<AdminBanView>
     private void Choose(DataObject user, Verdict verdict)
     {
         CloseSelector();
-        var name = ChatLine.Escape(user.GetString("name"));
+        var name = Markup.Escape(user.GetString("name"));
         ShowAlert.Confirm(
             Fill("{0} isimli kullanıcıyı {1} istediğinize emin misiniz?", name, verdict.Verb),
             "EVET",
