@@ -11,11 +11,11 @@ public static class LockedFeatures
         texts._("Hayır"),
         openStore);
 
-    public static AlertVO VipRequired(ILocalizationService texts, Action openStore) => new()
-    {
-        Text = texts._("Bu özelliği kullanabilmek için VIP üyelik satın almalısınız."),
-        Buttons = [AlertButtonVO.Red(texts._("KAPAT")), AlertButtonVO.Green(texts._("SATIN AL"), openStore)],
-    };
+    public static AlertVO VipRequired(ILocalizationService texts, Action openStore) => AlertVO.Offer(
+        texts._("Bu özelliği kullanabilmek için VIP üyelik satın almalısınız."),
+        texts._("KAPAT"),
+        texts._("SATIN AL"),
+        openStore);
 
     public static AlertVO PrivateChatOff(ILocalizationService texts, Action openSettings) => AlertVO.Confirmation(
         texts._("Özel Sohbet ayarınız kapalı!\nAyarlar bölümünden Özel Sohbet özelliğini açmalısınız."),

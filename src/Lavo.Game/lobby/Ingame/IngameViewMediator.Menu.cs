@@ -60,11 +60,7 @@ public partial class IngameViewMediator
             return;
         }
 
-        ShowAlert.Dispatch(new AlertVO
-        {
-            Text = _("Mola almak istediğinize emin misiniz?"),
-            Buttons = [AlertButtonVO.Red(_("Hayır")), AlertButtonVO.Green(_("Evet"), RequestBreak)],
-        });
+        ShowAlert.Dispatch(AlertVO.Offer(_("Mola almak istediğinize emin misiniz?"), _("Hayır"), _("Evet"), RequestBreak));
     }
 
     private void RequestBreak()

@@ -57,15 +57,8 @@ public sealed class CreateGameCommand : GameCommand
     private void OfferChips()
     {
         ViewManagerService.HideLoading();
-        ShowAlert.Dispatch(new AlertVO
-        {
-            Text = _("Puanınız masa açmak için yeterli değil!\nQX satın alabilirsiniz."),
-            Buttons =
-            [
-                AlertButtonVO.Red(_("KAPAT")),
-                AlertButtonVO.Green(_("SATIN AL"), OpenStore),
-            ],
-        });
+        ShowAlert.Dispatch(AlertVO.Offer(
+            _("Puanınız masa açmak için yeterli değil!\nQX satın alabilirsiniz."), _("KAPAT"), _("SATIN AL"), OpenStore));
     }
 
     private void OpenStore() => ViewManagerService.Create<PurchaseView>()?.SortOrder = SortOrders.AboveTableDialogs;

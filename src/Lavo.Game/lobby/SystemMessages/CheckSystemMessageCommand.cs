@@ -119,7 +119,7 @@ public sealed class CheckSystemMessageCommand() : ReplyCommand(SmartFoxExtension
     });
 
     private void Prompt(string text, string caption, Action action) =>
-        ShowAlert.Dispatch(new AlertVO { Id = AlertId, Text = text, Buttons = [AlertButtonVO.Green(caption, action)] });
+        ShowAlert.Dispatch(AlertVO.Prompt(text, caption, action) with { Id = AlertId });
 
     private void ShowPlainAlert(string message)
     {

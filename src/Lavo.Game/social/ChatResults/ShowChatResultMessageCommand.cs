@@ -35,7 +35,7 @@ public sealed class ShowChatResultMessageCommand : GameCommand
         _ => null,
     };
 
-    private AlertVO Plain(string text) => new() { Text = text, Buttons = [AlertButtonVO.Green(_("Tamam"))] };
+    private AlertVO Plain(string text) => AlertVO.Prompt(text, _("Tamam"));
 
     private void OpenSettings() => ViewManagerService.Get<SettingsView>();
 

@@ -22,6 +22,6 @@ public sealed class CheckDailyBonusCommand() : ReplyCommand(SmartFoxExtensionCom
         var text = LocalizationService._(
             "Tebrikler günlük hediye {0} QX bonus kazandınız!\nHer gün giriş yapın, her gün kazanın!",
             amount.ToCasual(full: false));
-        ShowAlert.Dispatch(new AlertVO { Text = text, Buttons = [AlertButtonVO.Green(LocalizationService._("Tamam"))] });
+        ShowAlert.Dispatch(AlertVO.Prompt(text, LocalizationService._("Tamam")));
     }
 }

@@ -22,4 +22,12 @@ public sealed record AlertVO
     /// <summary>A question with a green button that accepts and, to its right, a red one that declines.</summary>
     public static AlertVO Confirmation(string text, string accept, string decline, Action onAccept, Action? onDecline = null) =>
         new() { Text = text, Buttons = [AlertButtonVO.Green(accept, onAccept), AlertButtonVO.Red(decline, onDecline)] };
+
+    /// <summary>Like a <see cref="Confirmation"/>, but with the red button first.</summary>
+    public static AlertVO Offer(string text, string decline, string accept, Action onAccept) =>
+        new() { Text = text, Buttons = [AlertButtonVO.Red(decline), AlertButtonVO.Green(accept, onAccept)] };
+
+    /// <summary>An alert with one green button.</summary>
+    public static AlertVO Prompt(string text, string caption, Action? onClicked = null) =>
+        new() { Text = text, Buttons = [AlertButtonVO.Green(caption, onClicked)] };
 }
