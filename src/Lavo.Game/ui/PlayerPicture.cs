@@ -1,3 +1,6 @@
+using Assets.Game.Scripts.ProfilePictureService.Services;
+using Lavo.Protocol;
+
 namespace Assets.Game.Scripts.UI;
 
 /// <summary>Puts a player's picture into an image: the default one at once, and his own when it has arrived.</summary>
@@ -10,10 +13,17 @@ public static class PlayerPicture
     public static void ShowPlayer(this Image image, string? gender, Promise<Sprite>? picture = null) =>
         image.ShowUntilLoaded(DefaultFor(gender), picture);
 
+    /// <inheritdoc cref="ShowPlayer(Image, string?, Promise{Sprite}?)"/>
+    public static void ShowPlayer(this Image image, User? user, IProfilePictureService pictures) =>
+        image.ShowPlayer(UserHelper.Gender(user), pictures.Load(user, thumb: false));
+
+    /// <inheritdoc cref="ShowPlayer(Image, string?, Promise{Sprite}?)"/>
+    public static void ShowPlayer(this Image image, IBasicProfileInfo player, IProfilePictureService pictures) =>
+        image.ShowPlayer(player.Gender, pictures.Load(player.Id, player.Photo, thumb: false));
+
     public static void ShowRobot(this Image image) => image.ShowUntilLoaded("Avatar-Robot".ToSprite(), picture: null);
 
-    /// <inheritdoc cref="ShowPlayer"/>
-    public static void ShowUntilLoaded(this Image image, Sprite? placeholder, Promise<Sprite>? picture)
+    private static void ShowUntilLoaded(this Image image, Sprite? placeholder, Promise<Sprite>? picture)
     {
         var awaited = image.Get<AwaitedPicture>() ?? image.Attach(new AwaitedPicture());
         (image.Sprite, awaited.Promise) = (placeholder, picture);

@@ -121,7 +121,7 @@ public sealed class HomeViewMediator : GameMediator<HomeView>
 
     private void DrawUser(bool animate)
     {
-        View.ProfilePicture.ShowPlayer(UserHelper.Gender(Me), ProfilePictureService.Load(Me, thumb: false));
+        View.ProfilePicture.ShowPlayer(Me, ProfilePictureService);
         View.NameText.Text = UserHelper.ScreenName(Me) ?? "";
         Points.Show(UserHelper.Points(Me), animate);
         Gems.Show(UserHelper.Gems(Me), animate);

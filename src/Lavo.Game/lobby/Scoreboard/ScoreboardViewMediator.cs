@@ -83,7 +83,7 @@ public sealed class ScoreboardViewMediator : GameMediator<ScoreboardView>
         else if (user is null)
             picture.ShowPlayer(gender: null);
         else
-            picture.ShowPlayer(UserHelper.Gender(user), ProfilePictureService.Load(user, thumb: false));
+            picture.ShowPlayer(user, ProfilePictureService);
     }
 
     private void ShowWinnings(int column)

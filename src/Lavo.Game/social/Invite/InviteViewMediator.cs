@@ -43,7 +43,7 @@ public sealed class InviteViewMediator : GameMediator<InviteView>
         foreach (var user in users)
         {
             AddEntry(View.Scroller, UserHelper.ScreenName(user), UserHelper.Points(user), () => Invite(user))
-                .ProfilePicture.ShowPlayer(UserHelper.Gender(user), ProfilePictureService.Load(user, thumb: false));
+                .ProfilePicture.ShowPlayer(user, ProfilePictureService);
         }
     }
 
@@ -55,7 +55,7 @@ public sealed class InviteViewMediator : GameMediator<InviteView>
         foreach (var friend in FriendsService.GetFriendsByName().Where(friend => friend is { IsVisible: 1, Invitation: 1 }))
         {
             AddEntry(View.ScrollerFriends, friend.ScreenName, friend.Points, () => Invite(friend))
-                .ProfilePicture.ShowPlayer(friend.Gender, ProfilePictureService.Load(friend.Id, friend.Photo, thumb: false));
+                .ProfilePicture.ShowPlayer(friend, ProfilePictureService);
         }
     }
 

@@ -21,6 +21,6 @@ public sealed class LeaderboardListItemViewMediator : GameMediator<LeaderboardLi
         View.Medal.Sprite = View.Order <= Medals ? $"Medal-{place}".ToSprite() : null;
         View.NameText.Text = player.ScreenName ?? "";
         View.PointsText.Text = player.Points.ToCasual(full: false);
-        View.ProfilePicture.ShowPlayer(player.Gender, ProfilePictureService.Load(player.Id, player.Photo, thumb: false));
+        View.ProfilePicture.ShowPlayer(player, ProfilePictureService);
     }
 }

@@ -44,7 +44,7 @@ public sealed class WebGLTopViewMediator : GameMediator<WebGLTopView>
     private void ShowPlayer(User? me)
     {
         VipMarks.Show(me, View.VIPIconMale, View.VIPIconFemale);
-        View.ProfilePicture.ShowPlayer(UserHelper.Gender(me), ProfilePictureService.Load(me, thumb: false));
+        View.ProfilePicture.ShowPlayer(me, ProfilePictureService);
         View.NameText.Text = UserHelper.ScreenName(me) ?? "";
         View.PointsText.Text = UserHelper.Points(me).ToCasual(full: false);
     }

@@ -70,7 +70,7 @@ public sealed class IngamePlayerViewMediator : GameMediator<IngamePlayerView>
         View.ChatClosed.Active = !UserHelper.TableChat(user);
         View.UsernameText.Text = UserHelper.ScreenName(user) ?? "";
         View.ChipsText.Text = UserHelper.Points(user).ToCasual(full: false);
-        View.ProfilePicture.ShowPlayer(UserHelper.Gender(user), ProfilePictureService.Load(user, thumb: false));
+        View.ProfilePicture.ShowPlayer(user, ProfilePictureService);
     }
 
     private void DrawWithoutPlayer()
