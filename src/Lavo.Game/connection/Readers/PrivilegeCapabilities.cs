@@ -20,6 +20,9 @@ public static class PrivilegeCapabilities
 
     public static bool IsOP(User user) => IsRoot(user) || _privilegeIdOPs.Contains(user.PrivilegeId);
 
+    /// <summary>Root's id or any above it, whether or not that is a known operator's.</summary>
+    public static bool IsStaff(User user) => user.PrivilegeId >= RootId;
+
     public static bool CanMute(User user) => IsOPIn(_privilegeIdMute, user);
 
     public static bool CanKick(User user) => IsOPIn(_privilegeIdKick, user);

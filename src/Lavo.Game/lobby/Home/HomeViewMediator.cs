@@ -45,6 +45,10 @@ public sealed class HomeViewMediator : GameMediator<HomeView>
 
     private CountingAmount Gems => field ??= new CountingAmount(View.GemsText);
 
+    /// <summary>The dialogs of the main menu, under which the carousel does not turn.</summary>
+    public static bool HoldsCarouselStill(View view) =>
+        view is HowToView or LeaderboardView or FriendsView or ReportView or SettingsView or PurchaseView;
+
     protected override void OnRegister()
     {
         AdService.Init(true);
@@ -62,7 +66,7 @@ public sealed class HomeViewMediator : GameMediator<HomeView>
         Await(FortuneWheelService.Ask(force: false), OnFortuneWheelState);
 
         View.SignupButton.Active = SOManager.isGuest;
-        View.AdminVornButton.Active = Me?.PrivilegeId >= PrivilegeCapabilities.RootId;
+        View.AdminVornButton.Active = SmartFoxService.HasRight(PrivilegeCapabilities.IsStaff);
         if (SOManager.signup)
             ViewManagerService.Create<TamsirelSignupView>();
         if (SOManager.forgotPassword)
@@ -156,7 +160,7 @@ public sealed class HomeViewMediator : GameMediator<HomeView>
 
     private void OnViewDestroyed(View view)
     {
-        if (view is HowToView or LeaderboardView or FriendsView or ReportView or SettingsView or PurchaseView)
+        if (HoldsCarouselStill(view))
             View.LobbyContainer.Interactable = true;
     }
 

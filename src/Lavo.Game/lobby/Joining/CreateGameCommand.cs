@@ -29,7 +29,7 @@ public sealed class CreateGameCommand : GameCommand
             return;
         }
 
-        var stake = Settings.GetInt("point");
+        var stake = Settings.GetInt(GameRoomSettingsHelper.TABLE_POINT);
         if (StakeLimits(salon) is var (min, max) && (stake < min || stake > max))
         {
             ShowAlert.Notice(_("Bu odada en az {0} en çok {1} QX'lik oyun kurabilirsiniz.", min, max), _("TAMAM"));

@@ -112,7 +112,7 @@ public sealed partial class ProfileViewMediator
 
     private void OpenAdminPanel()
     {
-        if (SmartFoxService.Me is { } me && PrivilegeCapabilities.IsOP(me))
+        if (SmartFoxService.HasRight(PrivilegeCapabilities.IsOP))
             View.Add(View.AdminPanelPrefab()).User = View.User;
         else
             View.AdminPanelButton.Active = false;

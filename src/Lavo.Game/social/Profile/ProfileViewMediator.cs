@@ -96,7 +96,7 @@ public sealed partial class ProfileViewMediator : GameMediator<ProfileView>
     private void OnProfile(UserProfileVO profile)
     {
         _vo = profile;
-        if (SmartFoxService.Me?.PrivilegeId >= PrivilegeCapabilities.RootId)
+        if (SmartFoxService.HasRight(PrivilegeCapabilities.IsStaff))
             ShowName(profile.ScreenName ?? "");
 
         View.ChipsText.Text = View.ChipsTextGift.Text = profile.Point.ToCasual(full: false);

@@ -1,3 +1,4 @@
+using Assets.Lavo101.Scripts;
 using Assets.Lavo101.Scripts.WebGL;
 
 namespace Assets.Game.Scripts.WebGL;
@@ -30,7 +31,7 @@ internal static class WebGLContainerTemplate
         };
     }
 
-    [Template("Lavo")]
+    [Template(Config.ViewFolder)]
     public static LavoWebGLContainerView BuildForTable()
     {
         var (middle, screens) = Middle();

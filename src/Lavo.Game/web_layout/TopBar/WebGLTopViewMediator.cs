@@ -64,7 +64,7 @@ public sealed class WebGLTopViewMediator : GameMediator<WebGLTopView>
 
     private void OnViewDestroyed(View view)
     {
-        if (view is HowToView or LeaderboardView or FriendsView or ReportView or SettingsView or PurchaseView)
+        if (HomeViewMediator.HoldsCarouselStill(view))
             SetCarouselInteractable(true);
     }
 

@@ -19,7 +19,7 @@ public sealed class RoomListItemViewMediator : GameMediator<RoomListItemView>
 
     protected override void OnRegister()
     {
-        View.DeleteButton.Active = SmartFoxService.Me is { } me && PrivilegeCapabilities.IsRoot(me);
+        View.DeleteButton.Active = SmartFoxService.HasRight(PrivilegeCapabilities.IsRoot);
         View.SpectateButton.Clicked += OnSpectateClicked;
         View.DeleteButton.Clicked += OnDeleteClicked;
         Listen(RoomVariablesUpdate, OnRoomVariablesUpdate);
@@ -61,7 +61,7 @@ public sealed class RoomListItemViewMediator : GameMediator<RoomListItemView>
     private void OnSpectateClicked()
     {
         SOManager.nextReset();
-        var isModerator = SmartFoxService.Me is { PrivilegeId: >= PrivilegeCapabilities.RootId };
+        var isModerator = SmartFoxService.HasRight(PrivilegeCapabilities.IsStaff);
         if (!isModerator && GameRoomHelper.Settings(View.Room) is not { SpectatorsAllowed: true })
         {
             ShowAlert.Notice(_("Bu masa izleyicilere kapalıdır."), _("TAMAM"));
