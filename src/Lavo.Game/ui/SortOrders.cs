@@ -23,6 +23,11 @@ public static class SortOrders
     /// <summary>The table frame's menu, chat panel, notices and flying gifts.</summary>
     public const int TablePanels = 60;
 
+    /// <summary>The table chat's quick phrases and input start here, and climb a little whenever the panel opens.</summary>
+    public const int TableChatPhrases = 72;
+
+    public const int TableChatInput = 73;
+
     /// <summary>The shell's view root: every screen and dialog that names no order of its own.</summary>
     public const int Shell = 100;
 

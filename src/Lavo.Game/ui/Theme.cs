@@ -24,6 +24,11 @@ public static class Theme
     public static readonly IReadOnlyList<Color> ChatInks = Array.ConvertAll<uint, Color>(
         [0x000000, 0x666666, 0xCC0000, 0xCC6600, 0x996633, 0x009933, 0x009999, 0x0066CC, 0x6633CC, 0xCC3399], Color.Rgb);
 
+    /// <summary>Tints that only dim a picture of light.</summary>
+    public static readonly Color FaintLight = Color.White.WithAlpha(0.2f);
+
+    public static readonly Color SoftLight = Color.White.WithAlpha(0.45f);
+
     public static readonly Color TextShadow = Color.Black.WithAlpha(0.35f);
     public static readonly Color Scrim = Color.Rgb(0x020C12).WithAlpha(0.66f);
     public static readonly Color Hairline = Color.White.WithAlpha(0.12f);
@@ -164,6 +169,9 @@ public static class Theme
         ButtonTone.Social => SocialFace,
         _ => NeutralFace,
     };
+
+    /// <summary>A button's face without its shadow, for tabs and marks.</summary>
+    public static BoxStyle FlatFaceOf(ButtonTone tone) => FaceOf(tone) with { Shadow = Color.Clear };
 
     public static Color CaptionOf(ButtonTone tone) => tone == ButtonTone.Buy ? Cocoa : Text;
 

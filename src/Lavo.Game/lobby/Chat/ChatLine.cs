@@ -11,6 +11,9 @@ public static class ChatLine
     /// <summary>Of the lines that the server or the board writes.</summary>
     public const string SystemColor = "#990000";
 
+    /// <summary>Of the lines that refuse what the player has just tried.</summary>
+    public const string WarningColor = "#FF0000";
+
     public static string Compose(string? user, string? message, string? nickColor, string? textColor) =>
         $"{Markup.Colored(user, nickColor)}: {Markup.Colored(message, textColor)}";
 

@@ -5,8 +5,8 @@ internal static class Scenery
 {
     /// <summary>Light that falls from behind the middle of a screen.</summary>
     public static Node Halo(float y = 0) => new Node().CenteredAt(Anchor.Center, 0, y).With(
-        Kit.Picture("Rays", 1000, 1000).Tinted(Color.White.WithAlpha(0.2f)),
-        Kit.Picture("Glow", 760, 760).Tinted(Color.White.WithAlpha(0.45f)));
+        Kit.Picture("Rays", 1000, 1000).Tinted(Theme.FaintLight),
+        Kit.Picture("Glow", 760, 760).Tinted(Theme.SoftLight));
 
     /// <summary>Stones and chips that lie about in the four corners.</summary>
     public static Node ScatteredStones() => new Node().Stretch().With(

@@ -84,7 +84,7 @@ internal static class PrivateChatTemplate
             CloseButton = close,
             SpriteActive = Theme.SelectedRow,
             SpriteReaded = Theme.AlternateRow,
-            SpriteNew = Theme.FaceOf(ButtonTone.Confirm) with { Shadow = Color.Clear },
+            SpriteNew = Theme.FlatFaceOf(ButtonTone.Confirm),
             Children = { button, close },
         }.Sized(0, 52);
     }

@@ -11,7 +11,6 @@ namespace Assets.Game.Scripts.Views;
 public sealed partial class PrivateChatViewMediator
 {
     private const double SecondsBetweenVibrations = 5;
-    private const string WarningColor = "#FF0000";
     private const float ShakeSeconds = 1;
     private const float ShakeStrength = 40;
 
@@ -41,7 +40,7 @@ public sealed partial class PrivateChatViewMediator
 
         if (Stage.Time - _lastVibrationSentTime <= SecondsBetweenVibrations)
         {
-            AddLine(Markup.Colored(_("Bu sıklıkla titreşim gönderemezsiniz."), WarningColor));
+            AddLine(Markup.Colored(_("Bu sıklıkla titreşim gönderemezsiniz."), ChatLine.WarningColor));
             return;
         }
 

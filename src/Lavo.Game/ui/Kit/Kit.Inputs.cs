@@ -40,7 +40,7 @@ public static partial class Kit
     /// <summary>One of a row of tabs or choices; the one that is on is gold.</summary>
     public static Toggle Tab(string caption, ToggleGroup? group, float width = 170, float height = 48)
     {
-        var onFace = new Box(Theme.FaceOf(ButtonTone.Buy) with { Shadow = Color.Clear }).Stretch();
+        var onFace = new Box(Theme.FlatFaceOf(ButtonTone.Buy)).Stretch();
         var label = Line(caption, 17, FontWeight.Bold, Theme.Text).Wrapped().Stretch(6, 0, 6, 0);
         var tab = new Toggle { OnFace = onFace, Group = group }.Sized(width, height).Backed(Theme.AlternateRow)
             .With(onFace, label);

@@ -101,7 +101,7 @@ internal static class IngameChatPanelTemplate
     {
         public Tab()
         {
-            Selected = new Box(Theme.FaceOf(ButtonTone.Buy) with { Shadow = Color.Clear }).Stretch().With(SelectedText);
+            Selected = new Box(Theme.FlatFaceOf(ButtonTone.Buy)).Stretch().With(SelectedText);
             this.Sized(0, TabsHeight).Flexible().Backed(Theme.AlternateRow).With(Text, Selected);
         }
 

@@ -3,8 +3,6 @@ namespace Assets.Game.Scripts.Views.IngameViews;
 // The input row, the quick phrases and the tap-catcher that ends typing.
 public sealed partial class IngameChatPanelViewMediator
 {
-    private const int InputBackgroundOrder = SortOrders.TablePanels + 12;
-    private const int InputOrder = SortOrders.TablePanels + 13;
     private const float FirstRaiseSeconds = 0.5f;
     private const float SecondRaiseSeconds = 1.5f;
 
@@ -78,7 +76,8 @@ public sealed partial class IngameChatPanelViewMediator
     /// <summary>Keeps the input in front of whatever opens together with the panel.</summary>
     private void FixChatInput()
     {
-        (View.ChatInputBackgroundCanvas.SortOrder, View.ChatInputCanvas.SortOrder) = (InputBackgroundOrder, InputOrder);
+        View.ChatInputBackgroundCanvas.SortOrder = SortOrders.TableChatPhrases;
+        View.ChatInputCanvas.SortOrder = SortOrders.TableChatInput;
         View.ChatInputCanvas.After(FirstRaiseSeconds, Raise);
         View.ChatInputCanvas.After(SecondRaiseSeconds, Raise);
 

@@ -23,7 +23,7 @@ internal static class NoticeTemplates
     public static NotificationUserItemView ArrivalCard()
     {
         var picture = Kit.Avatar(CardSize).Stretch();
-        var mark = new Box(Theme.FaceOf(ButtonTone.Confirm) with { Radius = Theme.Round, Shadow = Color.Clear }).Sized(20, 20)
+        var mark = new Box(Theme.FlatFaceOf(ButtonTone.Confirm) with { Radius = Theme.Round }).Sized(20, 20)
             .At(Anchor.BottomRight, 4).With(Kit.Icon("Plus", 14));
         var button = new Button().Stretch().With(picture, mark);
         return new NotificationUserItemView { Button = button, ProfilePicture = picture }.Sized(CardSize, CardSize).With(button);
