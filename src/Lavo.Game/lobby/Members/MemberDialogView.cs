@@ -16,18 +16,9 @@ public abstract class MemberDialogView : View
     /// <summary>What fades while the form comes and goes.</summary>
     protected virtual Node Fading => this;
 
-    public void InitAnimation()
-    {
-        Alpha = 0;
-        this.FadeTo(1, Seconds);
-    }
+    public void InitAnimation() => this.FadeIn(Seconds);
 
-    public void CloseAnimation(Action callback)
-    {
-        this.StopTweens();
-        Add(Kit.TapCatcher());
-        this.FadeTo(0, Seconds).Then(callback);
-    }
+    public void CloseAnimation(Action callback) => this.FadeOut(callback, Seconds);
 
     public void Shake()
     {

@@ -92,8 +92,8 @@ public class SettingsViewMediator : GameMediator<SettingsView>
 
         var picker = View.ColorPickerContainer;
         picker.StopTweens();
-        (picker.Alpha, picker.Active) = (0, true);
-        picker.FadeTo(1, PickerFadeSeconds);
+        picker.Active = true;
+        picker.FadeIn(PickerFadeSeconds);
     }
 
     private void OnColorPickerContainerClicked()

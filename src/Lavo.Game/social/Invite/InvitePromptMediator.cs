@@ -23,9 +23,8 @@ public abstract class InvitePromptMediator<TView> : GameMediator<TView>
     /// <summary>Fades in, and from then on gives the player so many seconds.</summary>
     protected void Ask(int seconds)
     {
-        View.Alpha = 0;
         View.Timer.Refill();
-        View.FadeTo(1, FadeSeconds).Then(() => View.Timer.InitTimer(seconds, OnTimedOut));
+        View.FadeIn(FadeSeconds).Then(() => View.Timer.InitTimer(seconds, OnTimedOut));
     }
 
     /// <summary>Stops the timer, or keeps it from starting, and fades out.</summary>

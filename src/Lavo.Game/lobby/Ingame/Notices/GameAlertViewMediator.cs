@@ -16,8 +16,7 @@ public sealed class GameAlertViewMediator : Mediator<GameAlertView>
     {
         View.Text.Text = message;
         View.StopTweens();
-        View.Alpha = 0;
-        View.FadeTo(1, FadeSeconds);
+        View.FadeIn(FadeSeconds);
         View.FadeTo(0, FadeSeconds).Delayed(message.Length / CharactersPerSecond);
     }
 }
