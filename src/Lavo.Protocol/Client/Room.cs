@@ -16,10 +16,7 @@ public sealed class Room
     public string Name => _record.Name;
     public string GroupId => _record.GroupId;
     public bool IsGame => _record.IsGame;
-    public bool IsHidden => _record.IsHidden;
-    public bool HasPassword => _record.HasPassword;
     public int MaxUsers => _record.MaxUsers;
-    public int MaxSpectators => _record.MaxSpectators;
 
     public bool IsJoined { get; internal set; }
 

@@ -16,8 +16,6 @@ public sealed class VariableSet : IReadOnlyCollection<Variable>
         set => Apply([new Variable(name, value)]);
     }
 
-    public bool Contains(string name) => _byName.ContainsKey(name);
-
     public IEnumerator<Variable> GetEnumerator() => _byName.Values.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();

@@ -29,13 +29,7 @@ public sealed class DataArray : IReadOnlyList<DataValue>
     public byte GetByte(int index) => this[index].AsByte();
     public short GetShort(int index) => this[index].AsShort();
     public int GetInt(int index) => this[index].AsInt();
-    public long GetLong(int index) => this[index].AsLong();
-    public float GetFloat(int index) => this[index].AsFloat();
-    public double GetDouble(int index) => this[index].AsDouble();
     public string? GetString(int index) => this[index].AsString();
-    public byte[]? GetByteArray(int index) => this[index].Raw as byte[];
-    public int[]? GetIntArray(int index) => this[index].Raw as int[];
-    public string[]? GetStringArray(int index) => this[index].Raw as string[];
     public DataArray? GetArray(int index) => this[index].AsArray();
     public DataObject? GetObject(int index) => this[index].AsObject();
 

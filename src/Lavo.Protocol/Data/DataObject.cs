@@ -34,7 +34,6 @@ public sealed class DataObject : IReadOnlyCollection<KeyValuePair<string, DataVa
     public short GetShort(string key) => this[key].AsShort();
     public int GetInt(string key) => this[key].AsInt();
     public long GetLong(string key) => this[key].AsLong();
-    public float GetFloat(string key) => this[key].AsFloat();
     public double GetDouble(string key) => this[key].AsDouble();
     public string? GetString(string key) => this[key].AsString();
     public byte[]? GetByteArray(string key) => this[key].Raw as byte[];

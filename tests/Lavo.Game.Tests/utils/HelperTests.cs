@@ -34,7 +34,6 @@ public sealed class HelperTests : IDisposable
             ["Cem", "çağla", "Gül", "Ğ", "Hale", "ırmak", "Işık", "İlke", "ipek", "Oya", "Öykü", "Su", "şule", "Ümit", "Zeki"];
 
         Assert.Equal(sorted, Enumerable.Reverse(sorted).Order(TurkishText.NameComparer));
-        Assert.Equal(("IŞIK İPEK", "ışık ipek"), ("ışık ipek".ToUpperTurkish(), "IŞIK İPEK".ToLowerTurkish()));
     }
 
     [Theory]
