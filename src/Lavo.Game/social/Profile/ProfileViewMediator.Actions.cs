@@ -1,5 +1,6 @@
 using Assets.Game.Scripts.Managers;
 using Assets.Game.Scripts.Signals;
+using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.SmartFoxService.Signals;
 using Assets.Game.Scripts.Views.AlertViews;
 
