@@ -28,7 +28,7 @@ public sealed class HelperTests : IDisposable
         Assert.Equal((full, brief), (number.ToCasual(full: true), number.ToCasual(full: false)));
 
     [Fact]
-    public void Names_sort_and_change_case_by_Turkish_rules()
+    public void Names_sort_by_Turkish_rules()
     {
         string[] sorted =
             ["Cem", "çağla", "Gül", "Ğ", "Hale", "ırmak", "Işık", "İlke", "ipek", "Oya", "Öykü", "Su", "şule", "Ümit", "Zeki"];
