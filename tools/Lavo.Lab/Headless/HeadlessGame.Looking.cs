@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lavo.Lab;
 
 public sealed partial class HeadlessGame
@@ -29,6 +31,13 @@ public sealed partial class HeadlessGame
     {
         Until(Shows<T>, seconds, typeof(T).Name);
         return All<T>()[^1];
+    }
+
+    /// <summary>The first active node of a type that matches, once there is one.</summary>
+    public T WaitFor<T>(Predicate<T> match, [CallerArgumentExpression(nameof(match))] string what = "") where T : Node
+    {
+        Until(() => All<T>().Exists(match), what: what);
+        return All<T>().First(match.Invoke);
     }
 
     public void WaitUntilGone<T>(double seconds = 30)

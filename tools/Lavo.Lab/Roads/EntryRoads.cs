@@ -1,4 +1,3 @@
-using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.Views.HomeViews;
 
 namespace Lavo.Lab;
@@ -44,7 +43,7 @@ public static class EntryRoads
     public static HomeView ArriveHome(this HeadlessGame game)
     {
         var home = game.WaitFor<HomeView>();
-        game.Server.Control.UseUpWheel(game.Service<ISmartFoxService>().Me!.Name);
+        game.Server.Control.UseUpWheel(game.Me().Name);
         game.Until(() => home.LobbyContainer.GetActive() is not null);
         return home;
     }

@@ -1,5 +1,4 @@
 using Assets.Game.Scripts.Helpers;
-using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Lavo.LocalServer.Tables;
 using CreateGameView = Assets.Lavo101.Scripts.Views.CreateGameView;
 
@@ -8,11 +7,6 @@ namespace Lavo.Lab;
 /// <summary>The ways from the salon screen into the table frame, and about in it, by pointer.</summary>
 public static class FrameRoads
 {
-    /// <summary>The server's side of the table that the player sits at or watches.</summary>
-    public static Table CurrentTable(this HeadlessGame game) =>
-        game.Server.Tables.Of(game.Service<ISmartFoxService>().Me!.Name)
-        ?? throw new InvalidOperationException("Not at a table.");
-
     /// <summary>Opens a table with the settings that the dialog proposes. Nobody comes to it unasked.</summary>
     public static IngameView CreateOwnTable(this HeadlessGame game)
     {

@@ -18,20 +18,12 @@ public static class SalonRoads
     }
 
     /// <summary>The row of the salon's table of that number, once it is listed.</summary>
-    public static RoomListItemView TableRow(this HeadlessGame game, int number)
-    {
-        RoomListItemView? row = null;
-        game.Until(() => (row = game.All<RoomListItemView>().Find(row => GameRoomHelper.No(row.Room) == number)) is not null);
-        return row!;
-    }
+    public static RoomListItemView TableRow(this HeadlessGame game, int number) =>
+        game.WaitFor<RoomListItemView>(row => GameRoomHelper.No(row.Room) == number);
 
     /// <summary>The row of the salon's user of that screen name, once he is listed.</summary>
-    public static RoomUserListItemView UserRow(this HeadlessGame game, string screenName)
-    {
-        RoomUserListItemView? row = null;
-        game.Until(() => (row = game.All<RoomUserListItemView>().Find(row => row.UsernameText.Text == screenName)) is not null);
-        return row!;
-    }
+    public static RoomUserListItemView UserRow(this HeadlessGame game, string screenName) =>
+        game.WaitFor<RoomUserListItemView>(row => row.UsernameText.Text == screenName);
 
     /// <summary>Opens the salon's chat if need be, types a line and presses Return.</summary>
     public static void SayInSalon(this HeadlessGame game, string text)

@@ -1,4 +1,3 @@
-using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.Views.FriendsViews;
 using Assets.Game.Scripts.Views.PrivateChatViews;
 
@@ -37,8 +36,7 @@ public static class SocialRoads
     /// <summary>From a salon to a new table of the player's own, and on to its invite list.</summary>
     public static InviteView OpenInviteList(this HeadlessGame game)
     {
-        game.Click(game.WaitFor<RoomView>().CreateGameButton);
-        game.Click(game.WaitFor<Assets.Lavo101.Scripts.Views.CreateGameView>().AcceptButton);
+        game.CreateOwnTable();
         game.Click(game.WaitFor<GameStartingView>().InviteButton);
         return game.WaitFor<InviteView>();
     }
@@ -59,22 +57,20 @@ public static class SocialRoads
     }
 
     public static void HearFrom(this HeadlessGame game, OtherPlayer sender, string text, DataObject? style = null) =>
-        game.Receive(sender, new PrivateMessageRequest(text, Me(game).Id, style ?? []));
+        game.Receive(sender, new PrivateMessageRequest(text, game.Me().Id, style ?? []));
 
     public static void GetNudgedBy(this HeadlessGame game, OtherPlayer sender) =>
-        game.Receive(sender, new ExtensionRequest("$V", new DataObject { ["receiver"] = Me(game).Name }));
+        game.Receive(sender, new ExtensionRequest("$V", new DataObject { ["receiver"] = game.Me().Name }));
 
     public static void GetFriendRequestFrom(this HeadlessGame game, OtherPlayer sender) => game.Receive(
         sender,
-        new ExtensionRequest("$FR", new DataObject { ["receiverId"] = Me(game).Name, ["status"] = "request", ["type"] = "add" }));
+        new ExtensionRequest("$FR", new DataObject { ["receiverId"] = game.Me().Name, ["status"] = "request", ["type"] = "add" }));
 
     public static void GetInvitedBy(this HeadlessGame game, OtherPlayer host, Room table) =>
-        game.Receive(host, new InviteUsersRequest([Me(game)], 10, new DataObject { ["roomName"] = table.Name }));
+        game.Receive(host, new InviteUsersRequest([game.Me()], 10, new DataObject { ["roomName"] = table.Name }));
 
     public static void GetCalledByFriend(this HeadlessGame game, OtherPlayer host) =>
-        game.Receive(host, new ExtensionRequest("$IMF", new DataObject { ["id"] = Me(game).Name }));
-
-    private static User Me(HeadlessGame game) => game.Service<ISmartFoxService>().Me!;
+        game.Receive(host, new ExtensionRequest("$IMF", new DataObject { ["id"] = game.Me().Name }));
 
     private static void Receive(this HeadlessGame game, OtherPlayer sender, Request request)
     {

@@ -1,17 +1,11 @@
 using Assets.Core.Platform;
-using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.Views.RewardedVideoViews;
-using Lavo.LocalServer.Accounts;
 
 namespace Lavo.Lab;
 
 /// <summary>The ways into the store and the reward screens and through them, by pointer.</summary>
 public static class StoreRoads
 {
-    /// <summary>What the server holds for the player who is logged in.</summary>
-    public static Account MyAccount(this HeadlessGame game) =>
-        game.Server.Control.Account(game.Service<ISmartFoxService>().Me!.Name);
-
     public static PurchaseView OpenStore(this HeadlessGame game)
     {
         game.Click(game.WaitFor<HomeView>().BuyButton);
@@ -19,12 +13,8 @@ public static class StoreRoads
     }
 
     /// <summary>The tile of a good such as "vip1", once its tab shows it.</summary>
-    public static PurchaseItemView StoreTile(this HeadlessGame game, string id)
-    {
-        PurchaseItemView? tile = null;
-        game.Until(() => (tile = game.All<PurchaseItemView>().Find(tile => tile.VO.Id.Split('.')[^1] == id)) is not null);
-        return tile!;
-    }
+    public static PurchaseItemView StoreTile(this HeadlessGame game, string id) =>
+        game.WaitFor<PurchaseItemView>(tile => tile.VO.Id.Split('.')[^1] == id);
 
     /// <summary>Buys a good of the open tab, confirms, and returns the alert with the server's answer.</summary>
     public static AlertView Buy(this HeadlessGame game, string id)

@@ -7,19 +7,9 @@ namespace Lavo.Lab;
 /// <summary>Short ways to a table with given settings, for a player who has logged in.</summary>
 public static class TableRoads
 {
-    private const string SalonName = "caylakVorn";
-
-    /// <summary>The name under which the client is logged in.</summary>
-    public static string? MyName(this HeadlessGame game) => game.Service<ISmartFoxService>().Me?.Name;
-
-    /// <summary>Where the server has the player sitting or watching.</summary>
-    public static Table? MyTable(this HeadlessGame game) => game.MyName() is { } name ? game.Server.Tables.Of(name) : null;
-
-    public static int? MySeat(this HeadlessGame game) => game.MyTable()?.Seating.SeatOf(game.MyAccount().Player);
-
     /// <summary>Opens a table on the server, with residents in its first seats and robots after them.</summary>
     public static Table OpenTable(this HeadlessGame game, TableSettings settings, int residents, int standIns = 0) =>
-        game.Server.Tables.OpenStanding(game.Server.Zone.Salons.Find(SalonName)!, settings, residents, standIns);
+        game.Server.Tables.OpenStanding(game.Server.Zone.Salons.Find(SalonRoads.Beginners)!, settings, residents, standIns);
 
     /// <summary>Takes a seat at the table, or with 0 watches it, and waits until the board shows a hand.</summary>
     public static Board JoinTable(this HeadlessGame game, Table table, int seat)

@@ -1,5 +1,4 @@
 using Assets.Core.ViewManagerService.Services;
-using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.Views.IngameViews;
 using Lavo.LocalServer.Game;
 using Lavo.LocalServer.Tables;
@@ -63,7 +62,7 @@ internal sealed class FrameLeg : ITourLeg
         sultan.Say(sultansRoom, "Herkese bol şanslar!");
         deneme.Say(denemesRoom, "Teşekkürler, sana da.");
         var tea = new DataObject { ["u"] = sultan.Me.Name, ["p"] = $"{game.ServerSettings.ApplicationId}.drink1" };
-        sultan.Client.Send(new PrivateMessageRequest("Kolay gelsin!", game.Service<ISmartFoxService>().Me!.Id));
+        sultan.Client.Send(new PrivateMessageRequest("Kolay gelsin!", game.Me().Id));
         tour.Shoot<IngamePlayerView>(settleSeconds: 4);
         deneme.Send("$SGUTU", tea, denemesRoom);
         game.Drag(board.Rack[0], board.View.BottomContainer);

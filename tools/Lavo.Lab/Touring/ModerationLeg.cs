@@ -33,7 +33,7 @@ internal sealed class ModerationLeg : ITourLeg
         game.LogInAsMember(moderator);
         game.EnterSalon();
         foreach (var member in new[] { "oyuncu", "vip", "kampanya" })
-            new OtherPlayer(game, member).EnterSalon(SalonRoads.Beginners);
+            game.BringToSalon(member);
         return game;
     }
 

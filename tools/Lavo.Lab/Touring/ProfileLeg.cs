@@ -82,8 +82,7 @@ internal sealed class ProfileLeg : ITourLeg
     private static void WalkOtherCard(Tour tour)
     {
         var game = tour.Start();
-        var other = new OtherPlayer(game, "vip");
-        other.EnterSalon(SalonRoads.Beginners);
+        var other = game.BringToSalon("vip");
         game.LogInAsMember("operator");
         game.EnterSalon();
         game.OpenCardOf(other);

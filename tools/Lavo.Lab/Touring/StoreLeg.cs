@@ -35,8 +35,7 @@ internal sealed class StoreLeg : ITourLeg
         game.Click("KAPAT");
         game.Click(store.BackButton);
 
-        var friend = new OtherPlayer(game, "vip");
-        friend.EnterSalon(SalonRoads.Beginners);
+        var friend = game.BringToSalon("vip");
         game.EnterSalon();
         game.Click(game.OpenCardOf(friend).SendGiftButton);
         tour.Shoot<PurchaseView>("friend");

@@ -13,9 +13,7 @@ internal sealed class Opponent
     public Opponent(HeadlessGame game, Table table, int seat, string member = "oyuncu")
     {
         _player = new OtherPlayer(game, member);
-        _player.EnterSalon(table.Salon.Name);
-        _player.Send("$JR", new DataObject { ["roomId"] = table.Room.Name, ["slotId"] = seat });
-        _room = _player.Await<RoomJoinEvent>(joined => joined.Room.IsGame).Room;
+        _room = _player.SitAt(table, seat);
     }
 
     public void Draw(DrawSource from = DrawSource.Deck) => Send("$RS", new DataObject { ["sp"] = (int)from });

@@ -38,7 +38,7 @@ internal sealed class FrameFixture : IDisposable
 
     public IngameView View { get; }
 
-    public User Me => Game.Service<ISmartFoxService>().Me!;
+    public User Me => Game.Me();
 
     public Companion Seat(int seat, string member = "vip")
     {

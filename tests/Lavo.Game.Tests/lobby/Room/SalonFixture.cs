@@ -32,7 +32,7 @@ internal sealed class SalonFixture : IDisposable
     public Table OpenTable(int residents = 1, int robots = 0, Rules? rules = null, int spectators = 4)
     {
         var settings = new TableSettings { Stake = 1500, Rules = rules ?? new Rules(), SpectatorPlaces = spectators };
-        var table = Game.Server.Tables.OpenStanding(Game.Server.Zone.Salons.Find(Name)!, settings, residents, robots);
+        var table = Game.OpenTable(settings, residents, robots);
         Game.Run(0.1);
         return table;
     }

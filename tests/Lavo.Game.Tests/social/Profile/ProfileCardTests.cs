@@ -159,8 +159,7 @@ public sealed class ProfileCardTests : IDisposable
 
     private (ProfileView Card, OtherPlayer Player) OpenCardOf(string shown, string viewer = "oyuncu")
     {
-        var other = new OtherPlayer(_game, shown);
-        other.EnterSalon(SalonRoads.Beginners);
+        var other = _game.BringToSalon(shown);
         _game.LogInAsMember(viewer);
         _game.EnterSalon();
         return (_game.OpenCardOf(other), other);
