@@ -62,16 +62,8 @@ internal sealed class BareConnection : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private sealed class GatedLink(ILink link, BareConnection owner) : ILink
+    private sealed class GatedLink(ILink link, BareConnection owner) : WrappedLink(link)
     {
-        public LinkState State => link.State;
-
-        public string? CloseReason => link.CloseReason;
-
-        public void Send(ReadOnlySpan<byte> bytes) => link.Send(owner.IsMuted ? [] : bytes);
-
-        public int Receive(Span<byte> buffer) => link.Receive(buffer);
-
-        public void Close(string reason) => link.Close(reason);
+        public override void Send(ReadOnlySpan<byte> bytes) => base.Send(owner.IsMuted ? [] : bytes);
     }
 }

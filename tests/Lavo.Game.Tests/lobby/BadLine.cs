@@ -19,22 +19,14 @@ internal sealed class BadLine
         return new Link(this, link);
     }
 
-    private sealed class Link(BadLine line, ILink link) : ILink
+    private sealed class Link(BadLine line, ILink link) : WrappedLink(link)
     {
-        public LinkState State => link.State;
-
-        public string? CloseReason => link.CloseReason;
-
-        public void Send(ReadOnlySpan<byte> bytes)
+        public override void Send(ReadOnlySpan<byte> bytes)
         {
             var decoder = new FrameDecoder();
             decoder.Append(bytes);
             if (!decoder.TryRead(out var payload) || !line.Swallows.Contains(Message.FromPayload(payload)!.Action))
-                link.Send(bytes);
+                base.Send(bytes);
         }
-
-        public int Receive(Span<byte> buffer) => link.Receive(buffer);
-
-        public void Close(string reason) => link.Close(reason);
     }
 }

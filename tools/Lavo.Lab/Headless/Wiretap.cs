@@ -11,24 +11,16 @@ internal sealed class Wiretap(IConnector connector, Func<ILink, ILink> wrap) : I
 
     public void Cut() => _latest?.Close("The line was cut.");
 
-    private sealed class TappedLink(ILink link, List<Message> sent) : ILink
+    private sealed class TappedLink(ILink link, List<Message> sent) : WrappedLink(link)
     {
         private readonly FrameDecoder _decoder = new();
 
-        public LinkState State => link.State;
-
-        public string? CloseReason => link.CloseReason;
-
-        public void Send(ReadOnlySpan<byte> bytes)
+        public override void Send(ReadOnlySpan<byte> bytes)
         {
             _decoder.Append(bytes);
             while (_decoder.TryRead(out var payload) && Message.FromPayload(payload) is { } message)
                 sent.Add(message);
-            link.Send(bytes);
+            base.Send(bytes);
         }
-
-        public int Receive(Span<byte> buffer) => link.Receive(buffer);
-
-        public void Close(string reason) => link.Close(reason);
     }
 }

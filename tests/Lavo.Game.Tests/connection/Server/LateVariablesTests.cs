@@ -48,21 +48,13 @@ public sealed class LateVariablesTests
     /// <summary>
     /// Lets nothing through between the handshake and the answer to the login, and takes that answer's data out.
     /// </summary>
-    private sealed class BareLoginLink(ILink link) : ILink
+    private sealed class BareLoginLink(ILink link) : WrappedLink(link)
     {
         private readonly MessageChannel _fromServer = new(link);
         private readonly (MemoryLink Client, MemoryLink Server) _filtered = MemoryLink.CreatePair();
         private bool _isLoggedIn;
 
-        public LinkState State => link.State;
-
-        public string? CloseReason => link.CloseReason;
-
-        public void Send(ReadOnlySpan<byte> bytes) => link.Send(bytes);
-
-        public void Close(string reason) => link.Close(reason);
-
-        public int Receive(Span<byte> buffer)
+        public override int Receive(Span<byte> buffer)
         {
             while (_fromServer.TryReceive(out var message))
             {

@@ -1,0 +1,15 @@
+namespace Lavo.Lab;
+
+/// <summary>Passes everything on to another link; a subclass overrides what it wants to watch or disturb.</summary>
+public abstract class WrappedLink(ILink inner) : ILink
+{
+    public LinkState State => inner.State;
+
+    public string? CloseReason => inner.CloseReason;
+
+    public virtual void Send(ReadOnlySpan<byte> bytes) => inner.Send(bytes);
+
+    public virtual int Receive(Span<byte> buffer) => inner.Receive(buffer);
+
+    public void Close(string reason) => inner.Close(reason);
+}
