@@ -55,7 +55,7 @@ public static class FrameRoads
     public static Room SitAt(this OtherPlayer player, Table table, int seat)
     {
         player.EnterSalon(table.Salon.Name);
-        player.Send("$JR", new DataObject { ["roomId"] = table.Room.Name, ["slotId"] = seat });
+        player.Send(Codes.JoinRoom, new DataObject { ["roomId"] = table.Room.Name, ["slotId"] = seat });
         return player.Await<RoomJoinEvent>(joined => joined.Room.IsGame).Room;
     }
 }

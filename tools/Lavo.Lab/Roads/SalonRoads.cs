@@ -44,7 +44,7 @@ public static class SalonRoads
     /// <summary>Has the other player watch the table of that room name, in the salon that he is in.</summary>
     public static Room Watch(this OtherPlayer player, string table)
     {
-        player.Send("$JR", new DataObject { ["roomId"] = table, ["isSpectator"] = true });
+        player.Send(Codes.JoinRoom, new DataObject { ["roomId"] = table, ["isSpectator"] = true });
         return player.Await<RoomJoinEvent>(joined => joined.Room.Name == table).Room;
     }
 

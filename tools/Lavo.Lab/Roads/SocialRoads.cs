@@ -52,7 +52,7 @@ public static class SocialRoads
     /// <summary>Opens a table in the other player's salon, at a stake that the beginners' salon allows.</summary>
     public static Room OpenTable(this OtherPlayer host)
     {
-        host.Send("$CGR", new DataObject { ["point"] = 500, ["timer"] = 30, ["sc"] = 4 });
+        host.Send(Codes.CreateGameRoom, new DataObject { ["point"] = 500, ["timer"] = 30, ["sc"] = 4 });
         return host.Await<RoomJoinEvent>(joined => joined.Room.IsGame).Room;
     }
 
@@ -60,17 +60,17 @@ public static class SocialRoads
         game.Receive(sender, new PrivateMessageRequest(text, game.Me().Id, style ?? []));
 
     public static void GetNudgedBy(this HeadlessGame game, OtherPlayer sender) =>
-        game.Receive(sender, new ExtensionRequest("$V", new DataObject { ["receiver"] = game.Me().Name }));
+        game.Receive(sender, new ExtensionRequest(Codes.SendVibration, new DataObject { ["receiver"] = game.Me().Name }));
 
     public static void GetFriendRequestFrom(this HeadlessGame game, OtherPlayer sender) => game.Receive(
         sender,
-        new ExtensionRequest("$FR", new DataObject { ["receiverId"] = game.Me().Name, ["status"] = "request", ["type"] = "add" }));
+        new ExtensionRequest(Codes.FriendRequest, new DataObject { ["receiverId"] = game.Me().Name, ["status"] = "request", ["type"] = "add" }));
 
     public static void GetInvitedBy(this HeadlessGame game, OtherPlayer host, Room table) =>
         game.Receive(host, new InviteUsersRequest([game.Me()], 10, new DataObject { ["roomName"] = table.Name }));
 
     public static void GetCalledByFriend(this HeadlessGame game, OtherPlayer host) =>
-        game.Receive(host, new ExtensionRequest("$IMF", new DataObject { ["id"] = game.Me().Name }));
+        game.Receive(host, new ExtensionRequest(Codes.InviteMyFriend, new DataObject { ["id"] = game.Me().Name }));
 
     private static void Receive(this HeadlessGame game, OtherPlayer sender, Request request)
     {

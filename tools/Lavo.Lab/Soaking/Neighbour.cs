@@ -1,3 +1,4 @@
+using Assets.Lavo101.Scripts;
 using Lavo.LocalServer.Accounts;
 using Lavo.LocalServer.Tables;
 
@@ -35,7 +36,7 @@ internal sealed class Neighbour
         else if (table.IsInPlay && table.Seating[table.Referee.Turn.Seat]?.Name == _other.Me.Name)
         {
             var stone = table.Referee.ForcedMove().Stone;
-            Send("$AP", new() { ["s"] = new DataObject { ["c"] = (int)stone.Suit, ["n"] = stone.Number } });
+            Send(LavoExtensionCommands.AutoPlay, new() { ["s"] = new DataObject { ["c"] = (int)stone.Suit, ["n"] = stone.Number } });
         }
     }
 
@@ -48,12 +49,12 @@ internal sealed class Neighbour
         var (what, act) = _random.Any<(string, Action)>(
             ("comes or goes", ComeOrGo),
             ("comes or goes", ComeOrGo),
-            ("opens a table", () => Send("$CGR", new() { ["point"] = 500, ["timer"] = 15, ["sc"] = 4 })),
-            ("takes a break", () => Send("$GP", new() { ["isPause"] = true })),
-            ("ends his break", () => Send("$GP", new() { ["isPause"] = false })),
+            ("opens a table", () => Send(Codes.CreateGameRoom, new() { ["point"] = 500, ["timer"] = 15, ["sc"] = 4 })),
+            ("takes a break", () => Send(Codes.GamePauseOrPlay, new() { ["isPause"] = true })),
+            ("ends his break", () => Send(Codes.GamePauseOrPlay, new() { ["isPause"] = false })),
             ("writes", () => _other.Client.Send(new PrivateMessageRequest("selam <b>", player.Id, []))),
-            ("nudges", () => Send("$V", new() { ["receiver"] = me })),
-            ("asks to be a friend", () => Send("$FR", new() { ["receiverId"] = me, ["status"] = "request", ["type"] = "add" })),
+            ("nudges", () => Send(Codes.SendVibration, new() { ["receiver"] = me })),
+            ("asks to be a friend", () => Send(Codes.FriendRequest, new() { ["receiverId"] = me, ["status"] = "request", ["type"] = "add" })),
             ("gives a privilege", () => control.SetPrivilege(me, _random.Any(Privileges.Root, Privileges.Member))),
             ("gives a membership", () => control.GrantVip(me)),
             ("announces something", () => control.SendAdminMessage(me, "Duyuru")),
@@ -76,7 +77,7 @@ internal sealed class Neighbour
         if (_other.Client.GetUserByName(name) is { } user && _random.OneIn(2))
             _other.Client.Send(new InviteUsersRequest([user], 10, new DataObject { ["roomName"] = table.Room.Name }));
         else
-            Send("$IMF", new() { ["id"] = name });
+            Send(Codes.InviteMyFriend, new() { ["id"] = name });
     }
 
     private void ComeOrGo()
@@ -88,7 +89,7 @@ internal sealed class Neighbour
         else if (_game.MyTable() is { } table)
         {
             var seat = table.Seating.OpenSeats.FirstOrDefault();
-            Send("$JR", new() { ["roomId"] = table.Room.Name, ["isSpectator"] = seat == 0, ["slotId"] = seat });
+            Send(Codes.JoinRoom, new() { ["roomId"] = table.Room.Name, ["isSpectator"] = seat == 0, ["slotId"] = seat });
         }
     }
 

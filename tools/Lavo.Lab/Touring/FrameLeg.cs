@@ -36,7 +36,7 @@ internal sealed class FrameLeg : ITourLeg
         while (game.PlayPlainTurn(board))
             game.Frame();
         var scoreboard = tour.Shoot<ScoreboardView>();
-        board.Table.Room.Broadcast("$LC", new DataObject { ["l"] = 7 });
+        board.Table.Room.Broadcast(Codes.LevelChanged, new DataObject { ["l"] = 7 });
         tour.Shoot<IngameView>("new-level", settleSeconds: 2);
         tour.Shoot<GameStartingView>("next-hand");
         game.AwaitDeal();
@@ -64,13 +64,13 @@ internal sealed class FrameLeg : ITourLeg
         var tea = new DataObject { ["u"] = sultan.Me.Name, ["p"] = $"{game.ServerSettings.ApplicationId}.drink1" };
         sultan.Client.Send(new PrivateMessageRequest("Kolay gelsin!", game.Me().Id));
         tour.Shoot<IngamePlayerView>(settleSeconds: 4);
-        deneme.Send("$SGUTU", tea, denemesRoom);
+        deneme.Send(Codes.SendGiftUserToUser, tea, denemesRoom);
         game.Drag(board.Rack[0], board.View.BottomContainer);
         tour.Shoot<GameAlertView>(settleSeconds: 0.5);
 
-        sultan.Send("$GP", new DataObject { ["isPause"] = true }, sultansRoom);
+        sultan.Send(Codes.GamePauseOrPlay, new DataObject { ["isPause"] = true }, sultansRoom);
         tour.Shoot<BreakView>("other", settleSeconds: 3);
-        sultan.Send("$GP", new DataObject { ["isPause"] = false }, sultansRoom);
+        sultan.Send(Codes.GamePauseOrPlay, new DataObject { ["isPause"] = false }, sultansRoom);
         game.WaitUntilGone<BreakView>();
         game.ChooseFromMenu(frame.BreakButton);
         game.Click("Evet");
