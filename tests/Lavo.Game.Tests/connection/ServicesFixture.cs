@@ -31,7 +31,7 @@ internal sealed class ServicesFixture : IDisposable
 
     private readonly FakeTimeProvider _clock = new();
     private readonly List<Exception> _faults = [];
-    private readonly DirectoryInfo _dataFolder = Directory.CreateTempSubdirectory("lavo-");
+    private readonly TemporaryFolder _dataFolder = new();
     private readonly Stage _stage;
     private readonly ServicesContext _context;
     private MessageChannel _server = null!;
@@ -44,7 +44,7 @@ internal sealed class ServicesFixture : IDisposable
         _stage = new Stage(new StageOptions { Clock = _clock, Deterministic = true });
 
         var connector = new MemoryConnector(link => _server = new MessageChannel(link));
-        var host = new GameHost { Connector = connector, Http = Web, DataFolder = _dataFolder.FullName };
+        var host = new GameHost { Connector = connector, Http = Web, DataFolder = _dataFolder.Path };
         var settings = new GameSettings { UseCustomConfig = true, CustomConfig = new() { root_path = WebRoot } };
         _context = new ServicesContext(_stage.Root.Add(new Bootstrap(host, settings)));
 
@@ -130,7 +130,7 @@ internal sealed class ServicesFixture : IDisposable
     {
         _stage.Dispose();
         Log.Faulted -= _faults.Add;
-        _dataFolder.Delete(recursive: true);
+        _dataFolder.Dispose();
     }
 
     private static string Describe(Message message)

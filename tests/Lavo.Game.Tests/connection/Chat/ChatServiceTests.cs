@@ -3,7 +3,7 @@ using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.SmartFoxService.VO;
 using static Lavo.Game.Tests.Connection.Records;
 
-namespace Lavo.Game.Tests.Connection.Chat;
+namespace Lavo.Game.Tests.Connection;
 
 public sealed class ChatServiceTests : IDisposable
 {

@@ -3,7 +3,7 @@ using Assets.Game.Scripts;
 using Assets.Game.Scripts.ConfigLoaderService.VO;
 using ConfigLoader = Assets.Game.Scripts.ConfigLoaderService.Services.Service;
 
-namespace Lavo.Game.Tests.Connection.Config;
+namespace Lavo.Game.Tests.Connection;
 
 public sealed class ConfigLoaderTests : IDisposable
 {

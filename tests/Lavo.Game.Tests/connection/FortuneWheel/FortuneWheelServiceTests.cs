@@ -1,7 +1,7 @@
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.SmartFoxService.VO;
 
-namespace Lavo.Game.Tests.Connection.FortuneWheel;
+namespace Lavo.Game.Tests.Connection;
 
 public sealed class FortuneWheelServiceTests : IDisposable
 {

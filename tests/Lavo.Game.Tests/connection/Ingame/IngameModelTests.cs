@@ -3,7 +3,7 @@ using Assets.Game.Scripts.Signals.API;
 using static Assets.Game.Scripts.IngameService.Models.IngamePlayerPosition;
 using static Lavo.Game.Tests.Connection.Records;
 
-namespace Lavo.Game.Tests.Connection.Ingame;
+namespace Lavo.Game.Tests.Connection;
 
 public sealed class IngameModelTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Assets.Game.Scripts.IngameService.Models;
 
-namespace Lavo.Game.Tests.Connection.Ingame;
+namespace Lavo.Game.Tests.Connection;
 
 public sealed class ScoreboardModelTests
 {

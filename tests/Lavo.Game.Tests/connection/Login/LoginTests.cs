@@ -5,17 +5,17 @@ using Assets.Game.Scripts.LoginService.Services.Enums;
 using Assets.Game.Scripts.LoginService.Signals;
 using Assets.Game.Scripts.LoginService.VO;
 
-namespace Lavo.Game.Tests.Connection.Login;
+namespace Lavo.Game.Tests.Connection;
 
 public sealed class LoginTests : IDisposable
 {
     private const string Guest = "Misafir_777777";
 
-    private readonly DirectoryInfo _dataFolder = Directory.CreateTempSubdirectory("lavo-");
+    private readonly TemporaryFolder _dataFolder = new();
 
-    private HeadlessOptions Device => new() { DataFolder = _dataFolder.FullName };
+    private HeadlessOptions Device => new() { DataFolder = _dataFolder.Path };
 
-    public void Dispose() => _dataFolder.Delete(recursive: true);
+    public void Dispose() => _dataFolder.Dispose();
 
     [Fact]
     public void A_new_guest_logs_in_under_a_placeholder_and_is_saved_under_the_servers_name_for_him()
@@ -53,7 +53,7 @@ public sealed class LoginTests : IDisposable
             Assert.NotNull(net.Get<SavedLogins>().ReadMember());
         }
 
-        var files = _dataFolder.GetFiles("*", SearchOption.AllDirectories);
+        var files = _dataFolder.Find("*");
         Assert.All(files, file => Assert.DoesNotContain(BareConnection.Password, File.ReadAllText(file.FullName)));
         if (!OperatingSystem.IsWindows())
         {
@@ -81,7 +81,7 @@ public sealed class LoginTests : IDisposable
     public void Credentials_whose_key_ring_is_gone_count_as_none_and_fail_the_method()
     {
         BareConnection.LoggedIn(Device).Dispose();
-        foreach (var key in _dataFolder.GetFiles("key-*.xml", SearchOption.AllDirectories))
+        foreach (var key in _dataFolder.Find("key-*.xml"))
             key.Delete();
         using var net = BareConnection.Connected(Device);
 

@@ -2,7 +2,7 @@ using Assets.Game.Scripts.SmartFoxService.Services.Enums;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using static Lavo.Game.Tests.Connection.Records;
 
-namespace Lavo.Game.Tests.Connection.Moderation;
+namespace Lavo.Game.Tests.Connection;
 
 public sealed class ModerationTests : IDisposable
 {

@@ -2,7 +2,7 @@ using System.Net;
 using Assets.Game.Scripts.ProfilePictureService.Services;
 using static Lavo.Game.Tests.Connection.Records;
 
-namespace Lavo.Game.Tests.Connection.Pictures;
+namespace Lavo.Game.Tests.Connection;
 
 public sealed class ProfilePictureServiceTests : IDisposable
 {

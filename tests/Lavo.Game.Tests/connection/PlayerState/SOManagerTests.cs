@@ -2,7 +2,7 @@ using Assets.Game.Scripts.Helpers;
 using Assets.Game.Scripts.Managers;
 using static Lavo.Game.Tests.Connection.Records;
 
-namespace Lavo.Game.Tests.Connection.PlayerState;
+namespace Lavo.Game.Tests.Connection;
 
 public sealed class SOManagerTests : IDisposable
 {

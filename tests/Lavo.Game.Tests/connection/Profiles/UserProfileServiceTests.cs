@@ -3,7 +3,7 @@ using Assets.Game.Scripts.SmartFoxService.Signals;
 using Assets.Game.Scripts.SmartFoxService.VO;
 using static Lavo.Game.Tests.Connection.Records;
 
-namespace Lavo.Game.Tests.Connection.Profiles;
+namespace Lavo.Game.Tests.Connection;
 
 public sealed class UserProfileServiceTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Assets.Game.Scripts.Helpers;
 using static Lavo.Game.Tests.Connection.Records;
 
-namespace Lavo.Game.Tests.Connection.Readers;
+namespace Lavo.Game.Tests.Connection;
 
 public sealed class ReaderTests
 {

@@ -3,7 +3,7 @@ using System.Text;
 using Assets.Game.Scripts.ReportService.Services;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 
-namespace Lavo.Game.Tests.Connection.Reports;
+namespace Lavo.Game.Tests.Connection;
 
 public sealed class ReportServiceTests : IDisposable
 {

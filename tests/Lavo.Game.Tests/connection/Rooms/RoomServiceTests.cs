@@ -2,7 +2,7 @@ using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.SmartFoxService.VO;
 using static Lavo.Game.Tests.Connection.Records;
 
-namespace Lavo.Game.Tests.Connection.Rooms;
+namespace Lavo.Game.Tests.Connection;
 
 public sealed class RoomServiceTests : IDisposable
 {

@@ -5,7 +5,7 @@ using Assets.Game.Scripts.Managers;
 using Assets.Game.Scripts.Signals;
 using Assets.Game.Scripts.SmartFoxService.Signals;
 
-namespace Lavo.Game.Tests.Connection.Server;
+namespace Lavo.Game.Tests.Connection;
 
 public sealed class ConnectionServiceTests
 {

@@ -2,7 +2,7 @@ using Assets.Core.AudioService.Models;
 using Assets.Game.Scripts.Helpers;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 
-namespace Lavo.Game.Tests.Connection.Server;
+namespace Lavo.Game.Tests.Connection;
 
 /// <summary>The local server sends the own variables ahead of its answer to the login. No other server has to.</summary>
 public sealed class LateVariablesTests

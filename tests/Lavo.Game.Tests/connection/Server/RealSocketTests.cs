@@ -12,13 +12,13 @@ using Lavo.LocalServer;
 using Lavo.LocalServer.Hosting;
 using Microsoft.Extensions.Logging.Abstractions;
 
-namespace Lavo.Game.Tests.Connection.Server;
+namespace Lavo.Game.Tests.Connection;
 
 /// <summary>The game against the local server as the desktop runs it: its own thread, TCP, HTTP and the real clock.</summary>
 public sealed class RealSocketTests : IDisposable
 {
     private readonly ServerSettings _serverSettings = OnFreePorts(ServerSettings.Load());
-    private readonly DirectoryInfo _dataFolder = Directory.CreateTempSubdirectory("lavo-");
+    private readonly TemporaryFolder _dataFolder = new();
     private readonly SocketsHttpHandler _http = new() { UseProxy = false };
     private readonly LoopbackServer _server;
     private Stage? _stage;
@@ -33,7 +33,7 @@ public sealed class RealSocketTests : IDisposable
         _stage?.Dispose();
         _server.Dispose();
         _http.Dispose();
-        _dataFolder.Delete(recursive: true);
+        _dataFolder.Dispose();
     }
 
     [Theory]
@@ -78,7 +78,7 @@ public sealed class RealSocketTests : IDisposable
     {
         _stage?.Dispose();
         _stage = new Stage(new StageOptions());
-        var host = new GameHost { Connector = new TcpConnector(), Http = _http, DataFolder = _dataFolder.FullName };
+        var host = new GameHost { Connector = new TcpConnector(), Http = _http, DataFolder = _dataFolder.Path };
         var settings = GameSettings.Load(GameSettings.DefaultPath) with
         {
             ConfigURL = _serverSettings.ConfigUrl,

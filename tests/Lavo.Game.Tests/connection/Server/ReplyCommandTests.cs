@@ -2,7 +2,7 @@ using Assets.Game.Scripts.Helpers;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.SmartFoxService.Signals;
 
-namespace Lavo.Game.Tests.Connection.Server;
+namespace Lavo.Game.Tests.Connection;
 
 public sealed class ReplyCommandTests : IDisposable
 {

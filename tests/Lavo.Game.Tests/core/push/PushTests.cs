@@ -41,15 +41,12 @@ public sealed class PushTests : IDisposable
     [Fact]
     public void The_topics_that_the_server_names_are_subscribed_in_order()
     {
-        Reply("$FBT", new DataObject { ["t"] = new[] { "a", "b" } });
-        Reply("$FBT", []);
-        Reply("$XYZ", new DataObject { ["t"] = new[] { "c" } });
+        _game.ReceiveReply("$FBT", new DataObject { ["t"] = new[] { "a", "b" } });
+        _game.ReceiveReply("$FBT", []);
+        _game.ReceiveReply("$XYZ", new DataObject { ["t"] = new[] { "c" } });
 
         Assert.Equal(["a", "b"], _push.Topics);
     }
-
-    private void Reply(string code, DataObject data) =>
-        _game.Service<SmartFoxExtensionResponseSignal>().Dispatch(code, data, new ExtensionResponseEvent(code, data));
 
     private sealed class ManualPush : IPushMessaging
     {

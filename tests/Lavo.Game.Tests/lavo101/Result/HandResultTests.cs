@@ -59,7 +59,7 @@ public sealed class HandResultTests
         Assert.Equal("İlk el henüz sonlanmadı.", game.AnswerAlert("KAPAT"));
 
         foreach (var sheet in new[] { Sheet([], [], [], []), Sheet([1], [2]), Sheet([1], [2], [3], [4]) })
-            game.Service<SmartFoxExtensionResponseSignal>().Dispatch("$GST", sheet, new ExtensionResponseEvent("$GST", sheet));
+            game.ReceiveReply("$GST", sheet);
 
         Assert.Equal(["failed", "failed", "failed", "failed", "ready"], outcomes);
         Assert.Equal(["1:1,7,8 2:2,7,8 3:3,7,8 4:4,7,8"], Hands(game.Service<IScoreboardModel>()));

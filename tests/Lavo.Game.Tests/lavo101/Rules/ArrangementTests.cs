@@ -3,7 +3,7 @@ using Assets.Lavo101.Scripts.Rules;
 using CsCheck;
 using static Lavo.Game.Tests.Lavo101.Notation;
 
-namespace Lavo.Game.Tests.Lavo101.Rules;
+namespace Lavo.Game.Tests.Lavo101;
 
 public class ArrangementTests
 {

@@ -2,7 +2,7 @@ using Assets.Lavo101.Scripts.Models.VOs;
 using Assets.Lavo101.Scripts.Rules;
 using static Lavo.Game.Tests.Lavo101.Notation;
 
-namespace Lavo.Game.Tests.Lavo101.Rules;
+namespace Lavo.Game.Tests.Lavo101;
 
 public class TableRowTests
 {

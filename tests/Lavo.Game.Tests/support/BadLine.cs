@@ -1,4 +1,4 @@
-namespace Lavo.Game.Tests.Lobby;
+namespace Lavo.Game.Tests;
 
 /// <summary>A line to the server that a test can take down, or make swallow some kinds of request.</summary>
 internal sealed class BadLine
