@@ -64,7 +64,8 @@ public static class SocialRoads
 
     public static void GetFriendRequestFrom(this HeadlessGame game, OtherPlayer sender) => game.Receive(
         sender,
-        new ExtensionRequest(Codes.FriendRequest, new DataObject { ["receiverId"] = game.Me().Name, ["status"] = "request", ["type"] = "add" }));
+        new ExtensionRequest(
+            Codes.FriendRequest, new DataObject { ["receiverId"] = game.Me().Name, ["status"] = "request", ["type"] = "add" }));
 
     public static void GetInvitedBy(this HeadlessGame game, OtherPlayer host, Room table) =>
         game.Receive(host, new InviteUsersRequest([game.Me()], 10, new DataObject { ["roomName"] = table.Name }));

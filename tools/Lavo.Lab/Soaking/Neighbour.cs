@@ -36,7 +36,8 @@ internal sealed class Neighbour
         else if (table.IsInPlay && table.Seating[table.Referee.Turn.Seat]?.Name == _other.Me.Name)
         {
             var stone = table.Referee.ForcedMove().Stone;
-            Send(LavoExtensionCommands.AutoPlay, new() { ["s"] = new DataObject { ["c"] = (int)stone.Suit, ["n"] = stone.Number } });
+            Send(LavoExtensionCommands.AutoPlay,
+                new() { ["s"] = new DataObject { ["c"] = (int)stone.Suit, ["n"] = stone.Number } });
         }
     }
 
@@ -54,7 +55,8 @@ internal sealed class Neighbour
             ("ends his break", () => Send(Codes.GamePauseOrPlay, new() { ["isPause"] = false })),
             ("writes", () => _other.Client.Send(new PrivateMessageRequest("selam <b>", player.Id, []))),
             ("nudges", () => Send(Codes.SendVibration, new() { ["receiver"] = me })),
-            ("asks to be a friend", () => Send(Codes.FriendRequest, new() { ["receiverId"] = me, ["status"] = "request", ["type"] = "add" })),
+            ("asks to be a friend",
+                () => Send(Codes.FriendRequest, new() { ["receiverId"] = me, ["status"] = "request", ["type"] = "add" })),
             ("gives a privilege", () => control.SetPrivilege(me, _random.Any(Privileges.Root, Privileges.Member))),
             ("gives a membership", () => control.GrantVip(me)),
             ("announces something", () => control.SendAdminMessage(me, "Duyuru")),
