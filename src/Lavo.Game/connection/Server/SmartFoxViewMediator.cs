@@ -33,13 +33,12 @@ public sealed class SmartFoxViewMediator : Mediator<SmartFoxView>, IUpdatable
     private void SendAliveMessage()
     {
         if (SmartFoxService.Client.IsConnected)
-            SmartFoxService.Send(new ExtensionRequest(SmartFoxExtensionCommands.ConnectionTest));
+            SmartFoxService.Send(SmartFoxExtensionCommands.ConnectionTest);
     }
 
     private void OnApplicationPause(bool paused)
     {
         dle($"OnApplicationPause : {paused}");
-        SmartFoxService.Send(
-            new ExtensionRequest(SmartFoxExtensionCommands.OnApplicationPause, new DataObject { ["ps"] = paused }));
+        SmartFoxService.Send(SmartFoxExtensionCommands.OnApplicationPause, new() { ["ps"] = paused });
     }
 }

@@ -1,3 +1,4 @@
+using Assets.Game.Scripts.Signals.API;
 using Assets.Lavo101.Scripts.Models.VOs;
 using Assets.Lavo101.Scripts.Views.IngameViews;
 
@@ -6,9 +7,6 @@ namespace Assets.Lavo101.Scripts.Views;
 // Turns that are played for me: by the board when my time is up, or by the server when the board stays silent.
 public sealed partial class IngameViewMediator
 {
-    /// <summary>Asks the table frame for a short extra time.</summary>
-    private const int ShortTimer = 1;
-
     /// <summary>How long a stone that was drawn for me shows before it is discarded.</summary>
     private const float AutoDiscardDelay = 0.2f;
 
@@ -20,7 +18,7 @@ public sealed partial class IngameViewMediator
         if (stoneAnimationCount > 0)
         {
             lockButton = true;
-            IngameModel.ResendActiveSlot(ShortTimer);
+            IngameModel.ResendActiveSlot(IngameActiveSlotChangedSignal.ShortTimer);
             return;
         }
 

@@ -10,9 +10,6 @@ namespace Assets.Game.Scripts.Views;
 // Shows whose turn it is and how much time is left, and has the board play when the own time has run out.
 public partial class IngameViewMediator
 {
-    /// <summary>With this the board asks for a little more time, because its stones were still moving.</summary>
-    private const int ShortTimer = 1;
-
     private const float ShortTimerSeconds = 2;
     private const float WarningSeconds = 3;
 
@@ -47,7 +44,7 @@ public partial class IngameViewMediator
         foreach (var seat in View.Seats)
             MarkTurn(seat);
         if (IsInPlay && position != IngamePlayerPosition.None)
-            StartTimer(isShort: fast == ShortTimer);
+            StartTimer(isShort: fast == IngameActiveSlotChangedSignal.ShortTimer);
     }
 
     private void MarkTurn(IngamePlayerView seat) => seat.IsActiveSeat = IsInPlay && seat.Slot == IngameModel.ActiveSlot;

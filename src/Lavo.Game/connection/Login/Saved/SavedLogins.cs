@@ -39,7 +39,7 @@ public sealed class SavedLogins
     /// <summary>Null when nothing readable is saved.</summary>
     public TamsirelLoginRequestVO? ReadMember()
     {
-        // Earlier versions kept the credentials among the plain preferences.
+        // Credentials that lie among the plain preferences count too, until the next save moves them.
         var json = ProtectedStore.Read(MemberKey + Suffix) ?? PersistenceService.GetString(MemberKey + Suffix);
         try
         {

@@ -51,8 +51,12 @@ public sealed class StartGameSignal : Signal<int>;
 /// <summary>The game was paused (true) or resumed (false).</summary>
 public sealed class PauseGameSignal : Signal<bool>;
 
-/// <summary>The turn passes: the seat, where it sits, and 1 for the short turn timer in place of the full one.</summary>
-public sealed class IngameActiveSlotChangedSignal : Signal<int, IngamePlayerPosition, int>;
+/// <summary>The turn passes: the seat, where it sits, and <see cref="ShortTimer"/> or 0 for the full turn timer.</summary>
+public sealed class IngameActiveSlotChangedSignal : Signal<int, IngamePlayerPosition, int>
+{
+    /// <summary>With this the board asks for a little more time, because its stones were still moving.</summary>
+    public const int ShortTimer = 1;
+}
 
 /// <summary>The player's time has run out: the board plays the turn.</summary>
 public sealed class IngameAutoPlaySignal : Signal;
