@@ -36,21 +36,22 @@ public sealed record BoxStyle(Color Top, Color Bottom) : IPictureSource
         if (Shadow.A > 0)
             DrawShadow(canvas, area, radius, scale);
 
-        DrawGradient(canvas, area, radius, Top, Bottom);
+        DrawGradient(canvas, area, radius, Top, Bottom, area.Bottom);
         if (Sheen.A > 0)
         {
-            var upperHalf = new SKRect(area.Left + 3 * scale, area.Top + 3 * scale, area.Right - 3 * scale, area.MidY);
-            DrawGradient(canvas, upperHalf, Math.Max(0, radius - 3 * scale), Sheen, Sheen.WithAlpha(0));
+            // The whole inner shape is filled, since half of it would have tighter corners that stick out of a round box.
+            var inner = SKRect.Inflate(area, -3 * scale, -3 * scale);
+            DrawGradient(canvas, inner, Math.Max(0, radius - 3 * scale), Sheen, Sheen.WithAlpha(0), area.MidY);
         }
 
         if (Edge.A > 0)
             DrawEdge(canvas, area, radius, scale);
     }
 
-    private static void DrawGradient(SKCanvas canvas, SKRect area, float radius, Color top, Color bottom)
+    private static void DrawGradient(SKCanvas canvas, SKRect area, float radius, Color top, Color bottom, float endY)
     {
         using var shader = top == bottom ? null : SKShader.CreateLinearGradient(
-            new SKPoint(0, area.Top), new SKPoint(0, area.Bottom), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+            new SKPoint(0, area.Top), new SKPoint(0, endY), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
         using var paint = new SKPaint
         {
             IsAntialias = true,
