@@ -70,6 +70,9 @@ public static class Theme
     /// <summary>A hollow in the felt.</summary>
     public static readonly BoxStyle FeltWell = new(Color.Rgb(0x03211C).WithAlpha(0.5f)) { Radius = 16 };
 
+    /// <summary>A hollow in the table's felt, trimmed with gold.</summary>
+    public static readonly BoxStyle TableWell = FeltWell with { Edge = Gold.WithAlpha(0.3f) };
+
     /// <summary>Chats are written on paper, since players choose their colours for a light ground.</summary>
     public static readonly BoxStyle Paper = new(Color.Rgb(0xFFFDF4), Color.Rgb(0xF1E6CB)) { Radius = 12 };
 

@@ -4,16 +4,16 @@ using Assets.Lavo101.Scripts.Rules;
 namespace Assets.Lavo101.Scripts.Views.IngameViews;
 
 /// <summary>A seat's opened value in small stones: the digits of a sum, or the number of pairs shown twice.</summary>
-public sealed class StoneScoreView : Node
+public sealed class StoneScoreView : Row
 {
     private const int Places = 3;
     private const float Pitch = 22;
 
     public StoneScoreView()
     {
+        Spacing = Pitch - StoneView.TableSize.X;
         this.Sized(Places * Pitch, StoneView.TableSize.Y);
-        NumberContainer = [.. Enumerable.Range(0, Places).Select(place =>
-            Add(new Image { SizeDelta = StoneView.TableSize }.At(Anchor.Left, x: place * Pitch).Hidden()))];
+        NumberContainer = [.. Enumerable.Range(0, Places).Select(_ => Add(new Image { SizeDelta = StoneView.TableSize }.Hidden()))];
     }
 
     public IReadOnlyList<Image> NumberContainer { get; }

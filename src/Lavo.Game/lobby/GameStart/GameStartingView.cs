@@ -6,7 +6,7 @@ namespace Assets.Game.Scripts.Views;
 public sealed class GameStartingView : View
 {
     // The card's middle, from the table's top left corner.
-    private static readonly Vector2 OnSets = new(565, -298);
+    internal static readonly Vector2 OnSets = new(565, -298);
     private static readonly Vector2 OnRack = new(640, -690);
 
     public event Action? TimeChanged;

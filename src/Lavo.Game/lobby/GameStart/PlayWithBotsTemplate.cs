@@ -1,3 +1,5 @@
+using Assets.Lavo101.Scripts.Views.IngameViews;
+
 namespace Assets.Game.Scripts.Views;
 
 internal static class PlayWithBotsTemplate
@@ -14,6 +16,8 @@ internal static class PlayWithBotsTemplate
             CloseButton = Kit.Button(ButtonTone.Social, icon: "UserAdd"),
             StartButton = Kit.Button(ButtonTone.Confirm, width: 210, icon: "Robot"),
         };
-        return view.With(Kit.Card(500, view.Text, Kit.Row(12, view.Blips), Kit.Row(12, view.CloseButton, view.StartButton)));
+        var card = Kit.Card(500, view.Text, Kit.Row(12, view.Blips), Kit.Row(12, view.CloseButton, view.StartButton));
+        view.Add(new TableArea()).Content.Add(card.CenteredAt(Anchor.TopLeft)).AnchoredPosition = GameStartingView.OnSets;
+        return view;
     }
 }

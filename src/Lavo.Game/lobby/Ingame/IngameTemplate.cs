@@ -26,8 +26,9 @@ internal static class IngameTemplate
             DropdownButton = Kit.IconButton("Menu").At(Anchor.TopLeft, Margin, -Margin),
             BuyButton = Kit.Button(ButtonTone.Buy, "", 135, BarHeight, "Cart").At(Anchor.TopLeft, 72, -Margin),
             RoomListButton = BarButton(ButtonTone.Neutral).At(Anchor.TopLeft, Margin, -BelowBar),
-            GameSettingButton = BarButton(ButtonTone.Neutral).At(Anchor.TopRight, -132, -Margin),
-            RoomChatButton = Kit.Button(ButtonTone.Neutral, "Sohbet", 112, BarHeight).At(Anchor.TopRight, -Margin, -Margin),
+            GameSettingButton = BarButton(ButtonTone.Neutral).At(Anchor.TopRight, -155, -Margin),
+            RoomChatButton = Kit.Button(ButtonTone.Neutral, "Sohbet", 135, BarHeight, "Chat")
+                .At(Anchor.TopRight, -Margin, -Margin),
             PrivateChatButton = BarButton(ButtonTone.Social),
             ReportButton = IngameChatPanelTemplate.FootButton(ButtonTone.Decline, "Flag").Hidden(),
             Dropdown = Kit.Column(8).Padded(10, 10).Backed(Theme.Dialog),
@@ -38,15 +39,15 @@ internal static class IngameTemplate
             Overlay = Kit.TapCatcher(),
             RoomUserListContainer = new Node().AlongLeft(UserListWidth),
             ChatPanel = IngameChatPanelTemplate.Build(),
-            RoomInfoPanel = new Column { Spacing = 4, StretchesChildren = true }.Padded(10, 6).OnTable(942, 208, 130, 286),
-            NoText = Kit.Amount(26),
+            RoomInfoPanel = new Column { Spacing = 5, StretchesChildren = true }.Padded(10, 6).OnTable(942, 208, 130, 286),
+            NoText = Kit.Amount(22),
             BetText = Kit.Amount(22),
             PotText = Kit.Amount(22),
             PlayerBottom = IngamePlayerTemplate.Build(IngamePlayerPosition.Bottom).OnTable(525, 535),
             PlayerRight = IngamePlayerTemplate.Build(IngamePlayerPosition.Right).OnTable(1146, 230),
             PlayerTop = IngamePlayerTemplate.Build(IngamePlayerPosition.Top).OnTable(525, 11),
             PlayerLeft = IngamePlayerTemplate.Build(IngamePlayerPosition.Left).OnTable(14, 230),
-            TimerTrack = new Box(Theme.Track).OnTable(470, 565, 340, 22),
+            TimerTrack = new Box(Theme.Track).OnTable(470, 558, 340, 22),
             Timer = Kit.Picture("Timer-Bar"),
             NotificationContainer = NoticeTemplates.ArrivalColumn().OnTable(26, 476),
             NotificationUserItem = NoticeTemplates.ArrivalCard,
@@ -55,11 +56,12 @@ internal static class IngameTemplate
             NewLevelText = Kit.Heading("YENİ SEVİYE", 22).Shadowed(),
         };
 
+        view.TimerTrack.With(view.Timer, Kit.Icon("Clock", 30).Tinted(Theme.Gold).CenteredAt(Anchor.Left, -22));
         var table = view.Add(new TableArea()).Content;
-        table.With(RoomInfo(view), view.TimerTrack.With(view.Timer), view.NotificationContainer).With(view.Seats);
+        table.With(RoomInfo(view), view.TimerTrack, view.NotificationContainer).With(view.Seats);
         table.With(NoticeTemplates.Banner(), NoticeTemplates.LevelBadge(view));
         view.With(view.DropdownButton, view.BuyButton, view.RoomListButton, view.GameSettingButton, view.RoomChatButton);
-        view.Add(PrivateChatButtonTemplate.Build(view.PrivateChatButton).At(Anchor.TopRight, -236, -Margin));
+        view.Add(PrivateChatButtonTemplate.Build(view.PrivateChatButton).At(Anchor.TopRight, -259, -Margin));
         return view.With(Panels(view));
     }
 
@@ -79,8 +81,7 @@ internal static class IngameTemplate
         Kit.Divider(),
         Fact("Bahis", Kit.Row(6, Kit.Picture("Chip", 24, 24), view.BetText.Snug(80))),
         Kit.Divider(),
-        Kit.Picture("Pot", 64, 64),
-        Fact("Çanak", view.PotText));
+        Fact("Çanak", Kit.Column(2, Kit.Picture("Pot", 64, 64), view.PotText)));
 
     private static Column Fact(string caption, Node value) =>
         Kit.Column(0, Kit.Heading(caption, 15).Tinted(Theme.Mint), value).Padded(0, 4);

@@ -102,12 +102,12 @@ internal static class IngameChatPanelTemplate
         public Tab()
         {
             Selected = new Box(Theme.FlatFaceOf(ButtonTone.Buy)).Stretch().With(SelectedText);
-            this.Sized(0, TabsHeight).Flexible().Backed(Theme.AlternateRow).With(Text, Selected);
+            this.Sized(0, TabsHeight).Flexible().Backed(Theme.Well).With(Text, Selected);
         }
 
-        public Label Text { get; } = Kit.Heading(size: 16).Stretch(4);
+        public Label Text { get; } = Kit.Heading(size: 15).Stretch(6);
 
-        public Label SelectedText { get; } = Kit.Heading(size: 16).Tinted(Theme.Cocoa).Stretch(4);
+        public Label SelectedText { get; } = Kit.Heading(size: 15).Tinted(Theme.Cocoa).Stretch(6);
 
         public Node Selected { get; }
     }

@@ -34,8 +34,8 @@ internal static class NoticeTemplates
     {
         var (badge, level) = (frame.LevelChangedView, frame.LevelText);
         (badge.SortOrder, badge.IgnoresPointer) = (SortOrders.Popup, true);
-        var ribbon = new Box(Theme.FaceOf(ButtonTone.Decline)).Sized(210, 44).CenteredAt(Anchor.Center, 0, -72)
-            .With(frame.NewLevelText.Stretch());
+        var ribbon = Kit.Picture("Level-Ribbon").CenteredAt(Anchor.Center, 0, -74)
+            .With(frame.NewLevelText.Stretch(44, 15, 44, 3));
         return badge.With(
             Kit.Picture("Rays", 320, 320),
             Kit.Picture("Glow", 280, 280),

@@ -86,7 +86,7 @@ internal static class IngamePlayerTemplate
         view.GiftContainer.CenteredAt(Anchor.Left, -32);
         view.PlayerReady.CenteredAt(Anchor.Right);
         view.TakeOverMark.At(Anchor.Right, -20);
-        view.StoneScoreView.At(Anchor.Right, 72);
+        view.StoneScoreView.Aligned(Anchor.Left).At(Anchor.Right, 72);
         view.ChatBubbleContainer.Sized(260, 42).CenteredAt(isTop ? Anchor.Bottom : Anchor.Top, 0, isTop ? -34 : 34)
             .With(BubbleTail(isTop ? Anchor.Top : Anchor.Bottom, -80), view.ChatBubbleText);
         return view.Sized(230, 68);
