@@ -11,7 +11,7 @@ internal static class MemberDialogTemplate
         var signup = Kit.Button(ButtonTone.Neutral, width: 170, height: 46, icon: "UserAdd");
         var forgot = Kit.Button(ButtonTone.Neutral, width: 250, height: 46, icon: "Help");
         var card = Kit.Card(
-            500, Heading("Crown", title), name, password, SideBySide(login, close), Kit.Divider(), Kit.Row(16, signup, forgot));
+            500, Heading("Crown", title), name, password, SideBySide(close, login), Kit.Divider(), Kit.Row(16, signup, forgot));
         return new TamsirelLoginView
         {
             Container = card,
@@ -44,9 +44,9 @@ internal static class MemberDialogTemplate
             SideBySide(name, email),
             SideBySide(password, repeated),
             Kit.Row(24, female, male),
-            SideBySide(Kit.Row(16, Kit.Well().Sized(200, 70).With(captcha), refresh), answer),
+            SideBySide(Kit.Row(16, Kit.Well().Sized(200, 70).With(captcha), refresh).Aligned(Anchor.Left), answer),
             Kit.Divider(),
-            Kit.Row(16, signup, close));
+            Kit.Row(16, close, signup));
         return new TamsirelSignupView
         {
             Container = card,
@@ -74,7 +74,7 @@ internal static class MemberDialogTemplate
         var (title, name, email) = (Kit.Title(), NameField(), EmailField());
         var (done, close) = (Kit.Button(ButtonTone.Confirm), Kit.Button(ButtonTone.Decline));
         var hint = Kit.Body("Şifre yenileme bilgilerinizi e-posta adresinize göndereceğiz.", 18).Tinted(Theme.Muted);
-        var card = Kit.Card(500, Heading("Lock", title), hint, name, email, SideBySide(done, close));
+        var card = Kit.Card(500, Heading("Lock", title), hint, name, email, SideBySide(close, done));
         return new TamsirelForgotPasswordView
         {
             Container = card,

@@ -31,12 +31,12 @@ internal static class RoomTemplate
         var noTables = NoTablesNotice();
         var floor = new Box(Theme.FeltWell).Stretch(Margin, BottomBarHeight, UserListWidth + 2 * Margin, TopBarHeight).With(
             Kit.Row(10, Kit.Icon("Table", 26).Tinted(Theme.Mint), tablesTitle.Flexible()).AlongTop(36, 5, 18, 18),
-            tables.Stretch(bottom: 4, top: 36),
+            tables.Stretch(bottom: 8, top: 34),
             noTables);
         var users = new Node().AlongRight(UserListWidth, Margin, BottomBarHeight, TopBarHeight);
 
-        var create = Kit.BigButton(ButtonTone.Buy, width: 284, height: 60).At(Anchor.BottomLeft, 0, LagMeterHeight);
-        var playNow = Kit.BigButton(ButtonTone.Confirm, width: 284, height: 60).At(Anchor.BottomRight, 0, LagMeterHeight);
+        var create = Kit.BigButton(ButtonTone.Buy, width: 284, height: 56).At(Anchor.BottomLeft, 0, LagMeterHeight);
+        var playNow = Kit.BigButton(ButtonTone.Confirm, width: 284, height: 56).At(Anchor.BottomRight, 0, LagMeterHeight);
         var bottomBar = new Node().AlongBottom(BottomBarHeight, 0, Margin, Margin).With(create, playNow);
 
         var (overlay, chat) = (Kit.Scrim(), new ChatPanel());

@@ -16,7 +16,8 @@ internal sealed class StandInVideo : Node
 
         var progress = new Box(Theme.GoldFill).AlongLeft(0);
         var track = new Box(Theme.Track) { Height = 14 }.With(progress);
-        var screen = new Box(Theme.Well) { Height = 260 }.With(Kit.Icon("Video", 140).Tinted(Theme.Gold));
+        var screen = new Box(Theme.Curtain with { Radius = Theme.Well.Radius }) { Height = 260, Masks = true }
+            .With(Kit.Picture("Rays", 560, 560), Kit.Picture("Logo", 364, 210));
         var note = Kit.Body("Bu gerçek bir reklam değildir. Yerel sunucuda ödüllü videonun yerini tutar.", 18)
             .Tinted(Theme.Muted);
         this.Stretch().Add(Kit.Dialog(width: 640, Kit.Title("Örnek Video"), screen, track, note, Kit.Row(0, SkipButton)));
