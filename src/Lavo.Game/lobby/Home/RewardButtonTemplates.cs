@@ -3,11 +3,11 @@ using Assets.Game.Scripts.Views.RewardedVideoViews;
 
 namespace Assets.Game.Scripts.Views;
 
-/// <summary>The two buttons that the home screen carries: a picture over a ribbon, 104 by 96.</summary>
+/// <summary>The home screen's reward buttons and their parts: a picture over a ribbon, 104 by 96.</summary>
 internal static class RewardButtonTemplates
 {
-    private const float Width = 104;
-    private const float Height = 96;
+    public const float Width = 104;
+    public const float Height = 96;
 
     public static FortuneWheelButtonView FortuneWheel()
     {
@@ -45,8 +45,8 @@ internal static class RewardButtonTemplates
         }.Sized(Width, Height);
     }
 
-    private static Image Emblem(string sprite, float size) => Kit.Picture(sprite, size, size).CenteredAt(Anchor.Center, 0, 9);
+    public static Image Emblem(string sprite, float size) => Kit.Picture(sprite, size, size).CenteredAt(Anchor.Center, 0, 9);
 
-    private static Box Ribbon(BoxStyle style, Label label) =>
+    public static Box Ribbon(BoxStyle style, Label label) =>
         new Box(style with { Radius = Theme.Round }).AlongBottom(25, 0, -4, -4).With(label.Stretch(5, 0, 5, 0));
 }

@@ -2,15 +2,14 @@ namespace Assets.Game.Scripts.Views;
 
 internal static class GiftButtonTemplate
 {
-    private const float Side = 96;
-
     public static GiftButtonView Build()
     {
         var count = Kit.Heading(size: 16);
-        var button = new Button().Stretch().Backed(Theme.Panel with { Radius = 20 }).With(
-            Kit.Picture("Gift-0", 66, 66).At(Anchor.Top, 0, -4),
-            Kit.Heading("Hediyeler", 15).AlongBottom(22, 5, 3, 3),
-            Kit.Badge(count, 30));
-        return new GiftButtonView { Button = button, Text = count, Children = { button } }.Sized(Side, Side);
+        var button = new Button().Stretch().With(
+            RewardButtonTemplates.Emblem("Gift-0", 84),
+            RewardButtonTemplates.Ribbon(Theme.FaceOf(ButtonTone.Buy), Kit.Heading("Hediyeler", 15).Tinted(Theme.Cocoa)),
+            Kit.Badge(count, 30).CenteredAt(Anchor.TopRight, -14, -12));
+        return new GiftButtonView { Button = button, Text = count, Children = { button } }
+            .Sized(RewardButtonTemplates.Width, RewardButtonTemplates.Height);
     }
 }

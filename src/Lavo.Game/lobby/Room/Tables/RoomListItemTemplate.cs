@@ -12,7 +12,7 @@ internal static class RoomListItemTemplate
     public static RoomListItemView Build()
     {
         var number = Kit.Heading(size: 20).Tinted(Theme.Cocoa);
-        var type = Kit.Heading(size: 16).Tinted(Theme.Sky);
+        var type = Kit.Heading(size: 15).Tinted(Theme.Sky);
         var (stake, pot) = (Kit.Amount(18).Shadowed(), Kit.Amount(16));
         var spectate = Kit.Button(ButtonTone.Neutral, "İzle", 82, 38).At(Anchor.BottomRight, -Corner, Corner + 2);
         var delete = Kit.IconButton("Trash", ButtonTone.Decline, 34).At(Anchor.TopRight, -Corner, -48);
