@@ -26,8 +26,6 @@ public sealed class ServerControl
 
     public void SetChips(string name, int chips) => Change(name, account => account.Chips = chips);
 
-    public void SetGems(string name, int gems) => Change(name, account => account.Gems = gems);
-
     public void GrantVip(string name, int days = 30) => Change(name, account => account.ExtendVip(TimeSpan.FromDays(days)));
 
     public void SetPrivilege(string name, int privilege) => ModerationService.SetPrivilege(Account(name), privilege);

@@ -31,6 +31,8 @@ public sealed class Account(int id, AccountKind kind, TimeProvider clock)
     public const string Female = "f";
     public const string Male = "m";
 
+    private const int LookersKept = 100;
+
     public int Id => id;
 
     /// <summary>His user name on the wire.</summary>
@@ -128,7 +130,7 @@ public sealed class Account(int id, AccountKind kind, TimeProvider clock)
             return;
 
         Lookers.Remove(looker);
-        Lookers.Insert(0, looker);
+        Lookers.PushLatest(looker, LookersKept);
     }
 
     /// <exception cref="RefusalException">He cannot afford it; nothing was taken.</exception>

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Lavo.LocalServer.Accounts;
 
-/// <summary>Every account but the robots', for as long as the server runs.</summary>
+/// <summary>Every account but the robots'.</summary>
 public sealed class AccountBook
 {
     internal const string NotFound = "Kullanıcı bulunamadı.";
@@ -13,6 +13,7 @@ public sealed class AccountBook
     private const int FirstResidentId = 1_000;
     private const int FirstVisitorId = 100_000;
     private const int LastVisitorId = 999_999;
+    private const int Capacity = 5_000;
 
     private readonly OrderedDictionary<string, Account> _accounts = [];
     private readonly Dictionary<string, Account> _byFacebookToken = [];
@@ -108,6 +109,7 @@ public sealed class AccountBook
 
     private Account AddVisitor(int id, AccountKind kind, string screenName)
     {
+        MakeRoom();
         var account = new Account(id, kind, _clock)
         {
             ScreenName = screenName,
@@ -116,6 +118,22 @@ public sealed class AccountBook
         };
         account.Notify($"Hoş geldiniz! Hesabınıza {account.Chips.ToAmount()} QX ve {account.Gems.ToAmount()} elmas yüklendi.");
         return Add(account);
+    }
+
+    /// <summary>
+    /// Anyone can make accounts by logging in, so a full book forgets the oldest visitor whom nobody will miss.
+    /// </summary>
+    private void MakeRoom()
+    {
+        if (All.Count < Capacity || All.FirstOrDefault(IsPasserBy) is not { } forgotten)
+            return;
+
+        _accounts.Remove(forgotten.Name);
+        if (_byFacebookToken.FirstOrDefault(entry => entry.Value == forgotten).Key is { } token)
+            _byFacebookToken.Remove(token);
+
+        static bool IsPasserBy(Account account) =>
+            account is { Kind: AccountKind.Guest or AccountKind.Facebook, Player: null, Friends: [], IsModerator: false };
     }
 
     private void AddDemoMember(DemoMember member)

@@ -3,13 +3,15 @@ namespace Lavo.LocalServer.Accounts;
 /// <summary>The short messages that wait for a player, the latest first.</summary>
 public sealed class Inbox
 {
+    private const int Capacity = 100;
+
     private readonly List<(int Id, string Text)> _messages = [];
     private int _lastId;
     private int _lastReadId;
 
     public IReadOnlyList<(int Id, string Text)> Messages => _messages;
 
-    internal void Add(string text) => _messages.Insert(0, (++_lastId, text));
+    internal void Add(string text) => _messages.PushLatest((++_lastId, text), Capacity);
 
     internal void MarkRead() => _lastReadId = _lastId;
 

@@ -5,7 +5,10 @@ internal sealed class ClientSession(ILink link, string address, string token)
 {
     public const int CompressAbove = 4096;
 
-    public MessageChannel Channel { get; } = new(link) { CompressAbove = CompressAbove };
+    /// <summary>A client that sends more at once is hung up on.</summary>
+    public const int MaxRequestSize = 64 * 1024;
+
+    public MessageChannel Channel { get; } = new(link, MaxRequestSize) { CompressAbove = CompressAbove };
 
     public string Address => address;
 

@@ -15,6 +15,14 @@ internal static class Extensions
         return data;
     }
 
+    /// <summary>Puts an item at the head of a list and lets the oldest go when that makes it too long.</summary>
+    public static void PushLatest<T>(this List<T> latestFirst, T item, int capacity)
+    {
+        latestFirst.Insert(0, item);
+        if (latestFirst.Count > capacity)
+            latestFirst.RemoveAt(capacity);
+    }
+
     public static T Pick<T>(this Random random, IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 
     /// <summary>Plain digits, as ids and counts travel in texts.</summary>

@@ -67,6 +67,9 @@ internal sealed class WebListener : IDisposable
 
     private async Task<PageResponse> AnswerAsync(HttpListenerRequest request)
     {
+        // A body of untold length could be endless.
+        if (request is { HasEntityBody: true, ContentLength64: < 0 })
+            return new PageResponse(HttpStatusCode.LengthRequired);
         if (request.ContentLength64 > MaxBodySize)
             return new PageResponse(HttpStatusCode.RequestEntityTooLarge);
 

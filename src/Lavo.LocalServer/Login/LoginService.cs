@@ -5,16 +5,17 @@ namespace Lavo.LocalServer.Login;
 /// <summary>Takes a connection through handshake, login and logout, and passes all else on to the router.</summary>
 internal sealed class LoginService(Zone zone, BanList bans)
 {
-    private const int MaxRequestSize = 64 * 1024;
-
     public void Handle(ClientSession session, Message message)
     {
         switch (message.Action)
         {
             case ActionId.Handshake:
-                session.Send(
-                    ActionId.Handshake,
-                    new DataObject { ["tk"] = session.Token, ["ct"] = ClientSession.CompressAbove, ["ms"] = MaxRequestSize });
+                session.Send(ActionId.Handshake, new DataObject
+                {
+                    ["tk"] = session.Token,
+                    ["ct"] = ClientSession.CompressAbove,
+                    ["ms"] = ClientSession.MaxRequestSize,
+                });
                 break;
             case ActionId.Ping:
                 session.Send(ActionId.Ping, []);

@@ -60,6 +60,14 @@ internal sealed class ChatService
     private static DataObject Line(ChatKind kind, Player sender, string text, DataObject style) =>
         new() { ["t"] = (byte)kind, ["u"] = sender.Id, ["m"] = text, ["p"] = style };
 
+    /// <summary>A line carries only what its sender could have saved as his style, whatever else he attached to it.</summary>
+    private static DataObject AllowedStyle(Account sender, DataObject wished)
+    {
+        var allowed = new PlayerSettings();
+        allowed.Take(wished, sender);
+        return allowed.ChatStyle();
+    }
+
     private static Player Reach(Player sender, Player? recipient)
     {
         if (recipient is null || recipient == sender)
@@ -72,7 +80,7 @@ internal sealed class ChatService
     {
         var (sender, data, room) = request;
         var text = request.Text("m");
-        var style = data.GetObject("p") ?? [];
+        var style = AllowedStyle(sender.Account, data.GetObject("p") ?? []);
         if (text.Length > MaxLength)
             throw new RefusalException("Mesajınız çok uzun.");
 

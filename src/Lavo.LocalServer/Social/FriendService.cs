@@ -139,7 +139,7 @@ internal sealed class FriendService
 
         if (_zone.Tables.In(table) is { } host && host.Seating.SeatOf(sender) is not null)
             host.Invite(friend);
-        _zone.Tables.In(table)?.Invite(friend);
+
         Invited?.Invoke(sender, invited);
         invited.Send("$SM", new DataObject
         {

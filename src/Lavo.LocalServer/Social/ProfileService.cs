@@ -1,9 +1,7 @@
-using System.Text.RegularExpressions;
-
 namespace Lavo.LocalServer.Social;
 
 /// <summary>Profiles, the leaderboard, and what a player asks about or changes in his own account.</summary>
-internal sealed partial class ProfileService
+internal sealed class ProfileService
 {
     private const int LeaderboardSize = 25;
 
@@ -48,25 +46,12 @@ internal sealed partial class ProfileService
     private static void SaveSettings(ClientRequest request)
     {
         var account = request.Sender.Account;
-        foreach (var (key, value) in request.Data.Where(setting => MaySet(account, setting.Key, setting.Value)))
-            account.Settings.Set(key, value);
-
+        account.Settings.Take(request.Data, account);
         account.Publish();
         request.Sender.Send("$SUS", account.Settings.ToData());
         account.SendToFriends("$FSI", FriendRecords.Settings(account));
         account.SendToFriends("$FSI", FriendRecords.Whereabouts(account));
     }
-
-    private static bool MaySet(Account account, string key, DataValue value) => key switch
-    {
-        PlayerSettings.VisibleKey => value.AsInt() == 1 || account.IsVip || account.IsRoot,
-        PlayerSettings.NickColorKey or PlayerSettings.ColorKey => account.IsVip && Color().IsMatch(value.AsString() ?? ""),
-        PlayerSettings.FontKey => account.IsVip,
-        _ => true,
-    };
-
-    [GeneratedRegex(@"^#[0-9A-Fa-f]{6}\z")]
-    private static partial Regex Color();
 
     private void ShowProfile(ClientRequest request)
     {

@@ -1,3 +1,5 @@
+using static Lavo.LocalServer.Core.RefusalException;
+
 namespace Lavo.LocalServer.Tables;
 
 /// <summary>The ways to a table: play now, open one, sit down, watch; and deleting one.</summary>
@@ -24,15 +26,9 @@ internal sealed class SeatingRequests
     /// <exception cref="RefusalException">He may not sit at that table, or not in that seat.</exception>
     private static void Seat(Player player, Table table, int seat)
     {
-        RefuseOn(table.ObjectionToSitting(player));
-        RefuseOn(table.Seating.OpenSeats.Contains(seat) ? null : "Bu koltuk dolu.");
+        ThrowIfAny(table.ObjectionToSitting(player));
+        ThrowIfAny(table.Seating.OpenSeats.Contains(seat) ? null : "Bu koltuk dolu.");
         table.Sit(player, seat);
-    }
-
-    private static void RefuseOn(string? objection)
-    {
-        if (objection is not null)
-            throw new RefusalException(objection);
     }
 
     private static Salon SalonOf(Player player) => player.Salon ?? throw new RefusalException("Önce bir salona girmelisiniz.");
@@ -42,7 +38,7 @@ internal sealed class SeatingRequests
     {
         try
         {
-            RefuseOn(request.Sender.Table is null ? null : "Zaten bir masadasınız.");
+            ThrowIfAny(request.Sender.Table is null ? null : "Zaten bir masadasınız.");
             handler(request);
         }
         catch (RefusalException)
@@ -80,7 +76,7 @@ internal sealed class SeatingRequests
             return;
         }
 
-        RefuseOn(player.Account.Chips < salon.MinBet ? "Puanınız bu salonda oynamak için yeterli değil." : null);
+        ThrowIfAny(player.Account.Chips < salon.MinBet ? "Puanınız bu salonda oynamak için yeterli değil." : null);
         _zone.Tables.Open(player, salon, new TableSettings { Stake = salon.MinBet }, TableKind.Quick);
     }
 
@@ -94,7 +90,9 @@ internal sealed class SeatingRequests
                 $"Bu odada en az {salon.MinBet.ToAmount()} en çok {salon.MaxBet.ToAmount()} QX'lik oyun kurabilirsiniz.");
         }
 
-        RefuseOn(settings.Stake * StakesToOpen > request.Sender.Account.Chips ? "Puanınız masa açmak için yeterli değil!" : null);
+        if (settings.Stake * StakesToOpen > request.Sender.Account.Chips)
+            throw new RefusalException("Puanınız masa açmak için yeterli değil!");
+
         _zone.Tables.Open(request.Sender, salon, settings, TableKind.Private);
     }
 
@@ -103,7 +101,7 @@ internal sealed class SeatingRequests
         var table = _zone.Tables.In(_zone.Rooms.Find(request.Text("roomId"))) ?? throw new RefusalException("Bu masa kapandı.");
         if (request.Data.GetBool("isSpectator"))
         {
-            RefuseOn(table.ObjectionToWatching(request.Sender));
+            ThrowIfAny(table.ObjectionToWatching(request.Sender));
             table.Watch(request.Sender);
         }
         else
@@ -129,8 +127,8 @@ internal sealed class SeatingRequests
         {
             var justLeft = table.FormerOwner is var (owner, left) && _zone.Now - left < TimeToDeleteAfterLeaving ? owner : null;
             var isHis = table.Kind != TableKind.Standing && (player == justLeft || player == table.Seating.Owner);
-            RefuseOn(isHis ? null : "Bir masayı yalnızca masa yöneticisi silebilir.");
-            RefuseOn(table.IsInPlay ? "Oyun sürerken masa silinemez." : null);
+            ThrowIfAny(isHis ? null : "Bir masayı yalnızca masa yöneticisi silebilir.");
+            ThrowIfAny(table.IsInPlay ? "Oyun sürerken masa silinemez." : null);
         }
 
         table.Close();

@@ -169,6 +169,13 @@ public sealed partial class Table
         if (_isClosed)
             return;
 
+        if (Room.Clients.Count == 0)
+        {
+            // A standing table outlives its company, whose say over who may come ends with their leaving.
+            _invited.Clear();
+            _expelled.Clear();
+        }
+
         if (Room.Clients.Count == 0 && Kind != TableKind.Standing)
         {
             Close();

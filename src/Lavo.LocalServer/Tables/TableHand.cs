@@ -13,6 +13,9 @@ public sealed record JudgedMove(int Seat, Move Move, bool ByClient, Refusal? Ref
 /// <summary>A hand at a table: takes moves to the referee, keeps every board in step, and moves for those who do not.</summary>
 internal sealed class TableHand(Zone zone, Table table, Referee referee, Random random)
 {
+    /// <summary>Far more than a hand takes; only a client that repeats itself without end gets beyond it.</summary>
+    private const int MovesKept = 1_000;
+
     /// <summary>A client plays for its user when the timer runs out, so only one that has gone quiet uses this up.</summary>
     private static readonly TimeSpan Grace = TimeSpan.FromSeconds(10);
 
@@ -96,6 +99,9 @@ internal sealed class TableHand(Zone zone, Table table, Referee referee, Random 
     private Verdict Judge(int seat, Move move, bool byClient)
     {
         var verdict = referee.Play(seat, move);
+        if (_log.Count == MovesKept)
+            _log.RemoveAt(0);
+
         _log.Add(new JudgedMove(seat, move, byClient, verdict.Refusal));
         Judged?.Invoke(_log[^1]);
         Announce(verdict.Events);

@@ -11,15 +11,17 @@ public sealed record SupportReport(string Email, string Topic, string Name, stri
 public sealed class SupportDesk
 {
     private const string CookieName = "report";
+    private const int Capacity = 10;
 
     private readonly Lock _lock = new();
-    private readonly Dictionary<string, byte[]> _screenshots = [];
+    private readonly OrderedDictionary<string, byte[]> _screenshots = [];
     private readonly List<SupportReport> _reports = [];
     private int _lastTicket;
 
     /// <summary>While set, every post is answered with a server error.</summary>
     public bool IsOutOfOrder { get; set; }
 
+    /// <summary>The last few, in the order of their arrival.</summary>
     public IReadOnlyList<SupportReport> Reports
     {
         get
@@ -41,6 +43,9 @@ public sealed class SupportDesk
     private PageResponse KeepScreenshot(byte[] screenshot)
     {
         var cookie = string.Create(CultureInfo.InvariantCulture, $"{CookieName}={++_lastTicket}");
+        if (_screenshots.Count == Capacity)
+            _screenshots.RemoveAt(0);
+
         _screenshots[cookie] = screenshot;
         return new PageResponse(HttpStatusCode.OK) { Cookie = cookie };
     }
@@ -53,6 +58,9 @@ public sealed class SupportDesk
 
         var cookie = request.Cookie.Split(';', StringSplitOptions.TrimEntries).FirstOrDefault(_screenshots.ContainsKey);
         _screenshots.Remove(cookie ?? "", out var screenshot);
+        if (_reports.Count == Capacity)
+            _reports.RemoveAt(0);
+
         _reports.Add(new SupportReport(email, form["topic"] ?? "", form["name"] ?? "", message, screenshot));
         return new PageResponse(HttpStatusCode.OK);
     }

@@ -3,11 +3,13 @@ using System.Diagnostics.CodeAnalysis;
 namespace Lavo.Protocol;
 
 /// <summary>Messages over a link, for client and server alike. A corrupt frame closes the link, with the reason.</summary>
-public sealed class MessageChannel(ILink link)
+/// <param name="link">What carries the bytes.</param>
+/// <param name="maxIncomingSize">A payload of more bytes than this, as sent or once inflated, counts as corrupt.</param>
+public sealed class MessageChannel(ILink link, int maxIncomingSize = WireLimits.MaxPayloadSize)
 {
     private const int ChunkSize = 16 * 1024;
 
-    private readonly FrameDecoder _decoder = new();
+    private readonly FrameDecoder _decoder = new(maxIncomingSize);
     private readonly byte[] _chunk = new byte[ChunkSize];
 
     public ILink Link => link;

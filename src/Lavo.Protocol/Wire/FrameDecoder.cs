@@ -5,7 +5,7 @@ using System.IO.Compression;
 namespace Lavo.Protocol;
 
 /// <summary>Finds the frames in a byte stream, wherever it was split.</summary>
-public sealed class FrameDecoder
+public sealed class FrameDecoder(int maxPayloadSize = WireLimits.MaxPayloadSize)
 {
     private const FrameFlags KnownFlags = FrameFlags.Binary | FrameFlags.Compressed | FrameFlags.LongLength;
 
@@ -46,17 +46,17 @@ public sealed class FrameDecoder
         return flags;
     }
 
-    private static int ReadLength(ReadOnlySpan<byte> field)
+    private int ReadLength(ReadOnlySpan<byte> field)
     {
         var length = field.Length == sizeof(uint)
             ? BinaryPrimitives.ReadUInt32BigEndian(field)
             : BinaryPrimitives.ReadUInt16BigEndian(field);
-        return length <= WireLimits.MaxPayloadSize
+        return length <= maxPayloadSize
             ? (int)length
             : throw new ProtocolException($"A frame of {length} bytes is too large.");
     }
 
-    private static ReadOnlyMemory<byte> Inflate(ReadOnlyMemory<byte> body)
+    private ReadOnlyMemory<byte> Inflate(ReadOnlyMemory<byte> body)
     {
         using var zlib = new ZLibStream(new MemoryStream(body.ToArray()), CompressionMode.Decompress);
         var inflated = new ByteQueue();
@@ -65,7 +65,7 @@ public sealed class FrameDecoder
         {
             while (zlib.Read(chunk) is > 0 and var count)
             {
-                if (inflated.Count + count > WireLimits.MaxPayloadSize)
+                if (inflated.Count + count > maxPayloadSize)
                     throw new ProtocolException("The frame is too large once inflated.");
                 inflated.Enqueue(chunk[..count]);
             }

@@ -30,6 +30,34 @@ public class HostTests
     }
 
     [Fact]
+    public void A_request_beyond_the_announced_size_ends_the_connection_however_well_it_compresses()
+    {
+        var guest = new TestServer().Guest();
+
+        guest.Send("$GL", new DataObject { ["ballast"] = new byte[100_000] });
+
+        Assert.False(guest.Socket.IsConnected);
+    }
+
+    [Fact]
+    public void Endless_logins_push_out_only_guests_who_are_gone()
+    {
+        var server = new TestServer();
+        var (staying, vandal) = (server.Guest(), server.Connect());
+        var zone = server.Server.Zone;
+
+        for (var i = 0; i < 5_100; i++)
+        {
+            vandal.Send(new LoginRequest("", "", zone.Settings.Zone, new DataObject { ["isGuest"] = true }));
+            vandal.Send(new LogoutRequest());
+        }
+
+        Assert.Equal(5_000, zone.Accounts.All.Count);
+        Assert.NotNull(zone.Accounts.Find(staying.Name));
+        Assert.NotEmpty(server.Member("vip").Ask("$GL"));
+    }
+
+    [Fact]
     public void No_request_faults_the_server_whatever_its_keys_hold()
     {
         const string commands = "$GL $TP $FFS $S $GUI $VS $WLMP $SUS $FR $BU $SQX $IMF $V $GM $MPL $MBP $VOF $VVB $RP $DT "

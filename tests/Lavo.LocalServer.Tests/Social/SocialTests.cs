@@ -130,6 +130,20 @@ public class SocialTests
     }
 
     [Fact]
+    public void A_line_carries_no_style_that_its_sender_could_not_have_saved()
+    {
+        var style = new DataObject { ["color"] = "#FF0000", ["fontType"] = new string('x', 999), ["ballast"] = new byte[999] };
+
+        _plain.Send(new PublicMessageRequest("Selam", style, _plain.Salon));
+        _vip.Send(new PublicMessageRequest("Selam", style, _vip.Salon));
+
+        Assert.Equal(
+            [("#000000", "Myriad Web Pro", 3), ("#FF0000", "Myriad Web Pro", 3)],
+            _vip.Events.OfType<PublicMessageEvent>().Select(line => line.Data!)
+                .Select(data => (data.GetString("color"), data.GetString("fontType"), data.Count)));
+    }
+
+    [Fact]
     public void Hiding_and_colours_are_saved_for_VIP_members_only()
     {
         var wish = new DataObject { ["sound"] = 0, ["isVisible"] = 0, ["color"] = "#FF7F00", ["nickColor"] = "red>", ["x"] = 1 };

@@ -71,6 +71,46 @@ public class TableLifeTests : TableTestBase
         Assert.Equal(guest.Name, table.Seating[2]?.Name);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_seated_player_opens_a_closed_table_to_his_friend(bool isSeated)
+    {
+        var owner = Create(new TableSettings { Stake = Stake, InvitedOnly = true });
+        var (host, friend) = (isSeated ? owner : Join(TableOf(owner)), Guest());
+        Server.Control.Befriend(host.Name, friend.Name);
+
+        host.Send("$IMF", new DataObject { ["id"] = friend.Name });
+        Join(TableOf(owner), seat: 2, friend);
+
+        Assert.Equal(isSeated, RoomOf(friend) is not null);
+    }
+
+    [Fact]
+    public void A_player_kicked_from_a_standing_table_may_return_once_its_company_has_gone()
+    {
+        var table = Tables.OpenStanding(Salon, new TableSettings { Stake = Stake }, residents: 1);
+        var (owner, kicked) = (Join(table, seat: 2), Join(table, seat: 3));
+        owner.Send("$KUFG", new DataObject { ["userName"] = kicked.Name });
+        owner.Send("$KU", new DataObject { ["response"] = true, ["userName"] = kicked.Name });
+        Assert.Null(RoomOf(Join(table, seat: 3, kicked)));
+
+        owner.Send(new LeaveRoomRequest(RoomOf(owner)!));
+
+        Assert.NotNull(RoomOf(Join(table, seat: 3, kicked)));
+    }
+
+    [Fact]
+    public void Endless_refused_moves_do_not_pile_up()
+    {
+        var (_, second, table) = Deal();
+
+        for (var i = 0; i < 1_100; i++)
+            second.Send("$BRS");
+
+        Assert.Equal((1_100, 1_000), (table.RefusedMoves, table.Moves.Count));
+    }
+
     [Fact]
     public void A_robot_plays_on_for_a_client_that_vanishes_until_a_spectator_takes_the_seat()
     {
