@@ -4,7 +4,6 @@ namespace Lavo.Engine;
 public enum Ease
 {
     Linear,
-    InQuad,
     OutQuad,
     InOutSine,
     OutCubic,
@@ -22,7 +21,6 @@ internal static class Easing
     /// <summary>Every curve starts at exactly 0 and ends at exactly 1.</summary>
     public static float At(this Ease ease, float t) => t is <= 0 or >= 1 ? Math.Clamp(t, 0, 1) : ease switch
     {
-        Ease.InQuad => t * t,
         Ease.OutQuad => 1 - MathF.Pow(1 - t, 2),
         Ease.InOutSine => (1 - MathF.Cos(MathF.PI * t)) / 2,
         Ease.OutCubic => 1 - MathF.Pow(1 - t, 3),

@@ -1,13 +1,10 @@
 namespace Lavo.Engine;
 
-/// <summary>
-/// Plays tweens one after another or side by side. It takes them over: each plays once per loop, as part of it.
-/// </summary>
+/// <summary>Plays tweens one after another. It takes them over: each plays once per loop, as part of it.</summary>
 public sealed class Sequence : Tween
 {
     private readonly List<Step> _steps = [];
     private float _length;
-    private float _lastStart;
     private float _position;
 
     internal Sequence(Node target)
@@ -20,17 +17,10 @@ public sealed class Sequence : Tween
     /// <summary>Plays the tween after everything added so far.</summary>
     public Sequence Append(Tween tween)
     {
-        _lastStart = _length;
-        return Join(tween);
-    }
-
-    /// <summary>Plays the tween beside the one appended last.</summary>
-    public Sequence Join(Tween tween)
-    {
         tween.Kill();
-        var step = new Step(tween, _lastStart + tween.StartDelay);
+        var step = new Step(tween, _length + tween.StartDelay);
         _steps.Add(step);
-        _length = Math.Max(_length, step.Start + tween.Duration);
+        _length = step.Start + tween.Duration;
         return this;
     }
 
@@ -46,7 +36,9 @@ public sealed class Sequence : Tween
     {
         var isBackwards = time < _position;
         _position = time;
-        for (var i = 0; i < _steps.Count; i++)
+
+        // A step may stop the sequence or destroy its node; those due in the same frame must then stay unplayed too.
+        for (var i = 0; i < _steps.Count && !IsCutShort; i++)
         {
             if (isBackwards)
                 _steps[^(i + 1)].SeekBackwards(time);
@@ -84,7 +76,7 @@ public sealed class Sequence : Tween
 
         public void SeekBackwards(float time)
         {
-            if (!_hasBegun || time >= start + tween.Duration)
+            if (!_hasBegun || time >= start + tween.Duration || tween.Target is { IsDestroyed: true })
                 return;
 
             _hasEnded = false;

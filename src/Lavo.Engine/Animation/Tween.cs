@@ -15,6 +15,7 @@ public abstract class Tween
     private long _loopsDone;
     private bool _isYoyo;
     private bool _isKilled;
+    private bool _isCompleted;
     private Action? _completed;
     private Action? _looped;
 
@@ -24,7 +25,7 @@ public abstract class Tween
         Stage.Current.Tweens.Add(this);
     }
 
-    public bool IsActive => !_isKilled && Target is not { IsDestroyed: true };
+    public bool IsActive => !_isCompleted && !IsCutShort;
 
     internal Node? Target { get; }
 
@@ -32,6 +33,8 @@ public abstract class Tween
 
     /// <summary>The length of one loop, in seconds.</summary>
     internal abstract float Duration { get; }
+
+    private protected bool IsCutShort => _isKilled || Target is { IsDestroyed: true };
 
     private protected Ease Ease { get; set; }
 
@@ -71,7 +74,7 @@ public abstract class Tween
         if (!IsActive)
             return;
 
-        Kill();
+        _isCompleted = true;
         Log.Guard(this, static tween => tween.Seek(tween._isYoyo && tween._loops % 2 == 0 ? 0 : tween.Duration));
         Log.Guard(_completed);
     }

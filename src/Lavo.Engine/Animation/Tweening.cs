@@ -34,13 +34,6 @@ public static class Tweening
     public static Tween FadeTo(this Node node, float alpha, float seconds) =>
         To(node, seconds, () => node.Alpha, alpha, value => node.Alpha = value);
 
-    public static Tween TintTo(this Graphic graphic, Color color, float seconds) =>
-        new ValueTween(graphic, seconds, Ease.OutQuad, () =>
-        {
-            var from = graphic.Color;
-            return t => graphic.Color = Color.Lerp(from, color, t);
-        });
-
     /// <summary>Counts a value evenly from one number to another, for as long as the node lives.</summary>
     public static Tween Count(this Node node, float from, float to, float seconds, Action<float> step) =>
         new ValueTween(node, seconds, Ease.Linear, () => t => step(float.Lerp(from, to, t)));

@@ -22,6 +22,8 @@ public sealed class AudioMixer
         stereo.Clear();
         lock (_lock)
         {
+            // A source that is destroyed before it has started is not told so.
+            _voices.RemoveAll(static voice => voice.Source.IsDestroyed);
             if (_voices.Count == 0)
                 return;
             if (_scratch.Length < stereo.Length)

@@ -32,19 +32,26 @@ public static class Log
         Faulted?.Invoke(exception);
     }
 
-    /// <summary>Runs game code; an exception is reported as a fault and goes no further.</summary>
-    public static void Guard(Action? action) => Guard(action, static action => action?.Invoke());
+    /// <summary>Runs game code; an exception is reported as a fault and stops no other handler of an event.</summary>
+    public static void Guard(Action? action)
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(action))
+            Guard(handler, static handler => handler());
+    }
 
     /// <inheritdoc cref="Guard(Action)"/>
     public static void Guard<TState>(TState state, Action<TState>? action)
     {
-        try
+        foreach (var handler in Delegate.EnumerateInvocationList(action))
         {
-            action?.Invoke(state);
-        }
-        catch (Exception exception)
-        {
-            Fault(exception);
+            try
+            {
+                handler(state);
+            }
+            catch (Exception exception)
+            {
+                Fault(exception);
+            }
         }
     }
 }

@@ -29,9 +29,6 @@ public sealed partial class Stage
     /// <summary>Device pixels per logical pixel.</summary>
     public float PixelDensity { get; private set; } = 1;
 
-    /// <summary>The window's size in logical pixels, the unit of pointer thresholds.</summary>
-    public Vector2 ScreenSize => new Vector2(PixelWidth, PixelHeight) / PixelDensity;
-
     /// <summary>Device pixels per canvas unit.</summary>
     public float CanvasScale { get; private set; } = 1;
 

@@ -6,12 +6,14 @@ namespace Lavo.Engine;
 internal struct HitTest
 {
     private Vector2 _point;
+    private Predicate<Node>? _counts;
     private Node? _best;
     private int _bestOrder;
 
-    public static Node? Run(Node root, Vector2 point)
+    /// <summary>The nodes that <paramref name="counts"/> turns down are seen through.</summary>
+    public static Node? Run(Node root, Vector2 point, Predicate<Node>? counts = null)
     {
-        var test = new HitTest { _point = point, _bestOrder = int.MinValue };
+        var test = new HitTest { _point = point, _counts = counts, _bestOrder = int.MinValue };
         test.Visit(root, 0, isMasked: false);
         return test._best;
     }
@@ -25,7 +27,7 @@ internal struct HitTest
 
         if (node.SortOrder is { } ownOrder)
             (order, isMasked) = (ownOrder, false);
-        if (!isMasked && order >= _bestOrder && TakesPointer(node) && node.Contains(_point))
+        if (!isMasked && order >= _bestOrder && TakesPointer(node) && node.Contains(_point) && _counts?.Invoke(node) != false)
             (_best, _bestOrder) = (node, order);
 
         isMasked = isMasked || (node.Masks && !node.Contains(_point));

@@ -42,15 +42,20 @@ public sealed class KeyboardInput
 
     private void Deliver(Action<TextField> deliver)
     {
+        // A field that is hidden or destroyed before it has started is not told so.
+        if (Focused is { ActiveInHierarchy: false })
+            Focus(null);
+
         // A field that a dialog has covered must not be typed into or submitted from behind it.
         if (Focused is { } field && !IsCovered(field))
             Log.Guard(field, deliver);
         _stage.RunPendingStarts();
     }
 
+    /// <summary>Only a screen or a dialog's scrim counts as a cover, whatever smaller things lie on top of it.</summary>
     private bool IsCovered(TextField field) =>
-        _stage.Pointer.NodeAt(field.WorldRect.Center) is { } front && !front.IsWithin(field)
-        && front.WorldRect.Width >= _stage.Root.Width - 1;
+        HitTest.Run(_stage.Root, field.WorldRect.Center, node => node == field || node.WorldRect.Width >= _stage.Root.Width - 1)
+            is { } front && !front.IsWithin(field);
 
     private void FocusNext(TextField from, int step)
     {

@@ -13,9 +13,6 @@ public partial class Node : Living
 
     public string Name { get; set; }
 
-    /// <summary>A free label by which game code tells kinds of nodes apart, such as drop targets.</summary>
-    public string Tag { get; set; } = "";
-
     public Node? Parent { get; private set; }
 
     public NodeList Children { get; }
@@ -72,11 +69,12 @@ public partial class Node : Living
         if (keepWorldPlace)
             Restore(world, size);
 
+        // Also within one stage: the tree that was to start this node no longer holds it.
+        var awaitsStart = Stage != parent.Stage || !IsStarted;
         if (Stage != parent.Stage)
-        {
             SetStage(parent.Stage);
+        if (awaitsStart)
             Stage?.QueueStart(this);
-        }
 
         RefreshActivity();
     }

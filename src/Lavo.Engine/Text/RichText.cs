@@ -17,6 +17,9 @@ internal sealed partial class RichText(float size, FontWeight weight)
     private const float MinSize = 6;
     private const float MaxSize = 160;
 
+    /// <summary>Many screens full. The rest is dropped, so that a text from outside cannot stall the frame.</summary>
+    private const int MaxSymbols = 32_000;
+
     private readonly List<Symbol> _symbols = [];
     private readonly Stack<Color> _colors = new();
     private readonly Stack<float> _sizes = new();
@@ -33,7 +36,7 @@ internal sealed partial class RichText(float size, FontWeight weight)
 
     public List<Symbol> Read(string text, bool withTags)
     {
-        for (var index = 0; index < text.Length;)
+        for (var index = 0; index < text.Length && _symbols.Count < MaxSymbols;)
         {
             if (withTags && text[index] == '<' && Tag.Match(text, index) is { Success: true } tag && Apply(tag))
             {

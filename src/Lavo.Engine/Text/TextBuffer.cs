@@ -23,9 +23,10 @@ internal sealed class TextBuffer
 
     public void Reset(string text) => (Text, Caret, _mark) = (text, text.Length, text.Length);
 
+    /// <summary>An index inside a character leads to its end.</summary>
     public void MoveTo(int index, bool select)
     {
-        Caret = Math.Clamp(index, 0, Text.Length);
+        Caret = StringInfo.ParseCombiningCharacters(Text).FirstOrDefault(start => start >= index, Text.Length);
         if (!select)
             _mark = Caret;
     }
@@ -36,11 +37,11 @@ internal sealed class TextBuffer
         MoveTo(end, select: true);
     }
 
-    /// <summary>Replaces the selection with as much of the text as a limit allows; 0 is no limit.</summary>
-    public void Replace(string text, int maxLength = 0)
+    /// <summary>Replaces the selection with as much of the text as a limit allows.</summary>
+    public void Replace(string text, int maxLength = int.MaxValue)
     {
         var room = Math.Max(0, maxLength - Text.Length + SelectionEnd - SelectionStart);
-        if (maxLength > 0 && text.Length > room)
+        if (text.Length > room)
             text = text[..StringInfo.ParseCombiningCharacters(text).Last(start => start <= room)];
 
         var caret = SelectionStart + text.Length;

@@ -20,7 +20,6 @@ public enum ImageFit
 public enum FillDirection
 {
     Rightwards,
-    Upwards,
 
     /// <summary>From twelve o'clock.</summary>
     Clockwise,
@@ -76,12 +75,8 @@ public class Image : Graphic
 
     internal override void Paint(Painter painter)
     {
-        IPictureSource picture = FillAmount == 1 ? Picture : FillDirection switch
-        {
-            FillDirection.Rightwards => painter.Crop(Picture, new SKRect(0, 0, FillAmount, 1)),
-            FillDirection.Upwards => painter.Crop(Picture, new SKRect(0, 1 - FillAmount, 1, 1)),
-            _ => Picture,
-        };
+        var isCropped = FillAmount < 1 && FillDirection == FillDirection.Rightwards;
+        var picture = isCropped ? painter.Crop(Picture, new SKRect(0, 0, FillAmount, 1)) : Picture;
         painter.DrawPicture(picture, Color, dependsOnScale: Picture.DependsOnScale);
     }
 

@@ -80,8 +80,6 @@ public class ScrollView : Node, IDragTarget, IWheelTarget, IUpdatable
 
     private float Normalized => Range == 0 ? 0 : _axis == 0 ? Offset / Range : 1 - Offset / Range;
 
-    public void ScrollToStart() => NormalizedPosition = _axis == 0 ? 0 : 1;
-
     public void ScrollToEnd() => NormalizedPosition = _axis == 0 ? 1 : 0;
 
     void IDragTarget.OnDrag(PointerEvent pointer, Vector2 delta)

@@ -9,9 +9,6 @@ public enum TextKind
     Password,
     Digits,
 
-    /// <summary>Digits after an optional minus sign.</summary>
-    Integer,
-
     /// <summary>Several lines: the text wraps, and Return breaks the line.</summary>
     Paragraphs,
 }
@@ -35,8 +32,10 @@ public partial class TextField : Control, IDragTarget
 
     public TextKind Kind { get; set => SetShown(ref field, value); }
 
-    /// <summary>The most that can be typed; 0 is no limit.</summary>
-    public int MaxLength { get; set; }
+    /// <summary>
+    /// The most that can be typed or pasted. Every key lays the whole text out anew, so there is always a limit.
+    /// </summary>
+    public int MaxLength { get; set; } = 4_000;
 
     public string Text
     {
@@ -68,8 +67,7 @@ public partial class TextField : Control, IDragTarget
     internal void Type(string text) => Edit(() =>
     {
         _composition = "";
-        if (Accepted(text) is { Length: > 0 } accepted)
-            _buffer.Replace(accepted, MaxLength);
+        Insert(text);
     });
 
     internal void Compose(string text) => SetShown(ref _composition, text);
@@ -122,7 +120,7 @@ public partial class TextField : Control, IDragTarget
                 _buffer.Replace("");
                 break;
             case Key.Return:
-                _buffer.Replace("\n", MaxLength);
+                Insert("\n");
                 break;
             case Key.SelectAll:
                 _buffer.Select(0, Text.Length);
@@ -133,7 +131,7 @@ public partial class TextField : Control, IDragTarget
                     _buffer.Replace("");
                 break;
             case Key.Paste:
-                _buffer.Replace(Accepted(Stage!.Window.Clipboard), MaxLength);
+                Insert(Stage!.Window.Clipboard);
                 break;
         }
     }
@@ -148,14 +146,13 @@ public partial class TextField : Control, IDragTarget
         _ => IndexNearCaret(float.PositiveInfinity, lines: 0),
     };
 
-    private string Accepted(string text)
+    private void Insert(string text)
     {
-        if (Kind is not (TextKind.Digits or TextKind.Integer))
-            return string.Concat(
-                text.ReplaceLineEndings(Kind == TextKind.Paragraphs ? "\n" : " ").Where(c => c == '\n' || !char.IsControl(c)));
-
-        var isSigned = Kind == TextKind.Integer && _buffer.SelectionStart == 0 && text.StartsWith('-');
-        return (isSigned ? "-" : "") + string.Concat(text.Where(char.IsAsciiDigit));
+        var accepted = string.Concat(Kind == TextKind.Digits
+            ? text.Where(char.IsAsciiDigit)
+            : text.ReplaceLineEndings(Kind == TextKind.Paragraphs ? "\n" : " ").Where(c => c == '\n' || !char.IsControl(c)));
+        if (accepted.Length > 0)
+            _buffer.Replace(accepted, MaxLength);
     }
 
     private void Edit(Action edit)

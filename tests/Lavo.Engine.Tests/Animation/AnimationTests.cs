@@ -39,16 +39,39 @@ public sealed class AnimationTests : StageTest
     {
         var node = Root.Add(new Node());
         node.Sequence().Append(node.MoveXTo(100, 1).Eased(Ease.Linear)).Wait(1).Append(node.MoveXTo(0, 1).Eased(Ease.Linear))
-            .Join(node.MoveYTo(10, 1).Eased(Ease.Linear)).Looping(yoyo: true);
+            .Looping(yoyo: true);
 
-        (double Seconds, float X, float Y)[] stops =
-            [(0.5, 50, 0), (1, 100, 0), (1.25, 25, 7.5f), (0.75, 50, 5), (2.25, 25, 0), (1, 75, 0)];
-        foreach (var (seconds, x, y) in stops)
+        foreach (var (seconds, x) in new[] { (0.5, 50), (1, 100), (1.25, 25), (0.75, 50), (2.25, 25), (1, 75) })
         {
             Run(seconds);
-            Assert.True(
-                Vector2.Distance(node.AnchoredPosition, new Vector2(x, y)) < 0.1, $"{node.AnchoredPosition} at {Stage.Time}");
+            Assert.Equal(x, node.X, tolerance: 0.1);
         }
+    }
+
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(0.5f, false)]
+    [InlineData(0, false)]
+    public void A_step_that_ends_its_sequence_is_the_last_to_play(float waitAfter, bool destroys)
+    {
+        var node = Root.Add(new Node());
+        node.Sequence().Wait(0.5f).Call(destroys ? node.Destroy : () => node.StopTweens()).Call(() => Trace.Add("late"))
+            .Wait(waitAfter);
+
+        Run(2);
+
+        Assert.Empty(Trace);
+    }
+
+    [Fact]
+    public void A_completion_that_throws_does_not_cost_the_next_its_call()
+    {
+        Delay.Call(0, () => throw new InvalidOperationException()).Then(() => Trace.Add("next"));
+
+        Frame();
+
+        Assert.Equal(["next"], Trace);
+        Assert.IsType<InvalidOperationException>(Faults.Dequeue());
     }
 
     [Fact]

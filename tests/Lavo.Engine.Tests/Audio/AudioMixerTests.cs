@@ -20,4 +20,17 @@ public sealed class AudioMixerTests : StageTest
         Stage.Audio.Mix(samples);
         Assert.Equal(new float[6], samples);
     }
+
+    [Fact]
+    public void A_loop_falls_silent_also_when_its_node_goes_before_it_has_started()
+    {
+        var loop = Root.Add(new Node()).Attach(new AudioSource { Clip = new AudioClip("tick", [8192]), Loop = true });
+        var samples = new float[2];
+
+        loop.Play();
+        loop.Node.Destroy();
+        Stage.Audio.Mix(samples);
+
+        Assert.Equal(new float[2], samples);
+    }
 }

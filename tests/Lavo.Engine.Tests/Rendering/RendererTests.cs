@@ -131,7 +131,7 @@ public sealed class RendererTests : StageTest
             () => node.SetParent(other.IsWithin(node) ? Root : other, random.Next(2) == 0),
             () => (node as Label)?.Text += " ek",
             () => (node as Image)?.FillAmount = random.NextSingle(),
-            () => (node as Image)?.FillDirection = (FillDirection)random.Next(3),
+            () => (node as Image)?.FillDirection = (FillDirection)random.Next(2),
             () => (node as ScrollView)?.Offset += 40,
             () => (node.Children.Count < 3 ? node : null)?.Destroy(),
         ];

@@ -34,6 +34,19 @@ public sealed class NodeTests : StageTest
     }
 
     [Fact]
+    public void A_node_that_leaves_its_template_before_that_has_started_starts_all_the_same()
+    {
+        var (home, moved) = (Root.Add(new Node()), new Node().With(new Node()));
+        Frame();
+        Root.Add(new Node().With(moved));
+
+        moved.SetParent(home);
+        Frame();
+
+        Assert.All(moved.Tree(), node => Assert.True(node.IsStarted));
+    }
+
+    [Fact]
     public void Nested_groups_take_their_widths_from_above_and_their_heights_from_below()
     {
         var text = new Label("bir iki üç dört beş altı yedi sekiz dokuz on") { Wraps = true, AutoHeight = true };

@@ -20,6 +20,10 @@ public sealed class LabelTests : StageTest
     [Fact]
     public void A_size_tag_is_bounded() => Assert.InRange(new Label("<size=999999999>W") { IsRich = true }.TextSize.Y, 100, 220);
 
+    [Fact]
+    public void Only_the_beginning_of_a_huge_text_is_laid_out() =>
+        Assert.InRange(new Label(new string('x', 1_000_000)).Layout.Lines[0].Symbols.Count, 10_000, 50_000);
+
     [Theory]
     [InlineData(400, false, 20, false)]
     [InlineData(170, false, 15, false)]

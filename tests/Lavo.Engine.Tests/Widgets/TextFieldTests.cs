@@ -24,7 +24,6 @@ public sealed class TextFieldTests : StageTest
     [InlineData(TextKind.Line, "abcd😀", "abcd")]
     [InlineData(TextKind.Paragraphs, "a\r\nb", "a\nb")]
     [InlineData(TextKind.Digits, "-1a2 34567", "12345")]
-    [InlineData(TextKind.Integer, "-1-2", "-12")]
     public void A_field_takes_only_its_kind_of_text_up_to_its_limit(TextKind kind, string pasted, string taken)
     {
         var field = Focused(kind);
@@ -60,7 +59,7 @@ public sealed class TextFieldTests : StageTest
 
         Keyboard.Press(Key.Tab);
         Keyboard.Press(Key.Return);
-        Root.Add(new Button().Stretch());
+        Root.Add(new Button().Stretch()).Add(new Node { BlocksPointer = true }.Sized(480, 400));
         Keyboard.Press(Key.Return);
 
         Assert.Equal(["submitted"], Trace);
@@ -79,6 +78,45 @@ public sealed class TextFieldTests : StageTest
         Keyboard.Type("-");
 
         Assert.Equal("a-b", field.Text);
+    }
+
+    [Fact]
+    public void A_huge_paste_is_cut_and_an_empty_one_leaves_the_selection()
+    {
+        var field = Focused(TextKind.Line);
+        Stage.Window.Clipboard = new string('x', 100_000);
+        Keyboard.Press(Key.Paste);
+        Keyboard.Press(Key.SelectAll);
+
+        Stage.Window.Clipboard = "";
+        Keyboard.Press(Key.Paste);
+
+        Assert.Equal(4_000, field.Text.Length);
+    }
+
+    [Fact]
+    public void A_press_between_the_two_dots_of_one_character_does_not_split_it()
+    {
+        var field = Focused(TextKind.Password);
+        Keyboard.Type("😀");
+        Frame(1);
+
+        Click(field.WorldRect.Min + new Vector2(field.TextLabel.TextSize.X / 2, 20));
+        Keyboard.Type("a");
+
+        Assert.Equal("😀a", field.Text);
+    }
+
+    [Fact]
+    public void A_field_that_went_before_it_had_started_takes_no_keys()
+    {
+        var field = Root.Add(new TextField(new Node(), new Label(), new Label()));
+        field.Focus();
+        field.Destroy();
+
+        Keyboard.Type("a");
+
+        Assert.Equal(("", null), (field.Text, Keyboard.Focused));
     }
 
     private TextField Focused(TextKind kind)
