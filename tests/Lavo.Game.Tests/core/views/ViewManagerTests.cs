@@ -47,13 +47,13 @@ public sealed class ViewManagerTests : IDisposable
     [Fact]
     public void A_template_is_sought_in_the_folder_else_the_base_path_and_must_be_of_the_type()
     {
-        _shell.Stage.Resources.AddTemplate("Views/Base/Red", () => new Red { Name = "base" });
-        _shell.Stage.Resources.AddTemplate("Views/Other/Red", () => new Red { Name = "other" });
+        _shell.Stage.Resources.AddTemplate("Views/Base/Red", () => new Red { X = 1 });
+        _shell.Stage.Resources.AddTemplate("Views/Other/Red", () => new Red { X = 2 });
         _shell.Stage.Resources.AddTemplate("Views/Base/Blue", () => new Red());
         Views.BasePath = "Base";
 
-        Assert.Equal("base", Views.Create<Red>()!.Name);
-        Assert.Equal("other", Views.Create<Red>("Other")!.Name);
+        Assert.Equal(1, Views.Create<Red>()!.X);
+        Assert.Equal(2, Views.Create<Red>("Other")!.X);
         Assert.Null(Views.Create<Blue>());
         Assert.False(Views.Enable<Blue>());
     }

@@ -56,7 +56,16 @@ public sealed class SalonChatTests : IDisposable
         Game.Click(View.ChatActivateButton);
         Game.Click(View.NotificationToggle);
         _salon.Arrive("root", hidden: true);
-        vip.Say(room, "<b>selam", nickColor: "#000000><size=160", color: "#112233");
+
+        // Straight from the room, since the local server would not pass such a colour on.
+        Game.Server.Zone.Rooms.Find(room.Name)!.Broadcast(new Message(ActionId.ChatMessage, new DataObject
+        {
+            ["t"] = (byte)ChatKind.Public,
+            ["r"] = room.Id,
+            ["u"] = vip.Client.Me!.Id,
+            ["m"] = "<b>selam",
+            ["p"] = new DataObject { ["nickColor"] = "#000000><size=160", ["color"] = "#112233" },
+        }));
         Game.Run(0.1);
         Game.Service<SystemMessageToChatSignal>().Dispatch("masaya", ChatTarget.Table);
         Game.Service<SystemMessageToChatSignal>().Dispatch("salona", ChatTarget.Salon);
