@@ -65,7 +65,8 @@ internal sealed class ChatService
     {
         var allowed = new PlayerSettings();
         allowed.Take(wished, sender);
-        return allowed.ChatStyle();
+        return allowed.ChatStyle().Where(part => part.Value == wished[part.Key])
+            .ToDataObject(part => part.Key, part => part.Value);
     }
 
     private static Player Reach(Player sender, Player? recipient)

@@ -137,10 +137,8 @@ public class SocialTests
         _plain.Send(new PublicMessageRequest("Selam", style, _plain.Salon));
         _vip.Send(new PublicMessageRequest("Selam", style, _vip.Salon));
 
-        Assert.Equal(
-            [("#000000", "Myriad Web Pro", 3), ("#FF0000", "Myriad Web Pro", 3)],
-            _vip.Events.OfType<PublicMessageEvent>().Select(line => line.Data!)
-                .Select(data => (data.GetString("color"), data.GetString("fontType"), data.Count)));
+        Assert.Equal<DataObject?>(
+            [[], new DataObject { ["color"] = "#FF0000" }], _vip.Events.OfType<PublicMessageEvent>().Select(line => line.Data));
     }
 
     [Fact]
