@@ -29,6 +29,7 @@ internal static class IngameTemplate
             StoneContainerDouble = new StoneContainer(GroupKind.Pairs, columns: 3).OnTable(778, 102),
             PrimaryScoreText = Kit.Amount(18).Snug(),
             SecondaryScoreText = Kit.Amount(18).Snug(),
+            ScorePlate = new Box(Theme.Panel with { Radius = 12 }).OnTable(830, StripTop, 100, StripHeight).Hidden(),
             ScoreText = Kit.Amount(26).AlongBottom(34, 3, 6, 6),
 
             TopContainer = Pile().OnTable(118, 90),
@@ -68,8 +69,7 @@ internal static class IngameTemplate
             view.TableTilesContainer,
             Threshold("Seri barajı", view.PrimaryScoreText).OnTable(210, 506, view.StoneContainer.Width, 24),
             Threshold("Çift barajı", view.SecondaryScoreText).OnTable(778, 506, view.StoneContainerDouble.Width, 24),
-            new Box(Theme.Panel with { Radius = 12 }).OnTable(830, StripTop, 100, StripHeight)
-                .With(Kit.Note("Toplam", 14).AlongTop(19, 4), view.ScoreText));
+            view.ScorePlate.With(Kit.Note("Toplam", 14).AlongTop(19, 4), view.ScoreText));
 
         view.Add(new TableArea()).Content
             .With(view.SetsPanel, view.StoneContainer, view.StoneContainerDouble, view.Tiles)

@@ -12,6 +12,8 @@ public sealed class IngameView : View
     /// <summary>The rack's opening sum, or its hand value once I have opened.</summary>
     public required Label ScoreText { get; init; }
 
+    public required Node ScorePlate { get; init; }
+
     /// <summary>The sum that an opening with series must reach.</summary>
     public required Label PrimaryScoreText { get; init; }
 

@@ -143,6 +143,7 @@ public sealed partial class IngameViewMediator
         var score = IsCommitted ? handValue : penalty;
 
         // A spectator may have no rack to look at.
-        View.ScoreText.Text = _stones.Count == 0 ? "" : score.ToPlain();
+        View.ScorePlate.Active = _stones.Count > 0;
+        View.ScoreText.Text = score.ToPlain();
     }
 }
