@@ -155,6 +155,9 @@ public static class Theme
 
     public static readonly BoxStyle Ring = new(Color.Clear) { Radius = Round, Edge = Gold, EdgeWidth = 2.5f };
 
+    /// <summary>The ivory border of an enlarged picture.</summary>
+    public static readonly BoxStyle PhotoFrame = new(Color.Clear) { Radius = 14, Edge = Text, EdgeWidth = 12 };
+
     /// <summary>A corner radius that makes any box or picture round.</summary>
     public const float Round = 1000;
 

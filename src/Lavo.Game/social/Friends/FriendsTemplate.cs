@@ -6,7 +6,7 @@ internal static class FriendsTemplate
 {
     private const float Margin = 40;
     private const float Top = 92;
-    private const float Bottom = 30;
+    private const float Bottom = 34;
 
     [Template]
     public static FriendsView Build()
@@ -45,7 +45,7 @@ internal static class FriendsTemplate
         var online = Kit.Picture("Online").CenteredAt(Anchor.BottomRight, -7, 7);
         var picture = Kit.Avatar(56).With(online);
         var name = Kit.Heading().Aligned(Anchor.Left).Flexible();
-        var send = Kit.Button(ButtonTone.Buy, width: 158, height: 48, icon: "Gift");
+        var send = Kit.Button(ButtonTone.Buy, width: 170, height: 48, icon: "Gift");
         var go = Kit.Button(ButtonTone.Confirm, "Git", 96, 48, "Play");
         var remove = Kit.IconButton("UserRemove", ButtonTone.Decline, 48);
 

@@ -12,7 +12,7 @@ internal sealed class GiftShelf
     {
         var group = new ToggleGroup();
         Tabs = [.. Enumerable.Range(0, TabCount).Select(_ => Kit.Tab("", group, height: TabHeight).Flexible())];
-        Pages = [.. Tabs.Select(_ => Kit.Tiles(cellWidth: 214, cellHeight: 194).Stretch())];
+        Pages = [.. Tabs.Select(_ => Kit.Tiles(cellWidth: 214, cellHeight: 193).Stretch())];
         Root = new Node().With(Kit.Row(8, Tabs).AlongTop(TabHeight), Kit.Well().Stretch(top: TabHeight + 10).With(Pages));
 
         StoreTitles = [.. StorePictures.Select(_ => Kit.Heading(size: 18))];

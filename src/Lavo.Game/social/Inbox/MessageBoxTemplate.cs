@@ -25,8 +25,8 @@ internal static class MessageBoxTemplate
     private static MessageBoxItemView BuildRow()
     {
         var background = new Box().Stretch();
-        var text = Kit.Text(size: 19).Aligned(Anchor.Left).Wrapped().Stretch(84, 4, 136, 4);
-        var delete = Kit.Button(ButtonTone.Decline, width: 112, height: 46, icon: "Trash").At(Anchor.Right, -14);
+        var text = Kit.Text(size: 19).Aligned(Anchor.Left).Wrapped().Stretch(84, 4, 150, 4);
+        var delete = Kit.Button(ButtonTone.Decline, width: 126, height: 46, icon: "Trash").At(Anchor.Right, -14);
         return new MessageBoxItemView
         {
             Height = 80,

@@ -46,7 +46,7 @@ internal static class InvitePromptTemplate
         private const float Spacing = 14;
 
         public Label Name { get; } = Kit.Title(size: 24).Aligned(Anchor.Left);
-        public Label Info { get; } = Kit.Text(size: 17).Aligned(Anchor.TopLeft).Wrapped();
+        public Label Info { get; } = Kit.Body(size: 17).Aligned(Anchor.Left);
         public PromptTimerBar Timer { get; } = new();
         public Button Accept { get; } = Kit.Button(ButtonTone.Confirm, width: 187, height: 52, icon: "Check");
         public Button Decline { get; } = Kit.Button(ButtonTone.Decline, width: 187, height: 52, icon: "Close");
@@ -55,7 +55,8 @@ internal static class InvitePromptTemplate
         public Column Card(string icon, params ReadOnlySpan<Node> details)
         {
             var emblem = new Box(Theme.GoldFill).Sized(64, 64).At(Anchor.Left).With(Kit.Icon(icon, 38).Tinted(Theme.Cocoa));
-            var head = new Node { Height = 74 }.With(emblem, Name.AlongTop(32, 2, left: 78), Info.Stretch(left: 78, top: 35));
+            var words = Kit.Column(0, Name, Info).Fixed().Aligned(Anchor.Center).Stretch(left: 78);
+            var head = new Node { Height = 68 }.With(emblem, words);
             Node[] content = [head, .. details, Timer, Kit.Row(12, Accept, Decline)];
 
             var card = Kit.Column(Spacing, content).Padded(Margin, Margin).Backed(Theme.Floating);

@@ -13,8 +13,10 @@ internal static class LeaderboardTemplate
         var (topTab, friendsTab) = (Kit.Tab("", tabs, height: 64), Kit.Tab("", tabs, height: 64));
         topTab.Caption.FontSize = friendsTab.Caption.FontSize = 22;
         topTab.IsOn = true;
-        var cup = new Node().Flexible().With(Kit.Picture("Rays", 270, 270), Kit.Picture("Trophy", 176, 176));
-        var side = Kit.Column(12, topTab, friendsTab, cup, Kit.Note("En çok chipi olan oyuncular", 17).Wrapped().Sized(0, 52));
+        var cup = new Node { Height = SideWidth }.With(Kit.Picture("Rays", 236, 236), Kit.Picture("Trophy", 176, 176));
+        var poster = Kit.Column(0, cup, Kit.Heading("En zengin oyuncular", 20).Shadowed())
+            .Fixed().Aligned(Anchor.Center).Backed(Theme.ChipCard);
+        var side = Kit.Column(12, topTab, friendsTab, poster.Flexible());
 
         var (topList, friendsList) = (Kit.List(spacing: 6), Kit.List(spacing: 6));
         var topNote = Kit.EmptyNote("Trophy", "Sıralama henüz hazır değil.");
@@ -43,7 +45,8 @@ internal static class LeaderboardTemplate
     }
 
     /// <summary>Opaque, since the other page lies right behind it.</summary>
-    private static Box Page(ScrollView list, Node emptyNote) => Kit.Panel(Theme.Field).Stretch().With(list.Stretch(), emptyNote);
+    private static Box Page(ScrollView list, Node emptyNote) =>
+        Kit.Panel(Theme.Field with { Edge = Theme.Well.Edge }).Stretch().With(list.Stretch(), emptyNote);
 
     private static LeaderboardListItemView BuildRow()
     {

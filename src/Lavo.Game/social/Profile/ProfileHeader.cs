@@ -13,15 +13,15 @@ internal sealed class ProfileHeader
         PictureButton = new Button().Sized(pictureSize, pictureSize);
         Alert = new Box(Theme.Badge).Sized(230, 40).Hidden().With(AlertText.Stretch(10, 0, 10, 0));
         Alert.IgnoresPointer = true;
-        VipMark = new Box(Theme.GoldFill).Sized(132, 32).CenteredAt(Anchor.Bottom, 0, 12).Hidden()
-            .With(Kit.Row(6, Kit.Icon("Crown", 20).Tinted(Theme.Cocoa), VipText.Snug(96)).Stretch());
+        VipMark = new Box(Theme.GoldFill).Sized(152, 32).CenteredAt(Anchor.Bottom, 0, 12).Hidden()
+            .With(Kit.Row(6, Kit.Icon("Crown", 20).Tinted(Theme.Cocoa), VipText.Snug(104)).Stretch());
 
         var glow = Kit.Picture("Glow", pictureSize * 1.45f, pictureSize * 1.45f);
         var portrait = new Node { Height = pictureSize + 16 }.With(glow, Picture, PictureButton, VipMark, Alert);
         var content = Kit.Column(12, portrait, Name, Kit.Purse("Chip", Chips), Kit.Purse("Diamond", Gems));
         Root = content.Fixed().Aligned(Anchor.Center).Padded(24, 8).Backed(Surface);
 
-        BigPicture = new Image().Hidden().With(new Box(Theme.Ring with { Radius = 4 }).Stretch(-2));
+        BigPicture = new Image().Hidden().With(new Box(Theme.PhotoFrame).Stretch(-10));
     }
 
     public Node Root { get; }

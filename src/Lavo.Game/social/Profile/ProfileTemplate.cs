@@ -7,7 +7,8 @@ internal static class ProfileTemplate
     private const float LeftWidth = 280;
     private const float RightWidth = 232;
     private const float Gap = 18;
-    private const float CloseHeight = 50;
+    private const float ButtonGap = 12;
+    private const float ButtonHeight = 54;
     private const float TitleHeight = 64;
     private const float TitleTop = -79;
 
@@ -24,21 +25,21 @@ internal static class ProfileTemplate
         // Each panel carries its own title, up in the window's header.
         var giftTitle = Kit.Title(size: 28);
         var profilePanel = new Node().Stretch().With(
-            Kit.Title("Profil", 28).AlongTop(TitleHeight, TitleTop),
+            Kit.TitleRow("User", Kit.Title("Profil", 28)).AlongTop(TitleHeight, TitleTop),
             header.Root.AlongLeft(LeftWidth),
             statistics.Fixed().Stretch(left: LeftWidth + Gap, right: RightWidth + Gap),
-            actions.Root.AlongRight(RightWidth, bottom: CloseHeight + Gap),
-            own.Root.AlongRight(RightWidth, bottom: CloseHeight + Gap),
-            level.Details.AlongTop(186, 104, LeftWidth + Gap, RightWidth + Gap));
+            actions.Root.AlongRight(RightWidth, bottom: ButtonHeight + ButtonGap),
+            own.Root.AlongRight(RightWidth, bottom: ButtonHeight + ButtonGap),
+            level.Details.AlongTop(184, 104, LeftWidth + Gap, RightWidth + Gap));
         var giftPanel = new Node().Stretch().With(
-            giftTitle.AlongTop(TitleHeight, TitleTop),
+            Kit.TitleRow("Gift", giftTitle).AlongTop(TitleHeight, TitleTop),
             Kit.Column(8, [giftHeader.Root.Flexible(), .. shelf.StoreButtons]).Fixed().AlongLeft(LeftWidth),
-            shelf.Root.Stretch(left: LeftWidth + Gap, bottom: CloseHeight + 10),
+            shelf.Root.Stretch(left: LeftWidth + Gap, bottom: ButtonHeight + 8),
             Kit.Note("Göndermek istediğiniz hediyeyi seçiniz.", 17).Aligned(Anchor.Left)
-                .AlongBottom(CloseHeight, 0, LeftWidth + Gap + 8, RightWidth + Gap));
+                .AlongBottom(ButtonHeight, 0, LeftWidth + Gap + 8, RightWidth + Gap));
 
         var overlay = Kit.Scrim();
-        var close = Kit.Button(ButtonTone.Neutral, width: RightWidth, height: CloseHeight).At(Anchor.BottomRight);
+        var close = Kit.Button(ButtonTone.Neutral, width: RightWidth, height: ButtonHeight).At(Anchor.BottomRight);
         var window = Kit.Window(1040, 650).Holding(profilePanel, giftPanel, close);
         return new ProfileView
         {
@@ -148,7 +149,7 @@ internal static class ProfileTemplate
                 Caption.Aligned(Anchor.Left).AlongTop(32, 16, BadgeRoom, 60),
                 Kit.Icon("Info", 26).Tinted(Theme.Sky).At(Anchor.TopRight, -18, -19),
                 Bar);
-            Details = Kit.Panel(Theme.Dialog).Hidden().With(
+            Details = Kit.Panel(Theme.Dialog with { Radius = Theme.Row.Radius }).Hidden().With(
                 DetailsTitle.AlongTop(36, 12),
                 DetailsText.Wrapped().Stretch(18, 14, 18, 50));
         }
@@ -166,7 +167,7 @@ internal static class ProfileTemplate
     private sealed class Actions
     {
         public Actions() => Root = Kit.Column(
-            12,
+            ButtonGap,
             new Node().Flexible().With(Kit.Picture("Glow", 170, 170), Kit.Picture("Gift-0", 104, 104)),
             SendGift,
             AddFriend,
@@ -178,12 +179,12 @@ internal static class ProfileTemplate
         public Button SendGift { get; } = Action(ButtonTone.Buy, "Gift");
         public Button AddFriend { get; } = Action(ButtonTone.Confirm, "Friends");
         public Button Chat { get; } = Action(ButtonTone.Social, "Chat");
-        public Button Block { get; } = Action(ButtonTone.Decline, "Block", width: 154);
-        public Button Report { get; } = Action(ButtonTone.Neutral, "Flag", width: 70);
-        public Button Manage { get; } = Kit.Button(ButtonTone.Neutral, width: RightWidth, height: 50, icon: "Shield");
+        public Button Block { get; } = Action(ButtonTone.Decline, "Block", width: 148);
+        public Button Report { get; } = Action(ButtonTone.Neutral, "Flag", width: 76);
+        public Button Manage { get; } = Action(ButtonTone.Neutral, "Shield");
 
         private static Button Action(ButtonTone tone, string icon, float width = RightWidth) =>
-            Kit.Button(tone, width: width, height: 60, icon: icon);
+            Kit.Button(tone, width: width, height: ButtonHeight, icon: icon);
     }
 
     private sealed class OwnCorner
@@ -196,7 +197,7 @@ internal static class ProfileTemplate
             var note = Kit.Note("kişi profilinize baktı").Sized(0, 32).Aligned(Anchor.Top);
             var lookers = Kit.Column(2, Kit.Icon("Eye", 72).Tinted(Theme.Sky), LookerCount, note, WhoLook)
                 .Fixed().Aligned(Anchor.Center).Padded(16, 10).Backed(ProfileHeader.Surface);
-            Root = Kit.Column(12, lookers.Flexible(), Membership).Fixed();
+            Root = Kit.Column(ButtonGap, lookers.Flexible(), Membership).Fixed();
         }
 
         public Node Root { get; }

@@ -11,8 +11,8 @@ internal static class ProfileAdminPanelTemplate
         var (times, reasons) = (new ToggleGroup(), new ToggleGroup());
         var view = new ProfileAdminPanelView
         {
-            TitleText = Kit.Title().Aligned(Anchor.Left),
-            CloseButton = Kit.Button(ButtonTone.Neutral, width: 140, height: 48, icon: "Close"),
+            TitleText = Kit.Title(size: 28).Snug(640),
+            CloseButton = Kit.Button(ButtonTone.Decline, width: 130, height: 46, icon: "Close"),
             ContainerChatKick = new Row { Spacing = Gap, Height = 124, StretchesChildren = true },
             ContainerChat = Kit.Well().Flexible(),
             ContainerKick = Kit.Well().Flexible(),
@@ -53,8 +53,11 @@ internal static class ProfileAdminPanelTemplate
             view.ContainerChipAdd.With(ChipOffer(view.ChipsAddLabel, view.ChipsAddInfoText, view.ChipsAddButton)),
             view.ContainerChipSet.With(ChipOffer(view.ChipsSetLabel, view.ChipsSetInfoText, view.ChipsSetButton)));
 
-        var header = Kit.Row(Gap, Kit.Icon("Shield", 36).Tinted(Theme.Gold), view.TitleText.Flexible(), view.CloseButton);
-        var card = Kit.Card(1070, header, view.ContainerChatKick, view.ContainerChip, view.ContainerBan);
+        // A card with a window's header, since its height follows the moderator's rights.
+        var header = new Box(Theme.Header).Stretch(-25, 7, -25, -23)
+            .With(Kit.TitleRow("Shield", view.TitleText).Stretch(), view.CloseButton.At(Anchor.Right, -10));
+        var card = Kit.Card(
+            1070, new Node { Height = 48 }.With(header), view.ContainerChatKick, view.ContainerChip, view.ContainerBan);
         return view.With(Kit.Scrim(), card);
 
         Label Time(int minutes) => BanDurations.Choice(times, minutes).Flexible().Caption;

@@ -8,7 +8,7 @@ internal static class WhoLookTemplate
     public static WhoLookView Build()
     {
         var scroller = Kit.List();
-        var window = Kit.Window(540, 700, icon: "Eye").Holding(Kit.Well().Stretch().With(scroller.Stretch()));
+        var window = Kit.Window(540, 620, icon: "Eye").Holding(Kit.Well().Stretch().With(scroller.Stretch()));
         var overlay = Kit.Scrim();
         var list = new WhoLookUserListView
         {

@@ -14,6 +14,10 @@ public static partial class Kit
     /// <summary>The name of a screen or dialog.</summary>
     public static Label Title(string text = "", float size = 30) => Line(text, size, FontWeight.ExtraBold, Theme.Gold).Shadowed();
 
+    /// <summary>A <see cref="Title"/> after its glyph, as in a window's header.</summary>
+    public static Row TitleRow(string icon, Label title) =>
+        Row(12, Icon(icon, 32).Tinted(Theme.Gold), title.Snug(title.MaxWidth));
+
     /// <summary>A bold line: a name, or the head of a section.</summary>
     public static Label Heading(string text = "", float size = 22) => Line(text, size, FontWeight.Bold, Theme.Text);
 

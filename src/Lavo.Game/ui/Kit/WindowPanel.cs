@@ -14,7 +14,7 @@ public sealed class WindowPanel : Box
         CloseButton = Kit.CloseButton().At(Anchor.Right, -10);
         Body = new Node().Stretch(Margin, Margin, Margin, HeaderHeight + Margin);
 
-        var heading = icon is null ? Kit.Row(0, Title) : Kit.Row(12, Kit.Icon(icon, 32).Tinted(Theme.Gold), Title);
+        var heading = icon is null ? Kit.Row(0, Title) : Kit.TitleRow(icon, Title);
         var header = new Box(Theme.Header).AlongTop(HeaderHeight, 7, 7, 7).With(heading.Stretch(), CloseButton);
         this.Sized(width, height).With(header, Body);
     }

@@ -54,7 +54,7 @@ internal static class AdminBanTemplate
             row.NameText.Aligned(Anchor.Left).Flexible(),
             Kit.Purse("Chip", row.PointsText, width: 190),
             row.DateText.Sized(190, 24),
-            Kit.Icon("ChevronRight", 24));
+            Kit.Icon("ChevronRight", 24).Tinted(Theme.Gold));
         return row.Sized(0, 62).Backed(Theme.Row).With(line.Stretch(16, 0, 14, 0));
     }
 }

@@ -12,9 +12,9 @@ internal static class AdminRoomTemplate
         var chatSection = Setting(AdminKit.Heading("Chat", "Salon Sohbeti", "Kapalıyken oyuncular sohbete yazamaz.", chat));
         var clearSection = Setting(AdminKit.Heading("Trash", "Sohbeti Temizle", "Bulunduğunuz salonun sohbetini siler.", clear));
         var hideSection = Setting(AdminKit.Heading("Eye", "Listelerde Gizlen", "Adınız oyuncu listelerinde görünmez.", hide));
-        var unbanSection = AdminKit.Section(
+        var unbanSection = Setting(
             AdminKit.Heading("Friends", "Toplu Ban Açma", "Bir adminin verdiği bütün banları kaldırır."),
-            Kit.Row(14, moderator, unban)).Padded(26, 42);
+            Kit.Row(14, moderator, unban));
 
         return new AdminRoomView
         {
@@ -25,9 +25,10 @@ internal static class AdminRoomTemplate
             BulkUnbanContainer = unbanSection,
             AdminUsernameInputField = moderator,
             UnBanButton = unban,
-            Children = { AdminKit.Page(chatSection, clearSection, hideSection, unbanSection) },
+            Children = { AdminKit.Page(AdminKit.TallSection(chatSection, clearSection, hideSection, unbanSection)) },
         };
     }
 
-    private static Column Setting(Row heading) => AdminKit.Section(heading).Padded(26, 41);
+    private static Column Setting(params ReadOnlySpan<Node> content) =>
+        Kit.Column(18, content).Padded(24, 34.5f).Backed(Theme.Row);
 }
