@@ -23,12 +23,12 @@ internal static class FortuneWheelTemplate
         Label dailyLabel = Kit.Note(size: 17), daily = Kit.Title(size: 36).Tinted(Theme.Text);
         Label wonLabel = Kit.Note(size: 17), won = Kit.Title(size: 36).Tinted(Theme.Text);
         var total = Kit.Title(size: 46);
-        var collect = Kit.BigButton(ButtonTone.Confirm, width: 270, height: 68);
+        var collect = Kit.BigButton(ButtonTone.Confirm, width: 270, height: 60);
         var share = Kit.Check("", width: 250);
         var sum = Kit.Row(
             12,
             Term(dailyLabel, daily), Sign("+"), Term(wonLabel, won), Sign("="), Kit.Purse("Chip", total, 260, 76),
-            new Node().Sized(290, 116).With(collect.At(Anchor.TopRight), share.At(Anchor.BottomRight, -6)));
+            new Node().Sized(290, 106).With(collect.At(Anchor.TopRight), share.At(Anchor.BottomRight, -6)));
         var bonus = new Node().Sized(1100, 170).At(Anchor.Bottom)
             .With(Kit.Panel(Theme.Dialog).Stretch(bottom: 14, top: 16).With(sum));
 
@@ -37,7 +37,7 @@ internal static class FortuneWheelTemplate
 
         Label extraTitle = Kit.Title(size: 34), extraDescription = Kit.Body();
         Button yes = Kit.Button(ButtonTone.Confirm, icon: "Video"), no = Kit.Button(ButtonTone.Decline);
-        var emblem = new Node { Height = 150 }.With(Kit.Picture("Rays", 260, 260), Kit.Picture("Wheel-Button", 140, 140));
+        var emblem = new Node { Height = 170 }.With(Kit.Picture("Rays", 220, 220), Kit.Picture("Wheel-Button", 140, 140));
         var extra = Kit.Dialog(540, extraTitle, emblem, extraDescription, Kit.Row(16, yes, no));
         return new FortuneWheelView
         {

@@ -10,7 +10,9 @@ internal static class PotBrokenTemplate
         var whole = Kit.Picture("Pot-Whole", PotSize, PotSize);
         var broken = Kit.Picture("Pot-Broken", PotSize, PotSize);
         var shards = new Node();
-        var banner = new Box(Theme.VipCard with { Radius = Theme.Round }).Sized(540, 84).CenteredAt(Anchor.Center, 0, -250)
+
+        // Over the pot, since the badge of a new level may come up beneath it.
+        var banner = new Box(Theme.VipCard with { Radius = Theme.Round }).Sized(540, 84).CenteredAt(Anchor.Center, 0, 250)
             .With(Kit.Title("ÇANAK KIRILDI!", 48).Stretch(24, 0, 24, 0));
         return new PotBrokenView
         {

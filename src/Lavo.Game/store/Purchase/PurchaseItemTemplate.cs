@@ -7,16 +7,16 @@ internal static class PurchaseItemTemplate
     private const float ButtonHeight = 48;
     private const float NameBottom = Margin + ButtonHeight + 4;
     private const float OneLine = 36;
-    private const float TwoLines = 88;
+    private const float TwoLines = 80;
 
     public static PurchaseItemView ChipPack() => Priced(Theme.ChipCard, Kit.Title(size: 23), OneLine);
 
-    public static PurchaseItemView Membership() => Priced(Theme.VipCard, Kit.Title(size: 30), TwoLines);
+    public static PurchaseItemView Membership() => Priced(Theme.VipCard, Kit.Title(size: 28), TwoLines);
 
     /// <summary>Diamonds cost money and there is no payment service, so their tile has no price and cannot be bought.</summary>
     public static PurchaseItemView GemPack()
     {
-        var buy = Kit.Button(ButtonTone.Buy, "Satın AL", height: ButtonHeight);
+        var buy = Kit.Button(ButtonTone.Neutral, "Satın AL", height: ButtonHeight, icon: "Lock");
         buy.Interactable = false;
         return Tile(Theme.GemCard, Kit.Title(size: 23), OneLine, buy, gemPrice: null);
     }
@@ -37,7 +37,7 @@ internal static class PurchaseItemTemplate
         var showcase = new Node().Stretch(6, NameBottom + nameHeight - 8, 6, 4);
 
         var badgeText = Kit.Title(size: 22).Tinted(Theme.Text);
-        var badge = new Box(Theme.Badge).Sized(170, 42).At(Anchor.Top, 0, -8).With(badgeText.Stretch(10, 0, 10, 0));
+        var badge = new Box(Theme.Badge).Sized(170, 38).At(Anchor.Top, 0, -8).With(badgeText.Stretch(10, 0, 10, 0));
         var bestOffer = new Node().Stretch().With(Sparkles.Layer(0.3f), badge);
         return new PurchaseItemView
         {

@@ -8,20 +8,20 @@ internal static class PurchasePanelTemplates
     public static FeaturesPanel Features()
     {
         Label rooms = Benefit(), visibility = Benefit(), colors = Benefit().Rich(), visitors = Benefit(), pot = Benefit();
-        var vipTitle = Kit.Title();
+        var vipTitle = Kit.Title(size: 28);
         var benefits = Kit.Column(
             8, Line("Table", rooms), Line("Shield", visibility), Line("Edit", colors),
             Line("Eye", visitors), Line("Trophy", pot));
         var vipPage = Page(vipTitle, Theme.VipCard, "Store-Vip", benefits.Fixed());
 
-        var gemTitle = Kit.Title();
+        var gemTitle = Kit.Title(size: 28);
         var gemText = Paragraphs();
         var gemPage = Page(gemTitle, Theme.GemCard, "Store-Gems-6", Kit.Well().With(gemText.Stretch(26)));
 
         var vornText = Paragraphs();
         var toVipPage = Kit.Button(ButtonTone.Buy, width: 230, icon: "Crown");
         var toGames = Kit.Button(ButtonTone.Social, width: 230, icon: "Star");
-        var vornPage = Page(Kit.Title("Vorn VIP Nedir?"), Theme.VipCard, "Store-Vip", Kit.Well().With(
+        var vornPage = Page(Kit.Title("Vorn VIP Nedir?", 28), Theme.VipCard, "Store-Vip", Kit.Well().With(
             Kit.Row(8, [.. OperatorGame.All.Select(game => Kit.Picture(game.Sprite, 74, 74))]).At(Anchor.Top, 0, -22),
             vornText.Stretch(26, 86, 26, 104),
             Kit.Row(16, toVipPage, toGames).At(Anchor.Bottom, 0, 22)));
@@ -75,7 +75,7 @@ internal static class PurchasePanelTemplates
         var poster = new Box(style).AlongLeft(PosterWidth)
             .With(Kit.Picture("Rays", PosterWidth, PosterWidth), Kit.Picture(sprite, 250, 220));
         var body = new Node().Stretch(22, 22, 22, 86).With(poster, content.Stretch(left: PosterWidth + 14));
-        return new Node().Stretch().With(title.AlongTop(64, 7, 80, 80), body);
+        return new Node().Stretch().With(Kit.TitleRow("Info", title).AlongTop(64, 7, 80, 80), body);
     }
 
     /// <summary>On paper, since one of the benefits is written in the colours of the chat.</summary>

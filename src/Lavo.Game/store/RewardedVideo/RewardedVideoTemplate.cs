@@ -21,9 +21,9 @@ internal static class RewardedVideoTemplate
         var gemOffer = Offer("Diamond", gemReward, gemsLeft, gemButton);
         var gemAgain = Kit.Heading(size: 18).Rich().Wrapped().Shadowed().AlongBottom(OfferHeight, 10, 24, 24).Hidden();
 
-        var adAgain = Kit.Heading(size: 23).Rich().Wrapped().Shadowed().AlongBottom(230, 24, 110, 110);
+        var adAgain = Kit.Heading(size: 23).Rich().Wrapped().Shadowed().AlongBottom(210, 20, 110, 110);
         var rest = Kit.Panel(Theme.VipCard).Stretch().Hidden()
-            .With(Shining(Kit.Picture("Hourglass")).At(Anchor.Top, 0, -10), adAgain);
+            .With(Shining(Kit.Picture("Hourglass")).At(Anchor.Top, 0, -26), adAgain);
 
         var window = Kit.Window(800, 590, icon: "Video").Holding(
             Card(Theme.ChipCard, chipTitle, chipPicture, chipOffer).AlongLeft(CardWidth),
@@ -69,6 +69,10 @@ internal static class RewardedVideoTemplate
 
     private static Label Reward() => Kit.Title(size: 42).Snug(240);
 
-    private static Button WatchButton() => Kit.BigButton(ButtonTone.Buy, width: 280, height: 68)
-        .With(Kit.Icon("Play", 38).Tinted(Theme.Cocoa).CenteredAt(Anchor.Left, 56));
+    private static Button WatchButton()
+    {
+        var button = Kit.BigButton(ButtonTone.Buy, width: 280, height: 68);
+        var caption = button.Caption.At(Anchor.Center).Sized(0, 44).Snug();
+        return button.With(Kit.Row(6, Kit.Icon("Play", 38).Tinted(Theme.Cocoa), caption).Stretch());
+    }
 }
