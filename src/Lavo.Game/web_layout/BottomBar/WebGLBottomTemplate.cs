@@ -4,7 +4,8 @@ namespace Assets.Game.Scripts.WebGL;
 
 internal static class WebGLBottomTemplate
 {
-    private const float Height = 121;
+    public const float Height = 121;
+
     private const float SideWidth = 150;
     private const float TextLeft = 84;
 
@@ -41,7 +42,7 @@ internal static class WebGLBottomTemplate
 
     private static Button Tab(string icon, string caption) => new Button { Height = 45 }.Backed(Theme.AlternateRow).With(
         Kit.Icon(icon, 24).Tinted(Theme.Gold).At(Anchor.Left, 12),
-        Kit.Heading(caption, 17).Aligned(Anchor.Left).Stretch(44, 0, 6, 0));
+        Kit.Heading(caption, 17).Aligned(Anchor.Left).Stretch(44, 0, 8, 0));
 
     private static ScrollView List() =>
         new ScrollView(new Row { Spacing = 6, AutoWidth = true, StretchesChildren = true }.Padded(0, 5), horizontal: true)

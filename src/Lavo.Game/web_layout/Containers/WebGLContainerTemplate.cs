@@ -20,6 +20,7 @@ internal static class WebGLContainerTemplate
         var chat = Kit.Panel().Stretch(ScreenWidth + 6, 6, 6, 6).With(
             Kit.Picture("Rays", 340, 340),
             Kit.Picture("Logo", 310, 180),
+            Kit.Note("Bir masaya girdiğinizde masa sohbeti burada açılır.", 18).Wrapped().AlongBottom(56, 40, 36, 36),
             WebGLChatTemplate.BuildGameChat());
         var page = Kit.Column(0, WebGLTopTemplate.Build(), middle.With(chat), WebGLBottomTemplate.Build());
         return new WebGLContainerView
@@ -27,7 +28,7 @@ internal static class WebGLContainerTemplate
             Container = middle,
             ViewContainer = screens,
             ChatContainer = chat,
-            Children = { page.Sized(PageWidth, 0).At(Anchor.Top) },
+            Children = { page.Sized(PageWidth, 0).At(Anchor.Center) },
         };
     }
 
@@ -39,7 +40,7 @@ internal static class WebGLContainerTemplate
         {
             Container = middle,
             ViewContainer = screens,
-            Children = { middle.At(Anchor.Top, 0, -WebGLTopTemplate.Height) },
+            Children = { middle.At(Anchor.Center, 0, (WebGLBottomTemplate.Height - WebGLTopTemplate.Height) / 2) },
         };
     }
 

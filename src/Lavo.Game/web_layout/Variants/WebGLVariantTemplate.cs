@@ -22,6 +22,7 @@ internal static class WebGLVariantTemplate
     {
         var view = Recast<WebGLIngameView>(IngameTemplate.Build());
         view.HideList = [view.RoomChatButton, view.BuyButton];
+        view.GameSettingButton.X = view.RoomChatButton.X;
 
         // Here the user list is shown where the frame parks it, one width to the left: so it starts at the right edge.
         view.RoomUserListContainer.AlongRight(view.RoomUserListContainer.Width).Pivot = Anchor.Left;
