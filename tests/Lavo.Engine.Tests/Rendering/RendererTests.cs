@@ -101,8 +101,10 @@ public sealed class RendererTests : StageTest
         {
             0 => new Box { Color = new Color(random.NextSingle(), 0.5f, 1, random.Next(2) == 0 ? 0.7f : 1) },
             1 => new Box(Style),
-            2 => new Image(
-                Sprite.Decode(Png(48, 32), border: new Insets(random.Next(2) * 10))) { CornerRadius = random.Next(2) * 20 },
+            2 => new Image(Sprite.Decode(Png(48, 32), border: new Insets(random.Next(2) * 10)))
+            {
+                CornerRadius = random.Next(2) * 20,
+            },
             3 => new Label("Ğüzel <size=40>taş</size> jöle") { IsRich = true, Wraps = random.Next(2) == 0, Shadow = Color.Gray },
             4 => new Column { Spacing = 4 },
             5 => new ScrollView(new Column { AutoHeight = true }),

@@ -96,9 +96,12 @@ public sealed class AlertTests : IDisposable
 
     private static List<Button> Buttons(AlertView alert) => [.. alert.ButtonContainer.Children.Cast<Button>()];
 
-    private AlertVO Question() =>
-        AlertVO.Confirmation("Alınsın mı?", "Evet", "Hayır", () => _calls.Add("yes"), () => _calls.Add($"no with {Open()} open"))
-            with { Id = "buy", OnComplete = index => _calls.Add($"complete {index}") };
+    private AlertVO Question()
+    {
+        var question = AlertVO.Confirmation(
+            "Alınsın mı?", "Evet", "Hayır", () => _calls.Add("yes"), () => _calls.Add($"no with {Open()} open"));
+        return question with { Id = "buy", OnComplete = index => _calls.Add($"complete {index}") };
+    }
 
     private int Open() => _shell.All<AlertView>().Count;
 

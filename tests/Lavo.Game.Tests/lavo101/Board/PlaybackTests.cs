@@ -7,8 +7,8 @@ using Assets.Lavo101.Scripts;
 using Assets.Lavo101.Scripts.Models.VOs;
 using Assets.Lavo101.Scripts.Views.IngameViews;
 using Lavo.LocalServer.Tables;
-using TableRules = Lavo.LocalServer.Game.Rules;
 using static Lavo.Game.Tests.Lavo101.Notation;
+using TableRules = Lavo.LocalServer.Game.Rules;
 
 namespace Lavo.Game.Tests.Lavo101;
 
