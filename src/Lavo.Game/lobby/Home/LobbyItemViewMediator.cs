@@ -39,6 +39,7 @@ public sealed class LobbyItemViewMediator : GameMediator<LobbyItemView>
         Draw(salon);
     }
 
+    // Cards go only with a lost connection, which also ends every wait: the salon was not full.
     protected override void OnRemove() => StopWatch();
 
     private void Draw(RoomVO salon)

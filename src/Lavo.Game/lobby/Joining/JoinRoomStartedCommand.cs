@@ -22,6 +22,7 @@ public sealed class JoinRoomStartedCommand : GameCommand
         _timer = Delay.Call(TimeoutSeconds, OnTimeout);
         RoomJoin.AddListener(OnRoomJoin);
         RoomJoinError.AddListener(OnRoomJoinError);
+        // A lost line answers no join, and the player starts over from the splash screen anyway.
         ConnectionLost.AddListener(OnConnectionLost);
     }
 

@@ -67,6 +67,7 @@ public sealed class LoginViewMediator : GameMediator<LoginView>
     {
         if (!status)
         {
+            // The login service forgets the saved login of the method that failed, and keeps the others'.
             ViewManagerService.HideLoading();
             return;
         }
