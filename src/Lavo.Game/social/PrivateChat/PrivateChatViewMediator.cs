@@ -75,6 +75,8 @@ public sealed partial class PrivateChatViewMediator : ChatMediator<PrivateChatVi
     // The profile is not needed: whether the partner is blocked is read from the own block list, which is always current.
     private void OnOpenUsersPanel(User user, UserProfileVO? profile) => OpenConversation(user);
 
+    // The input keeps the window's own order. Lifted on its own, as the table chat's is, it would show through a table dialog
+    // that covers the rest of the window.
     private void Show() => View.Active = true;
 
     private void OnMinimizeButtonClicked()
