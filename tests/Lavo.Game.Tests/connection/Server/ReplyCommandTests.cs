@@ -57,14 +57,14 @@ public sealed class ReplyCommandTests : IDisposable
     }
 
     [Fact]
-    public void An_administrators_message_replaces_his_previous_one()
+    public void An_administrators_message_replaces_his_previous_one_and_forms_no_tags()
     {
-        foreach (var text in new[] { "Bir", "İki" })
+        foreach (var text in new[] { "Bir", "<size=300>İki" })
         {
             _net.Game.Server.Control.SendAdminMessage(BareConnection.Member, text);
             _net.Game.Run(1);
         }
 
-        Assert.Equal("ADMİN MESAJI\nİki", Assert.Single(_net.Game.All<AlertView>()).VO?.Text);
+        Assert.Equal("ADMİN MESAJI\n< size=300>İki", Assert.Single(_net.Game.All<AlertView>()).VO?.Text);
     }
 }

@@ -15,7 +15,8 @@ public sealed class SmartFoxAdminMessageCommand : GameCommand
     {
         DestroyAlertViewWithId.Dispatch(AlertId);
 
-        var alert = AlertVO.Notice(_("ADMİN MESAJI") + "\n" + Message, _("KAPAT"));
+        // Alerts read tags, and an administrator types his message like any player.
+        var alert = AlertVO.Notice(_("ADMİN MESAJI") + "\n" + Markup.Escape(Message), _("KAPAT"));
         Delay.Call(ShowDelay, () => ShowAlert.Dispatch(alert with { Id = AlertId }));
     }
 }
