@@ -13,7 +13,11 @@ public sealed class ActionQueueService : IActionQueueService
             ContextView.Add(_runner);
     }
 
-    public void Destroy() => _runner.Destroy();
+    public void Destroy()
+    {
+        if (_runner.Parent is not null)
+            _runner.Destroy();
+    }
 
     public void Queue(Action action)
     {

@@ -5,7 +5,7 @@ public interface IActionQueueService
 {
     void Init();
 
-    /// <summary>Drops the waiting actions; the queue takes no more.</summary>
+    /// <summary>Drops the waiting actions; the queue takes no more. One that was never used stays open.</summary>
     void Destroy();
 
     void Queue(Action action);

@@ -99,6 +99,7 @@ public sealed class BootstrapTests
         using var shell = new ShellFixture();
         var (first, second) = (shell.Get<IActionQueueService>(), shell.Get<IActionQueueService>());
         var ran = "";
+        second.Destroy();
         first.Queue(() => ran += "a");
         first.Queue(() => ran += "b");
         first.Queue(() => ran += "c");
