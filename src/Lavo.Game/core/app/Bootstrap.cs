@@ -30,7 +30,7 @@ public sealed class Bootstrap : ContextView
     /// <summary>Darkens the edges of the background on every screen but the salon and the table.</summary>
     public Image ShadowImage { get; } = new Image { Name = "Shadow" }.Stretch();
 
-    /// <summary>Catches the clicks beside a drop-down while whoever opened that shows it.</summary>
+    /// <summary>A screen-wide catcher of clicks, sized and hidden with the scene; the shell itself never shows it.</summary>
     public Button Overlay { get; } = Kit.TapCatcher().Named("Overlay").Hidden();
 
     /// <summary>
