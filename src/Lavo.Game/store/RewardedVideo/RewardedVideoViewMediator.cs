@@ -74,6 +74,8 @@ public sealed class RewardedVideoViewMediator : GameMediator<RewardedVideoView>
         View.GemRewardText.Text = state.GemReward.ToPlain();
         View.GemLeftText.Text = _("{0} Reklam İzle", state.LeftWatch);
         View.ShowGemOffer(CanGemClick);
+
+        // A 0 from the server means that no wait is left, also one that this screen was still counting down.
         (end_gem_time, end_ad_time) = (state.GemTime, state.WatchTime);
         OnUpdated();
 

@@ -1,5 +1,6 @@
 using Assets.Core.AdService;
 using Assets.Core.AdService.Signals;
+using Assets.Game.Scripts.Signals;
 using Assets.Game.Scripts.Views.RewardedVideoViews;
 
 namespace Lavo.Game.Tests.Store;
@@ -62,6 +63,22 @@ public sealed class RewardedVideoTests : IDisposable
         _game.Until(() => screen.GemAgainText.PlainText.StartsWith("00:00:58", StringComparison.Ordinal), seconds: 9);
         Assert.False(screen.AdAgainText.ActiveInHierarchy);
         Assert.True(screen.QXWatchButton.Active);
+    }
+
+    [Fact]
+    public void A_wait_that_the_server_has_lifted_is_not_counted_on()
+    {
+        var name = _game.MyAccount().Name;
+        _game.Server.Control.PauseVideos(name, any: TimeSpan.FromMinutes(30), forGems: TimeSpan.FromHours(4));
+        var screen = _game.OpenVideos();
+        Assert.False(screen.QXWatchButton.Active);
+
+        _game.Server.Control.PauseVideos(name, any: TimeSpan.Zero, forGems: TimeSpan.Zero);
+        _game.Service<WatchVieoCompletedSignal>().Dispatch();
+        _game.Run(0.5);
+
+        Assert.True(screen.QXWatchButton.Active && screen.GemWatchButton.Interactable);
+        Assert.False(screen.AdAgainText.ActiveInHierarchy || screen.GemAgainText.Active);
     }
 
     [Fact]
