@@ -119,4 +119,19 @@ public class AddingTests
         Assert.Equal("İşlediğinizde bitmek için elinizde taş kalmıyor.", table.Notice);
         Assert.Empty(table.Sent("$AS"));
     }
+
+    [Fact]
+    public void The_last_stone_cannot_take_the_lavo_tiles_place_in_a_pair()
+    {
+        using var table = TableFixture.OnMyTurn(
+            TableFixture.ThreeRuns, side: "k6", deck: "k7", opened: "k9 k9, b12 b12, k10 k10, b11 b11, k7 *");
+        table.Board.Draw();
+        table.Press(table.View.OpenSerialButton);
+
+        table.Drag(table.Stone("k7"), to: table.View.StoneContainerDouble.StoneGroupContainer[4]);
+
+        Assert.Equal("İşlediğinizde bitmek için elinizde taş kalmıyor.", table.Notice);
+        Assert.Equal("k7 *", table.Pairs[4]);
+        Assert.Empty(table.Sent("$AS"));
+    }
 }
