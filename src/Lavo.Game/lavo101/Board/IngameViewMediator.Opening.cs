@@ -139,6 +139,10 @@ public sealed partial class IngameViewMediator
             (_isOpenedSerial, _isOpenedDouble) = (kind == GroupKind.Series, kind == GroupKind.Pairs);
     }
 
+    /// <remarks>
+    /// Going for pairs is a way to open, so it is offered only until the hand has been opened: after series it would double
+    /// a hand that can no longer open pairs.
+    /// </remarks>
     private void OnGoDoubleButtonClicked()
     {
         if (HasOpened || !_interactable)
