@@ -33,13 +33,15 @@ public sealed class WebGLGameChatViewMediator : TableUsersMediator<WebGLGameChat
         if (!UserHelper.IsVisible(user))
             return null;
 
-        var row = (isPlayer ? View.UserContainer : View.SpectatorContainer).Add(View.UserPrefab());
+        var row = RowsOf(isPlayer).Add(View.UserPrefab());
         VipMarks.Show(user, row.VIPIconMale, row.VIPIconFemale);
         row.ScoreText.Text = UserHelper.Points(user).ToCasual(full: false);
         if (new UserSettingsHelper(user).NickColor is { Length: > 0 } color)
             row.UsernameText.Color = HexToColorHelper.ToColor(color);
         return row;
     }
+
+    protected override Node RowsOf(bool isPlayer) => isPlayer ? View.UserContainer : View.SpectatorContainer;
 
     private void Send() => SendTo(RoomService.CurrentGame, View.Input);
 

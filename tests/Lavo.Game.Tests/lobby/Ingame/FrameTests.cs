@@ -1,3 +1,4 @@
+using Assets.Game.Scripts.Helpers;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.Views.IngameViews;
 using Assets.Game.Scripts.Views.RoomViews;
@@ -56,6 +57,27 @@ public sealed class FrameTests
         Assert.Equal([3, 4, 1, 2], frame.View.Seats.Select(seat => seat.Slot));
         Assert.Equal("Sultan", frame.View.PlayerLeft.UsernameText.Text);
         Assert.Equal(["Bekleniyor"], HeadlessGame.TextsOf(frame.View.PlayerTop));
+    }
+
+    [Fact]
+    public void A_spectator_who_takes_a_seat_moves_from_the_spectators_to_the_players()
+    {
+        using var frame = new FrameFixture(seat: 0, FrameFixture.ForFour);
+        var (game, myName) = (frame.Game, UserHelper.ScreenName(frame.Me)!);
+        frame.Seat(2);
+        var panel = game.OpenTableChat();
+        game.Click(panel.TabSwitcherUserListButton);
+        var mine = game.All<IngameChatUserItemView>().Single(row => row.UsernameText.Text == myName);
+        Assert.Same(panel.SpectatorContainer, mine.Parent);
+
+        game.Click(frame.View.Overlay);
+        game.WaitUntilGone<IngameChatPanelView>();
+        game.Click(frame.View.PlayerRight.PlayContainer);
+        game.Until(() => frame.View.PlayerBottom.User == frame.Me);
+        game.Click(game.OpenTableChat().TabSwitcherUserListButton);
+
+        Assert.Same(panel.UserContainer, mine.Parent);
+        Assert.Equal([myName, "Sultan"], HeadlessGame.TextsOf(panel.UserContainer));
     }
 
     [Fact]

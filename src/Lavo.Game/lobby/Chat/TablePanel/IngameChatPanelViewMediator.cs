@@ -47,9 +47,10 @@ public sealed partial class IngameChatPanelViewMediator : TableUsersMediator<Ing
 
     protected override void OnDisabled() => StopTyping();
 
-    protected override IngameChatUserItemView? CreateRow(User user, bool isPlayer) => IsHiddenRoot(user) && !isPlayer
-        ? null
-        : (isPlayer ? View.UserContainer : View.SpectatorContainer).Add(View.UserItemPrefab());
+    protected override IngameChatUserItemView? CreateRow(User user, bool isPlayer) =>
+        IsHiddenRoot(user) && !isPlayer ? null : RowsOf(isPlayer).Add(View.UserItemPrefab());
+
+    protected override Node RowsOf(bool isPlayer) => isPlayer ? View.UserContainer : View.SpectatorContainer;
 
     private static bool IsHiddenRoot(User user) =>
         PrivilegeCapabilities.IsRoot(user) && !UserHelper.IsVisible(user) && !UserHelper.IsRobot(user.Name);

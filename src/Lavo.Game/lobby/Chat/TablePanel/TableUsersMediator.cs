@@ -15,8 +15,11 @@ public abstract class TableUsersMediator<TView> : ChatMediator<TView>
     [Inject] public required SmartFoxUserEnterRoomSignal UserEnterRoom { get; init; }
     [Inject] public required SmartFoxUserExitRoomSignal UserExitRoom { get; init; }
 
-    /// <summary>Makes a user's row in its container, where it stays until he leaves; none for a user who is not listed.</summary>
+    /// <summary>Makes a user's row in <see cref="RowsOf"/>; none for a user who is not listed.</summary>
     protected abstract IngameChatUserItemView? CreateRow(User user, bool isPlayer);
+
+    /// <summary>Where the rows of the players, or of the spectators, go.</summary>
+    protected abstract Node RowsOf(bool isPlayer);
 
     protected bool IsCurrentTable(Room room) => room.Name == RoomService.CurrentGame?.Name;
 
@@ -27,9 +30,13 @@ public abstract class TableUsersMediator<TView> : ChatMediator<TView>
 
         foreach (var user in table.Users.Where(user => !UserHelper.IsRobot(user.Name)).InListOrder())
         {
-            if ((_users.GetValueOrDefault(user.Name) ?? AddRow(user, table.IsPlayer(user))) is not { } row)
+            var isPlayer = table.IsPlayer(user);
+            if ((_users.GetValueOrDefault(user.Name) ?? AddRow(user, isPlayer)) is not { } row)
                 continue;
 
+            // A spectator who has taken a seat is listed among the players from then on.
+            if (row.Parent != RowsOf(isPlayer))
+                row.SetParent(RowsOf(isPlayer));
             row.BringToFront();
             row.ActionButton.Active = IngameModel.AmIOwner && !SmartFoxService.IsItMe(user);
         }
