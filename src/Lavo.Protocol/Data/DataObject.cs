@@ -46,6 +46,9 @@ public sealed class DataObject : IReadOnlyCollection<KeyValuePair<string, DataVa
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
+    /// <summary>Everything it holds as JSON text, secrets included: never log a request with this.</summary>
+    public string ToJson() => DataJson.Write(this);
+
     /// <summary>Everything it holds, secrets included: never log a request with this.</summary>
     public override string ToString() => $"{{{string.Join(", ", _entries.Select(entry => $"{entry.Key}: {entry.Value}"))}}}";
 }

@@ -34,4 +34,21 @@ public sealed class DataObjectTests
 
         Assert.Equal("{z: 5, a: 3, m: 4}", data.ToString());
     }
+
+    [Fact]
+    public void Its_json_text_keeps_the_order_and_writes_every_type()
+    {
+        var data = new DataObject
+        {
+            ["s"] = new DataObject { ["c"] = 2, ["n"] = (short)13 },
+            ["un"] = "Şule \"ı\"",
+            ["ps"] = new DataArray { new DataArray { true, DataValue.Null }, 1.5 },
+            ["ia"] = new[] { 1, 2 },
+            ["b"] = new byte[] { 1, 2 },
+            ["d"] = double.NaN,
+        };
+
+        Assert.Equal(
+            """{"s":{"c":2,"n":13},"un":"Şule \"ı\"","ps":[[true,null],1.5],"ia":[1,2],"b":"AQI=","d":"NaN"}""", data.ToJson());
+    }
 }

@@ -21,7 +21,7 @@ public abstract class TableMessageCommand(string code) : ReplyCommand(code)
     protected void LogMessage()
     {
         Log.Error(Command);
-        Log.Error(Data.ToString());
+        Log.Error(Data.ToJson());
     }
 }
 

@@ -26,6 +26,7 @@ public sealed class LavoScoreboardReceivedCommand() : TableMessageCommand(LavoEx
         if (hands is not null)
             ScoreboardModel.Set(hands);
 
+        // A sheet that lacks a seat shows nothing, rather than what the model still holds from an earlier table.
         if (hands is { Length: > 0 })
             ScoreboardReady.Dispatch();
         else
