@@ -90,7 +90,8 @@ public sealed class GameStartingViewMediator : GameMediator<GameStartingView>
             return;
 
         _secondsShown = seconds;
-        View.InfoText.Text = _("{0} Saniye içerisinde oyun başlayacak", seconds);
+        const string text = "{0} Saniye içerisinde oyun başlayacak";
+        View.InfoText.Text = LocalizationService._n(text, text, seconds, seconds);
     }
 
     private void DeclareReady()

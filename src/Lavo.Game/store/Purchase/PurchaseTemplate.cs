@@ -73,9 +73,9 @@ internal static class PurchaseTemplate
     /// <summary>The caption's text names its own font size, which is too large for this button unless it is scaled.</summary>
     private static Button WithGemButton()
     {
-        var caption = Kit.Heading(size: 42).Rich().Shadowed().Sized(230, 80);
+        var caption = Kit.Heading(size: 42).Rich().Shadowed().Sized(350, 80);
         caption.Scale = new Vector2(0.5f);
-        return TabFace(130).At(Anchor.TopRight).With(caption);
+        return TabFace(190).At(Anchor.TopRight).With(caption);
     }
 
     /// <summary>Pictures are numbered from 1.</summary>

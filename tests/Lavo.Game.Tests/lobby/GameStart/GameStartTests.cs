@@ -45,6 +45,20 @@ public sealed class GameStartTests
     }
 
     [Fact]
+    public void The_countdown_counts_its_seconds_in_english()
+    {
+        using var frame = new FrameFixture(seat: 2, options: new HeadlessOptions { InEnglish = true });
+        var dialog = frame.Game.WaitFor<GameStartingView>();
+        var shown = new List<string>();
+
+        frame.Push("$SGT", new DataObject { ["t"] = 2 });
+        for (var second = 0; second < 2; second++, frame.Game.Run(1))
+            shown.Add(dialog.InfoText.Text);
+
+        Assert.Equal(["The game starts in 2 seconds", "The game starts in 1 second"], shown);
+    }
+
+    [Fact]
     public void The_robot_prompt_starts_the_game_for_the_owner()
     {
         using var frame = new FrameFixture();
