@@ -92,6 +92,7 @@ public sealed partial class Table
 
         _countdownEnds = null;
         _ready.Clear();
+        _refundedSeats.Clear();
         Pay(Enumerable.Repeat(-Settings.Stake, Settings.Rules.Seats));
 
         _hand = new TableHand(_zone, this, new Referee(Settings.Rules, NextDeal()), _random);

@@ -16,6 +16,10 @@ public sealed partial class Table
     private readonly Random _random;
     private readonly HashSet<Account> _invited = [];
     private readonly HashSet<Account> _expelled = [];
+
+    /// <summary>Seats of the running hand whose stake went back to an expelled player.</summary>
+    private readonly HashSet<int> _refundedSeats = [];
+
     private ScheduledCall? _arrival;
     private bool _isClosed;
 
@@ -81,13 +85,20 @@ public sealed partial class Table
         return ObjectionToEntering(player) ?? (isWelcome ? null : noPlace);
     }
 
-    /// <summary>Gives a player one of the open seats. Who takes over from a robot in mid-hand pays its stake.</summary>
+    /// <summary>
+    /// Gives a player one of the open seats. Who takes over from a robot in mid-hand pays its stake: into the hand when the
+    /// seat's stake went back to an expelled player, else into the pot, since the one who walked out left his own behind.
+    /// </summary>
     internal void Sit(Player player, int seat)
     {
         ChangeSeat(seat, () =>
         {
             if (IsInPlay)
+            {
                 player.AddChips(-Settings.Stake);
+                Pot += _refundedSeats.Remove(seat) ? 0 : Settings.Stake;
+            }
+
             Seating.Put(player, seat);
         });
         Welcome(player);
@@ -118,6 +129,7 @@ public sealed partial class Table
         if (IsInPlay && Seating.SeatOf(player) is { } seat)
         {
             player.AddChips(Settings.Stake);
+            _refundedSeats.Add(seat);
             SitStandIn(seat);
         }
 

@@ -136,6 +136,28 @@ public class TableLifeTests : TableTestBase
     }
 
     [Fact]
+    public void A_stake_paid_to_take_over_from_a_leaver_stays_in_play()
+    {
+        var (first, second, table) = Deal(settings: new TableSettings { Stake = Stake, TurnSeconds = 1 });
+        var spectator = Join(table);
+        var robots = table.Seating.Players.Where(player => player.IsRobot).ToList();
+        var chips = Chips();
+
+        first.Send(new LeaveRoomRequest(RoomOf(first)!));
+        Server.Settle();
+        spectator.Send("$STP", new DataObject { ["slotId"] = 1 });
+        while (table.HandsFinished == 0)
+            Server.Run(1);
+
+        Assert.Equal(chips, Chips());
+
+        int Chips() => new[] { first, second, spectator }.Sum(client => client.Chips)
+            + robots.Sum(robot => robot.Account.Chips)
+            + table.Pot
+            + (table.IsInPlay ? 4 * Stake : 0);
+    }
+
+    [Fact]
     public void Without_robots_to_take_over_a_leaver_ends_the_hand_and_his_stake_is_shared()
     {
         var (first, second, table) = Deal(settings: new TableSettings { Stake = 900, RobotsTakeOver = false });
