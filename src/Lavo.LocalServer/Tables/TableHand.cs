@@ -16,6 +16,9 @@ internal sealed class TableHand(Zone zone, Table table, Referee referee, Random 
     /// <summary>Far more than a hand takes; only a client that repeats itself without end gets beyond it.</summary>
     private const int MovesKept = 1_000;
 
+    /// <summary>Of a system message: the board takes back the stone with which its player meant to finish.</summary>
+    private const int CannotFinishCode = 1;
+
     /// <summary>A client plays for its user when the timer runs out, so only one that has gone quiet uses this up.</summary>
     private static readonly TimeSpan Grace = TimeSpan.FromSeconds(10);
 
@@ -51,8 +54,15 @@ internal sealed class TableHand(Zone zone, Table table, Referee referee, Random 
 
     public void Play(Player client, Move move)
     {
-        if (Judge(Seating.SeatOf(client) ?? 0, move, byClient: true).Refusal is not null)
-            SendState(client);
+        var seat = Seating.SeatOf(client) ?? 0;
+        var finishes = move is Move.Discard && seat == referee.ActiveSeat && referee.Turn.Now.Rack.Length == 1;
+        if (Judge(seat, move, byClient: true).Refusal is null)
+            return;
+
+        // The board has put its last stone down and waits to hear that the hand is over.
+        if (finishes)
+            client.Send("$SM", new DataObject { ["message"] = "Eliniz bitmiyor.", ["code"] = CannotFinishCode });
+        SendState(client);
     }
 
     public void SendState(Player client) => table.Send(client, StateMessage.Write(referee, ViewerOf(client)));

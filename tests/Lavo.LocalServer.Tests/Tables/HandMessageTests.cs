@@ -7,6 +7,7 @@ namespace Lavo.LocalServer.Tests.Tables;
 public class HandMessageTests : TableTestBase
 {
     private const string Rack = $"{Opener} r9 y1";
+    private const string Everything = "r1 r2 r3 | r1 r2 r3 | y1 y2 y3 | y1 y2 y3 | k1 k2 k3 | k1 k2 k3 | b2 b3 b4";
 
     [Fact]
     public void The_deal_shows_each_his_own_rack_once_the_game_counts_as_running()
@@ -111,6 +112,20 @@ public class HandMessageTests : TableTestBase
     }
 
     [Fact]
+    public void A_refused_finish_has_the_board_take_its_last_stone_back()
+    {
+        var (first, second, _) = Deal($"{Everything} b1");
+        first.Send("$OS", Opening(Everything));
+        first.Events.Clear();
+        second.Events.Clear();
+
+        first.Send("$TS", Throwing("r5"));
+
+        Assert.Equal(("$SM $SS", ""), (Codes(first), Codes(second)));
+        Assert.Equal(1, first.Received("$SM").Single().GetInt("code"));
+    }
+
+    [Fact]
     public void A_state_in_mid_turn_keeps_what_can_be_taken_back_apart()
     {
         var (first, _, table) = Deal(Rack);
@@ -143,12 +158,11 @@ public class HandMessageTests : TableTestBase
     [Fact]
     public void Finishing_with_the_lavo_tile_wins_the_stakes_and_the_pot_and_the_next_hand_follows()
     {
-        const string everything = "r1 r2 r3 | r1 r2 r3 | y1 y2 y3 | y1 y2 y3 | k1 k2 k3 | k1 k2 k3 | b2 b3 b4";
-        var (first, second, table) = Deal($"{everything} b1");
+        var (first, second, table) = Deal($"{Everything} b1");
         var (winnerHad, loserHad) = (first.Chips + Stake, second.Chips + Stake);
         Assert.Empty(second.Ask("$GST"));
 
-        first.Send("$OS", Opening(everything));
+        first.Send("$OS", Opening(Everything));
         first.Send("$TS", Throwing("b1"));
 
         var result = second.Received("$GF").Single();
