@@ -50,8 +50,11 @@ public sealed class PointerInput
     {
         ScreenPosition = screenPosition;
         _isInWindow = _isHoverStale = _hasChangedSinceFrame = true;
-        if (IsDown)
-            Drag();
+        if (!IsDown)
+            return;
+
+        Drag();
+        _stage.RunPendingStarts();
     }
 
     public void LeaveWindow() => (_isInWindow, _isHoverStale) = (false, true);
@@ -94,12 +97,16 @@ public sealed class PointerInput
         _stage.RunPendingStarts();
     }
 
-    public void Wheel(Vector2 notches) => Log.Guard(() =>
+    public void Wheel(Vector2 notches)
     {
-        var node = NodeAt(Position);
-        while (node is not null && node.Get<IWheelTarget>()?.OnWheel(notches) != true)
-            node = node.Parent;
-    });
+        Log.Guard(() =>
+        {
+            var node = NodeAt(Position);
+            while (node is not null && node.Get<IWheelTarget>()?.OnWheel(notches) != true)
+                node = node.Parent;
+        });
+        _stage.RunPendingStarts();
+    }
 
     internal void InvalidateHover() => _isHoverStale = true;
 

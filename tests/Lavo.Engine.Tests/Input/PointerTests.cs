@@ -46,6 +46,21 @@ public sealed class PointerTests : StageTest
     }
 
     [Fact]
+    public void What_a_wheel_turn_or_a_drag_opens_has_started_before_the_next_event()
+    {
+        var opener = Root.Add(new Opener { BlocksPointer = true }.Sized(400, 400));
+        Frame();
+
+        Stage.Pointer.MoveTo(Middle);
+        Stage.Pointer.Wheel(Vector2.UnitY);
+        var startedByWheel = opener.Children[^1].IsStarted;
+        Stage.Pointer.Press();
+        Stage.Pointer.MoveTo(Middle + new Vector2(0, 20));
+
+        Assert.Equal((2, true, true), (opener.Children.Count, startedByWheel, opener.Children[^1].IsStarted));
+    }
+
+    [Fact]
     public void Dragging_a_list_scrolls_it_with_inertia_and_clicks_no_row()
     {
         var list = NewList();
@@ -116,6 +131,13 @@ public sealed class PointerTests : StageTest
         list.Content.Children.Add(Enumerable.Range(0, 30).Select(i => NewButton($"row {i}")));
         Frame();
         return list;
+    }
+
+    private sealed class Opener : Node, IWheelTarget, IDragTarget
+    {
+        public bool OnWheel(Vector2 notches) => Add(new Node()) is not null;
+
+        public void OnDrag(PointerEvent pointer, Vector2 delta) => Add(new Node());
     }
 
     private sealed class Carried(List<string> trace) : Node, IPointerTarget, IUpdatable
