@@ -58,6 +58,19 @@ public sealed class SeatTests
     }
 
     [Fact]
+    public void A_seat_shows_the_chips_that_its_player_gets_between_hands()
+    {
+        using var frame = new FrameFixture(settings: FrameFixture.ForFour);
+        frame.Seat(2);
+
+        frame.Game.Server.Control.SetChips("vip", 1_250_000);
+        frame.Game.Server.Control.SetChips(frame.Me.Name, 42_000);
+        frame.Game.Run(0.1);
+
+        Assert.Equal(("1.25M", "42.0K"), (frame.View.PlayerRight.ChipsText.Text, frame.View.PlayerBottom.ChipsText.Text));
+    }
+
+    [Fact]
     public void A_tap_opens_a_players_card_and_one_on_his_gift_opens_it_at_the_gifts()
     {
         using var frame = new FrameFixture(settings: FrameFixture.ForFour);

@@ -90,8 +90,13 @@ public sealed class IngamePlayerViewMediator : GameMediator<IngamePlayerView>
 
     private void OnUserVariablesUpdate(User user, string[] names, ClientEvent cause)
     {
-        if (user.Name == View.User?.Name)
-            View.ChatClosed.Active = !UserHelper.TableChat(user);
+        if (user.Name != View.User?.Name)
+            return;
+
+        View.ChatClosed.Active = !UserHelper.TableChat(user);
+        // Chips bought, won from a video or given by a moderator while seated would otherwise show only at the next hand.
+        if (!View.IsBot && names.Contains("point"))
+            View.ChipsText.Text = UserHelper.Points(user).ToCasual(full: false);
     }
 
     private void OnPublicMessage(Room room, User user, string message, PublicMessageEvent cause)
