@@ -66,7 +66,7 @@ public sealed class FortuneWheelViewMediator : GameMediator<FortuneWheelView>
     private void Arm(FortuneWheelSpin spin)
     {
         (View.Wheel.Index, View.Wheel.Reward) = spin;
-        View.Arrow.Active = true;
+        View.Arrow.Active = View.Wheel.IsReady;
         ViewManagerService.HideLoading();
     }
 

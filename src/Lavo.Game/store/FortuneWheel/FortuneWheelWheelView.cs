@@ -30,11 +30,17 @@ public sealed class FortuneWheelWheelView : Node, IPointerTarget, IUpdatable
     /// <summary>That sector's chips; -1 while no spin is ready.</summary>
     public int Reward { get; set; } = None;
 
-    public Cursor Cursor => Index >= 0 ? Cursor.Hand : Cursor.Arrow;
+    /// <summary>
+    /// A spin is ready. A sector that this wheel does not have is no spin: it has no angle to rest on, and pressing
+    /// the wheel must not tell the server that the spin was used.
+    /// </summary>
+    public bool IsReady => (uint)Index < RotationByIndex.Count;
+
+    public Cursor Cursor => IsReady ? Cursor.Hand : Cursor.Arrow;
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        _down = Index >= 0 && !_rotationStarted;
+        _down = IsReady && !_rotationStarted;
         if (!_down)
             return;
 

@@ -98,6 +98,28 @@ public sealed class FortuneWheelTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(14)]
+    [InlineData(1000)]
+    public void A_sector_that_the_wheel_does_not_have_is_no_spin(int sector)
+    {
+        _game.Click(_game.LogInToWheel().CloseButton);
+        _game.WaitUntilGone<FortuneWheelView>();
+        _game.ReceiveReply("$VOF", new() { ["cmd"] = "roll", ["data"] = new DataObject { ["i"] = sector } });
+        _game.Click("Çevir Kazan");
+        var screen = _game.WaitFor<FortuneWheelView>();
+        _game.Run(1);
+
+        var grip = _game.Reach(screen.Wheel);
+        _game.Drag(grip, grip + new Vector2(120, 0));
+        _game.Run(1);
+
+        Assert.Equal((0, false, false), (_game.Service<IFortuneWheelService>().Reward, screen.Arrow.Active, screen.Wheel.IsTweening()));
+        Assert.DoesNotContain("roll_used", Steps);
+        _game.Click(screen.CloseButton);
+        _game.WaitUntilGone<FortuneWheelView>();
+    }
+
     [Fact]
     public void Closing_before_a_spin_keeps_it_and_after_one_the_button_counts_down()
     {
