@@ -39,6 +39,9 @@ public static partial class SOManager
     /// <summary>The tab that the store opens on.</summary>
     public static TamsirelPurchaseTab purchaseTab { get; private set; }
 
+    /// <summary>Raised by every <see cref="setPurchhase"/>, so that an open store names whom it now buys for.</summary>
+    public static Signal purchaseChanged { get; private set; } = new();
+
     /// <summary>The server's product list, once it has arrived on this connection.</summary>
     public static DataObject? productList { get; set; }
 
@@ -68,6 +71,7 @@ public static partial class SOManager
         purchaseUserId = userId;
         purchaseUserScreenName = screenName;
         purchaseTab = tab;
+        purchaseChanged.Dispatch();
     }
 
     /// <summary>Sets out for a salon and a table in it; either may be missing.</summary>
@@ -143,6 +147,7 @@ public static partial class SOManager
         forgotPassword = false;
         purchaseType = default;
         RoomService = null;
+        purchaseChanged = new();
     }
 
     private static int DisplayRank(User user) => user.PrivilegeId switch

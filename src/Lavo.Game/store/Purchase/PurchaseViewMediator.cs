@@ -15,9 +15,6 @@ public sealed partial class PurchaseViewMediator : GameMediator<PurchaseView>
     private readonly Dictionary<string, PurchaseItemView> _itemViews = [];
     private TamsirelPurchaseTab selectedTab;
 
-    /// <summary>Whom this store names. The shared target may change while it is open.</summary>
-    private string _receiverId = "";
-
     [Inject] public required ISmartFoxService SmartFoxService { get; init; }
     [Inject] public required GameSettings Settings { get; init; }
     [Inject] public required MobileProductListSignal MobileProductList { get; init; }
@@ -25,6 +22,10 @@ public sealed partial class PurchaseViewMediator : GameMediator<PurchaseView>
     protected override void OnRegister()
     {
         ShowReceiver();
+
+        // A purchase goes to the target set last, so a store that is fetched again for someone else must name him,
+        // or the player would pay for one friend while the store names another. The tab stays as he left it.
+        Listen(SOManager.purchaseChanged, ShowReceiver);
         Listen(MobileProductList, OnMobileProductListSignal);
         SetUpFrame();
         SetUpFeatures();
@@ -41,8 +42,7 @@ public sealed partial class PurchaseViewMediator : GameMediator<PurchaseView>
 
     private void ShowReceiver()
     {
-        _receiverId = SOManager.purchaseUserId;
-        View.Other.Active = _receiverId.Length > 0;
+        View.Other.Active = SOManager.purchaseUserId.Length > 0;
         if (View.Other.Active)
             View.Text.Text = _("{0} arkadaşınız için alışveriş yapıyorsunuz.", SOManager.purchaseUserScreenName);
     }
@@ -146,6 +146,6 @@ public sealed partial class PurchaseViewMediator : GameMediator<PurchaseView>
     private void BuyWithDiamond(string id)
     {
         ViewManagerService.ShowLoading();
-        SmartFoxService.PurchaseCompleted(id, "", "gem", _receiverId);
+        SmartFoxService.PurchaseCompleted(id, "", "gem", SOManager.purchaseUserId);
     }
 }

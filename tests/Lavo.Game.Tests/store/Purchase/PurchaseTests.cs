@@ -54,16 +54,17 @@ public sealed class PurchaseTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_purchase_goes_to_the_receiver_that_the_store_shows(bool openedForFriend)
+    public void An_open_store_fetched_for_another_receiver_names_him_and_buys_for_him(bool forFriendAtLast)
     {
         var (mine, his) = (Me.Chips, Friend.Chips);
-        var store = OpenFor(openedForFriend ? Friend : null, TamsirelPurchaseTab.Chip);
-        Assert.Same(store, OpenFor(openedForFriend ? null : Friend, TamsirelPurchaseTab.Vip));
+        var store = OpenFor(forFriendAtLast ? null : Friend, TamsirelPurchaseTab.Chip);
+        Assert.Same(store, OpenFor(forFriendAtLast ? Friend : null, TamsirelPurchaseTab.Vip));
+        var named = _game.Texts.Contains("Deneme arkadaşınız için alışveriş yapıyorsunuz.");
 
         _game.Buy("product1");
 
-        Assert.Equal(openedForFriend, _game.Texts.Contains("Deneme arkadaşınız için alışveriş yapıyorsunuz."));
-        Assert.Equal(openedForFriend ? (0, 100_000) : (100_000, 0), (Me.Chips - mine, Friend.Chips - his));
+        Assert.Equal(forFriendAtLast, named);
+        Assert.Equal(forFriendAtLast ? (0, 100_000) : (100_000, 0), (Me.Chips - mine, Friend.Chips - his));
     }
 
     [Fact]
