@@ -83,6 +83,9 @@ public sealed class IngameModel : IIngameModel
         LastCanak = GameRoomHelper.Canak(RoomService.CurrentGame);
         IsGameViewAdded = false;
         OpenGameStartingView = false;
+
+        // No celebration outlives the table it was for; a wait left over from one would keep the next game from starting.
+        WaitForPotAnimation = false;
         PreviousSlot = Nobody;
         _activeSlot = Nobody;
         Slot = 0;

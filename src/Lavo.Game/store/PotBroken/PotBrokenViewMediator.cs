@@ -19,6 +19,9 @@ public sealed class PotBrokenViewMediator : GameMediator<PotBrokenView>
         View.Animate(ShardCount);
     }
 
+    /// <summary>A celebration cut short, by a lost line for one, must not hold back the start of any later game.</summary>
+    protected override void OnRemove() => IngameModel.WaitForPotAnimation = false;
+
     private void OnAnimationCompleted()
     {
         if (IngameModel.WaitForPotAnimation)

@@ -48,6 +48,16 @@ public sealed class IngameModelTests : IDisposable
     }
 
     [Fact]
+    public void A_new_table_waits_for_no_celebration_of_the_last()
+    {
+        Model.WaitForPotAnimation = true;
+
+        Model.Reset();
+
+        Assert.False(Model.WaitForPotAnimation);
+    }
+
+    [Fact]
     public void The_pot_is_remembered_as_it_was_before_it_broke()
     {
         _game.Join(Salon("gold"));

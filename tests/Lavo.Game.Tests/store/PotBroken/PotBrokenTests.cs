@@ -1,3 +1,4 @@
+using Assets.Core.ViewManagerService.Services;
 using Assets.Game.Scripts.IngameService.Models;
 using Assets.Game.Scripts.Signals.API;
 
@@ -22,6 +23,26 @@ public sealed class PotBrokenTests
         Assert.Same(celebration.Data, game.Stage.Root.Find<GameFinishedView>()!.Data);
         Assert.Contains("Canak", game.SoundsPlayed);
         Assert.False(game.Shows<SharePotBrokenView>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_celebration_cut_short_holds_back_no_later_game(bool lineLost)
+    {
+        using var game = new HeadlessGame();
+        game.LogInAsGuest();
+        var celebration = game.BreakPot();
+        var starts = 0;
+        game.Service<GameStartingSignal>().AddListener(() => starts++);
+
+        if (lineLost)
+            game.CutConnection();
+        else
+            game.Service<IViewManagerService>().Destroy(celebration);
+        game.Run(0.5);
+
+        Assert.Equal((true, 0, false), (celebration.IsDestroyed, starts, game.Service<IIngameModel>().WaitForPotAnimation));
     }
 
     [Fact]
