@@ -6,8 +6,6 @@ namespace Assets.Game.Scripts.ConfigLoaderService.Services;
 /// <inheritdoc cref="IConfigLoaderService"/>
 public sealed class Service : IConfigLoaderService
 {
-    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true };
-
     [Inject] public required Stage Stage { get; init; }
     [Inject] public required GameHost Host { get; init; }
     [Inject] public required GameSettings Settings { get; init; }
@@ -63,6 +61,6 @@ public sealed class Service : IConfigLoaderService
     {
         using var http = Host.CreateHttpClient();
         var document = await http.GetStringAsync(address, cancellation).ConfigureAwait(false);
-        return JsonSerializer.Deserialize<ConfigVO>(document, Format) ?? throw new JsonException("The document is empty.");
+        return ConfigDocument.Read(document);
     }
 }

@@ -39,12 +39,23 @@ public sealed class Service : IReportService
             ? string.Join("; ", values)
             : "";
 
+    /// <summary>
+    /// Only the form decides whether the report arrived: a refused or lost screenshot must not cost the player his message,
+    /// so the form goes out all the same, with whatever cookie the first answer brought.
+    /// </summary>
     private static async Task<string> PostScreenshot(HttpClient http, string url, Sprite screenshot, CancellationToken cancel)
     {
         using var picture = new ByteArrayContent(screenshot.EncodeJpeg());
         picture.Headers.ContentType = new MediaTypeHeaderValue(MediaTypeNames.Image.Jpeg);
-        using var response = await http.PostAsync(url, picture, cancel);
-        return CookieOf(response.EnsureSuccessStatusCode().Headers);
+        try
+        {
+            using var response = await http.PostAsync(url, picture, cancel);
+            return CookieOf(response.Headers);
+        }
+        catch (Exception e) when (e is HttpRequestException || (e is OperationCanceledException && !cancel.IsCancellationRequested))
+        {
+            return "";
+        }
     }
 
     private static async Task PostForm(HttpClient http, string url, HttpContent form, string cookie, CancellationToken cancel)

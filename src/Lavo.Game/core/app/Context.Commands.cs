@@ -20,6 +20,7 @@ public sealed partial class Context
             .To<SmartFoxJoinedRoomCommand>();
         CommandBinder.Bind<SmartFoxRoomJoinErrorSignal>().To<SmartFoxRoomJoinErrorCommand>();
         CommandBinder.Bind<ShowAlertSignal>().To<ShowAlertCommand>();
+        CommandBinder.Bind<DestroyAlertViewWithIdSignal>().To<DestroyAlertViewWithIdCommand>();
         CommandBinder.Bind<DisconnectSignal>().To<DisconnectCommand>();
         CommandBinder.Bind<SmartFoxConnectionResultSignal>().To<SmartFoxConnectionResultCommand>();
         CommandBinder.Bind<SmartFoxConnectionLostSignal>().To<SmartFoxConnectionLostCommand>();

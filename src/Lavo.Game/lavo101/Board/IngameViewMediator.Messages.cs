@@ -69,12 +69,12 @@ public sealed partial class IngameViewMediator
     /// Queues a step that tells for how many seconds it holds the queue. Whatever it schedules on the view within that time
     /// runs before the next step, however long a frame takes.
     /// </summary>
-    private void EnqueueTimed(Func<float> step) => QueueManager.Add(() =>
+    private void EnqueueTimed(Func<float> step) => QueueManager.Add(release =>
     {
         if (step() is > 0 and var seconds)
-            View.After(seconds, () => QueueManager.Run(done: true));
+            View.After(seconds, release);
         else
-            QueueManager.Run(done: true);
+            release();
     });
 
     private void Enqueue(Action step) => EnqueueTimed(() =>

@@ -1,18 +1,27 @@
 namespace Assets.Game.Scripts.Managers;
 
 /// <summary>
-/// Plays the table's messages one after another. Each action calls <c>Run(true)</c> once it is over, its animations
-/// included; one that throws counts as over.
+/// Plays the table's messages one after another. Each action reports once it is over, its animations included, by calling
+/// its own release or <c>Run(true)</c>; one that throws counts as over.
 /// </summary>
 public static class QueueManager
 {
-    private static readonly Queue<Action> actionQueue = new();
-    private static Action? running;
+    private static readonly Queue<Action<Action>> actionQueue = new();
+
+    /// <summary>Stands for the running action; each start makes a new one, so a release knows whether its action still runs.</summary>
+    private static object? running;
 
     public static bool IsRunning() => running is not null;
 
-    /// <summary>On an idle queue the action starts inside this call.</summary>
-    public static void Add(Action action)
+    /// <summary>On an idle queue the action starts inside this call. It ends by calling <c>Run(true)</c>.</summary>
+    public static void Add(Action action) => Add(_ => action());
+
+    /// <summary>
+    /// On an idle queue the action starts inside this call. It is handed its own release, which frees the queue only while
+    /// this action is the running one: once the action has been released, by itself, by its fault or by a reset, a late
+    /// call of its release would otherwise cut short the action started after it.
+    /// </summary>
+    public static void Add(Action<Action> action)
     {
         actionQueue.Enqueue(action);
         Run(done: false);
@@ -27,15 +36,22 @@ public static class QueueManager
         if (IsRunning() || !actionQueue.TryDequeue(out var action))
             return;
 
-        running = action;
+        var ticket = new object();
+        running = ticket;
         try
         {
-            action();
+            action(Release);
         }
         catch (Exception exception)
         {
             Log.Fault(exception);
-            Run(done: ReferenceEquals(running, action));
+            Release();
+        }
+
+        void Release()
+        {
+            if (ReferenceEquals(running, ticket))
+                Run(done: true);
         }
     }
 

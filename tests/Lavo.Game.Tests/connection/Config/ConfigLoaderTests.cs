@@ -33,7 +33,26 @@ public sealed class ConfigLoaderTests : IDisposable
     }
 
     [Theory]
+    [InlineData("""{ "isWeb": 0 }""")]
+    [InlineData("""{ "webSocketPort": "" }""")]
+    [InlineData("""{ "isWeb": "yes", "webSocketPort": 8.5, "IP": 5, "tamsirel_login_param": {}, "guest_login_url": [] }""")]
+    public void Fields_the_client_does_not_read_keep_their_defaults_when_they_do_not_read(string odd)
+    {
+        var loader = Loader(Remote);
+        Serve("""{ "host": "game.test", "port": 9339, "zone": "Lavo", "root_path": "http://web.test/", """ + odd[1..]);
+
+        Assert.Equal("game.test:9339/Lavo", Outcome(loader.Load()));
+        Assert.Equal(new ConfigVO { host = "game.test", port = 9339, zone = "Lavo", root_path = "http://web.test/" }, loader.Config);
+    }
+
+    [Theory]
     [InlineData("", HttpStatusCode.OK)]
+    [InlineData("[]", HttpStatusCode.OK)]
+    [InlineData("""{ "host": 1 }""", HttpStatusCode.OK)]
+    [InlineData("""{ "port": "" }""", HttpStatusCode.OK)]
+    [InlineData("""{ "zone": [] }""", HttpStatusCode.OK)]
+    [InlineData("""{ "root_path": null }""", HttpStatusCode.OK)]
+    [InlineData("""{ "isWeb": 0, "port": true }""", HttpStatusCode.OK)]
     [InlineData("null", HttpStatusCode.OK)]
     [InlineData("<html>", HttpStatusCode.OK)]
     [InlineData("""{ "host": null }""", HttpStatusCode.OK)]

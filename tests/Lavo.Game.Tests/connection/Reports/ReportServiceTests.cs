@@ -29,14 +29,32 @@ public sealed class ReportServiceTests : IDisposable
         Assert.Equal("email=a%40b.test&topic=Hata&name=Ay%C5%9Fe&message=1+%26+2&log=", Encoding.ASCII.GetString(form.Body));
     }
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void A_report_fails_when_either_post_is_refused(int refusedPost)
+    public static TheoryData<string, Func<int, HttpResponseMessage>, string, bool> Answers => new()
     {
-        _game.Web.Answer = _ => new(_game.Web.Calls.Count == refusedPost ? HttpStatusCode.BadGateway : HttpStatusCode.OK);
+        { "screenshot refused", call => new(call == 1 ? HttpStatusCode.BadGateway : HttpStatusCode.OK), "", true },
+        {
+            "screenshot refused, with a cookie",
+            call => new(call == 1 ? HttpStatusCode.RequestEntityTooLarge : HttpStatusCode.OK) { Headers = { { "Set-Cookie", "visit=7" } } },
+            "visit=7",
+            true
+        },
+        { "screenshot lost", call => call == 1 ? throw new HttpRequestException("reset") : new(HttpStatusCode.OK), "", true },
+        { "form refused", call => new(call == 2 ? HttpStatusCode.BadGateway : HttpStatusCode.OK), "", false },
+        { "both refused", _ => new(HttpStatusCode.InternalServerError), "", false },
+    };
 
-        Assert.NotNull(_game.FailureOf(Report()));
+    [Theory]
+    [MemberData(nameof(Answers))]
+    public void Only_the_form_decides_whether_a_report_arrived(string _, Func<int, HttpResponseMessage> answer, string cookie, bool arrives)
+    {
+        _game.Web.Answer = call => answer(_game.Web.Calls.Count);
+
+        var failure = _game.FailureOf(Report());
+
+        Assert.Equal(arrives, failure is null);
+        Assert.Equal(2, _game.Web.Calls.Count);
+        Assert.Equal(cookie, _game.Web.Calls[1].Cookie);
+        Assert.StartsWith("email=a%40b.test&topic=Hata", Encoding.ASCII.GetString(_game.Web.Calls[1].Body), StringComparison.Ordinal);
     }
 
     private Promise<ValueTuple> Report() =>

@@ -1,5 +1,6 @@
 using Assets.Core.InternetStatusService.Services;
 using Assets.Game.Scripts.Signals;
+using Assets.Game.Scripts.SmartFoxService.Signals;
 using Assets.Game.Scripts.Views;
 using Assets.Game.Scripts.Views.AlertViews;
 using Lavo.Engine;
@@ -93,6 +94,54 @@ public sealed class AlertTests : IDisposable
         Assert.Equal(InternetStatus.Reachable, internet.Status);
         Assert.Empty(_shell.All<AlertView>());
     }
+
+    [Theory]
+    [InlineData("administrator within the delay", "ADMİN MESAJI\nİki")]
+    [InlineData("administrator twice at once", "ADMİN MESAJI\nİki")]
+    [InlineData("friend request twice at once", "Cem size arkadaşlık isteği gönderdi.")]
+    [InlineData("outcome then plain message at once", "İki")]
+    [InlineData("another id beside the replaced one", "Kimliksiz", "Alınsın mı?")]
+    public void An_alert_replaced_in_the_frame_that_made_it_is_closed_all_the_same(string how, params string[] texts)
+    {
+        switch (how)
+        {
+            case "administrator within the delay":
+                AdminMessage("Bir");
+                _shell.Run(0.05);
+                AdminMessage("İki");
+                break;
+            case "administrator twice at once":
+                AdminMessage("Bir");
+                AdminMessage("İki");
+                break;
+            case "friend request twice at once":
+                var asker = new User(5, "5") { Variables = { ["screenName"] = "Cem" } };
+                _shell.Get<FriendRequestSignal>().Dispatch(asker);
+                _shell.Get<FriendRequestSignal>().Dispatch(asker);
+                break;
+            case "outcome then plain message at once":
+                SystemMessage(new() { ["message"] = "Bir", ["ecode"] = 3 });
+                SystemMessage(new() { ["message"] = "İki" });
+                break;
+            case "another id beside the replaced one":
+                _shell.Get<ShowAlertSignal>().Dispatch(AlertVO.Notice("Kimliksiz") with { Id = "chat_x" });
+                _shell.Get<ShowAlertSignal>().Dispatch(Question() with { Id = "replaced" });
+                _shell.Get<DestroyAlertViewWithIdSignal>().Dispatch("replaced");
+                _shell.Get<ShowAlertSignal>().Dispatch(Question() with { Id = "replaced" });
+                break;
+        }
+
+        _shell.Run(1);
+
+        Assert.Equal(texts, _shell.All<AlertView>().Select(alert => alert.VO?.Text));
+        Assert.Empty(_calls);
+    }
+
+    private void AdminMessage(string text) =>
+        _shell.Get<SmartFoxAdminMessageSignal>().Dispatch(null, text, [], new AdminMessageEvent(null, text, null));
+
+    private void SystemMessage(DataObject data) =>
+        _shell.Get<SmartFoxExtensionResponseSignal>().Dispatch("$SM", data, new ExtensionResponseEvent("$SM", data));
 
     private static List<Button> Buttons(AlertView alert) => [.. alert.ButtonContainer.Children.Cast<Button>()];
 

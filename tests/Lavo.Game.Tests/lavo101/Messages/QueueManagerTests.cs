@@ -5,6 +5,7 @@ namespace Lavo.Game.Tests.Lavo101;
 public sealed class QueueManagerTests : IDisposable
 {
     private readonly List<string> _played = [];
+    private readonly Dictionary<string, Action> _releases = [];
 
     public QueueManagerTests() => QueueManager.Reset();
 
@@ -43,6 +44,46 @@ public sealed class QueueManagerTests : IDisposable
 
         Assert.Single(faults);
         Assert.Equal(["a", "b"], _played);
+    }
+
+    [Fact]
+    public void A_release_counts_only_while_its_own_action_runs()
+    {
+        var faults = new List<Exception>();
+        Log.Faulted += faults.Add;
+        QueueManager.Add(release =>
+        {
+            _releases["x"] = release;
+            throw new InvalidOperationException();
+        });
+        Log.Faulted -= faults.Add;
+        Hold("b", "c");
+
+        _releases["x"]();
+        Assert.Equal(["b"], _played);
+
+        _releases["b"]();
+        _releases["b"]();
+        Hold("d");
+        Assert.Equal(["b", "c"], _played);
+
+        QueueManager.Reset();
+        Hold("e", "f");
+        _releases["c"]();
+        Assert.Equal(["b", "c", "e"], _played);
+        Assert.Single(faults);
+    }
+
+    private void Hold(params string[] names)
+    {
+        foreach (var name in names)
+        {
+            QueueManager.Add(release =>
+            {
+                _played.Add(name);
+                _releases[name] = release;
+            });
+        }
     }
 
     private void Add(params string[] names)

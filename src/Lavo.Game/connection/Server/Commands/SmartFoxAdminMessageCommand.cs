@@ -17,6 +17,12 @@ public sealed class SmartFoxAdminMessageCommand : GameCommand
 
         // Alerts read tags, and an administrator types his message like any player.
         var alert = AlertVO.Notice(_("ADMİN MESAJI") + "\n" + Markup.Escape(Message), _("KAPAT"));
-        Delay.Call(ShowDelay, () => ShowAlert.Dispatch(alert with { Id = AlertId }));
+        Delay.Call(ShowDelay, () =>
+        {
+            // The previous message may still have been waiting out its own delay when this one came, so the close above
+            // found nothing to close; closing once more just before showing leaves one alert, the latest.
+            DestroyAlertViewWithId.Dispatch(AlertId);
+            ShowAlert.Dispatch(alert with { Id = AlertId });
+        });
     }
 }
