@@ -78,10 +78,6 @@ internal sealed class LoginService(Zone zone, BanList bans)
         account.LastLogin = zone.Now;
         account.ReadsEnglish = language == "en";
         var player = zone.Players.Add(account, session);
-
-        // Ahead of the answer, since the client reads his settings the moment that he is logged in.
-        var variables = Variable.WriteUserList(UserVariables.Of(player));
-        session.Send(ActionId.UserVariables, new DataObject { ["u"] = player.Id, ["vl"] = variables });
         session.Send(ActionId.Login, new DataObject
         {
             ["zn"] = zone.Settings.Zone,
@@ -92,6 +88,7 @@ internal sealed class LoginService(Zone zone, BanList bans)
             ["rl"] = RoomRecord.WriteList([zone.Salons.Lobby.ToRecord()]),
             ["p"] = new DataObject { ["ap"] = "un", ["tu"] = false },
         });
+        player.Publish();
         zone.Rooms.Join(player, zone.Salons.Lobby);
         zone.Players.AnnounceLogin(player);
     }

@@ -23,6 +23,20 @@ public class LoginTests
     }
 
     [Fact]
+    public void The_login_is_answered_before_the_players_own_variables_come_once()
+    {
+        var guest = _server.Guest();
+
+        var systemMessages = guest.Heard.Where(message => message.Action != ActionId.Extension).ToList();
+        Assert.Equal(
+            [ActionId.Handshake, ActionId.Login, ActionId.UserVariables, ActionId.JoinRoom],
+            systemMessages.Take(4).Select(message => message.Action));
+        var own = Assert.Single(systemMessages, message => message.Action == ActionId.UserVariables);
+        Assert.Equal(guest.Me.Id, own.Parameters.GetInt("u"));
+        Assert.Contains("settings", Variable.ReadList(own.Parameters.GetArray("vl")).Select(variable => variable.Name));
+    }
+
+    [Fact]
     public void A_saved_guest_name_logs_in_again_even_after_a_restart()
     {
         var guest = _server.Guest();
