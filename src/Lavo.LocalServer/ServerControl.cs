@@ -12,6 +12,9 @@ namespace Lavo.LocalServer;
 /// </summary>
 public sealed class ServerControl
 {
+    /// <summary>No player has the id 0.</summary>
+    private static readonly UserRecord Operator = new(0, "admin") { PrivilegeId = Privileges.Root };
+
     private readonly Zone _zone;
     private readonly SignUpService _signUp;
 
@@ -63,8 +66,20 @@ public sealed class ServerControl
         PromotionService.Promote(Online(name));
     }
 
-    public void SendAdminMessage(string name, string text) =>
-        Online(name).SendAction(ActionId.ChatMessage, new DataObject { ["t"] = (byte)ChatKind.Admin, ["m"] = text });
+    /// <summary>Shows him an administrator's message.</summary>
+    /// <param name="from">Who sends it, online; when null, the operator, whom no client knows as a user.</param>
+    public void SendAdminMessage(string name, string text, string? from = null)
+    {
+        // A client makes the sender from his record whether it knows him or not, so the record always comes along.
+        var sender = from is null ? Operator : Online(from).ToRecord();
+        Online(name).SendAction(ActionId.ChatMessage, new DataObject
+        {
+            ["t"] = (byte)ChatKind.Admin,
+            ["m"] = text,
+            ["p"] = new DataObject(),
+            ["sd"] = sender.Write(),
+        });
+    }
 
     /// <summary>Hangs up without a word, as a broken line would.</summary>
     public void Cut(string name) => Online(name).Session?.Close("The line was cut.");

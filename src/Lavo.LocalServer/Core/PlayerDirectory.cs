@@ -48,7 +48,8 @@ public sealed class PlayerDirectory(RoomDirectory rooms)
     }
 
     /// <summary>
-    /// Brings an account online. A client gets its own variables at once, and so has them when its login is answered.
+    /// Brings an account online. A client is sent nothing yet: its own variables follow the answer to its login, since
+    /// until then it has no user of its own to put them on.
     /// </summary>
     internal Player Add(Account account, ClientSession? session = null)
     {
@@ -57,7 +58,8 @@ public sealed class PlayerDirectory(RoomDirectory rooms)
         _players.Add(player.Id, player);
         account.Player = player;
         session?.Player = player;
-        player.Publish();
+        if (session is null)
+            player.Publish();
         return player;
     }
 

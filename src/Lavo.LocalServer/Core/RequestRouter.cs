@@ -12,6 +12,12 @@ public sealed record ClientRequest(Player Sender, DataObject Data, ServerRoom? R
 /// </summary>
 public sealed class RefusalException(string message) : Exception(message)
 {
+    /// <summary>What a client that waits to join a room is told along with the message.</summary>
+    public short JoinError { get; init; } = JoinErrors.Other;
+
+    /// <summary>The room that a join refusal names, where its code says that it names one.</summary>
+    public string? Room { get; init; }
+
     public static void ThrowIfAny(string? objection)
     {
         if (objection is not null)

@@ -43,25 +43,29 @@ public sealed class SalonCatalogue
     public Salon? Find(string? name) => All.Append(Moderators).FirstOrDefault(salon => salon.Name == name);
 
     /// <summary>Why a player may not come in, in words for him; null when he may.</summary>
-    public string? ObjectionTo(Account account, Salon salon)
+    public string? ObjectionTo(Account account, Salon salon) => RefusalTo(account, salon)?.Message;
+
+    /// <summary>Why a player may not come in, with the code that tells a waiting client; null when he may.</summary>
+    public RefusalException? RefusalTo(Account account, Salon salon)
     {
         if (account.IsModerator)
             return null;
         if (salon == Moderators)
-            return account.InHisLanguage("Bu salona yalnızca yöneticiler girebilir.", "This salon is for moderators only.");
+            return new(account.InHisLanguage("Bu salona yalnızca yöneticiler girebilir.", "This salon is for moderators only."));
 
         if (account.Chips < salon.MinEntry)
         {
-            return account.InHisLanguage(
+            return new(account.InHisLanguage(
                 $"Bu salona girebilmek için en az {salon.MinEntry.ToAmount()} QX gerekiyor.",
-                $"You need at least {salon.MinEntry.ToAmount()} chips to enter this salon.");
+                $"You need at least {salon.MinEntry.ToAmount()} chips to enter this salon."));
         }
 
         if (salon.Room.UserCount >= salon.Room.MaxUsers && !account.IsVip)
         {
-            return account.InHisLanguage(
+            var full = account.InHisLanguage(
                 "Bu salon doludur. Dolu salonlara yalnızca VIP üyeler girebilir.",
                 "This salon is full. Only VIP members can enter a full salon.");
+            return new(full) { JoinError = JoinErrors.Full, Room = salon.Name };
         }
 
         return null;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lavo.LocalServer.Lobby;
 
 /// <summary>Lists the salons and lets players in and out of them.</summary>
@@ -60,20 +62,42 @@ internal sealed class SalonService
     private void Join(ClientRequest request)
     {
         var player = request.Sender;
-        var salon = (_zone.Rooms.Find(request.Text("n")) ?? _zone.Rooms.Find(request.Data.GetInt("i")))?.Salon;
-        if (salon is null || ObjectionTo(player, salon) is not null)
+        var (name, id) = (request.Text("n"), request.Data.GetInt("i"));
+        var room = _zone.Rooms.Find(name) ?? _zone.Rooms.Find(id);
+        if (room is null)
         {
-            RoomDirectory.RefuseJoin(player);
+            var asked = name.Length > 0 ? name : id.ToString(CultureInfo.InvariantCulture);
+            RoomDirectory.RefuseJoin(player, new("Böyle bir oda yok.") { JoinError = JoinErrors.NoSuchRoom, Room = asked });
         }
-        else if (player.Salon == salon)
+        else if (RefusalOfJoin(player, room) is { } refusal)
         {
-            RoomDirectory.Describe(salon.Room, player);
+            RoomDirectory.RefuseJoin(player, refusal);
+        }
+        else if (player.Salon == room.Salon)
+        {
+            RoomDirectory.Describe(room, player);
         }
         else
         {
             _zone.Rooms.LeaveAll(player);
-            _zone.Rooms.Join(player, salon.Room);
+            _zone.Rooms.Join(player, room);
         }
+    }
+
+    private RefusalException? RefusalOfJoin(Player player, ServerRoom room)
+    {
+        var account = player.Account;
+        if (room.Salon is { } salon)
+            return _zone.Salons.RefusalTo(account, salon);
+
+        // The lobby, where he stood after his login, or a table.
+        return room.Contains(player)
+            ? new(account.InHisLanguage("Zaten bu odadasınız.", "You are in this room already."))
+            {
+                JoinError = JoinErrors.AlreadyJoined,
+                Room = room.Name,
+            }
+            : new(account.InHisLanguage("Bu odaya bu yoldan girilmez.", "This room is not entered this way."));
     }
 
     private void Leave(ClientRequest request)

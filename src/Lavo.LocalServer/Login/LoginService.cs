@@ -43,20 +43,22 @@ internal sealed class LoginService(Zone zone, BanList bans)
         zone.Players.Remove(player);
     }
 
+    // A refusal's details are what its message speaks of: the name tried, and the zone where it says so.
     private void LogIn(ClientSession session, DataObject login)
     {
+        var (zoneName, name) = (login.GetString("zn") ?? "", login.GetString("un") ?? "");
         if (session.Player is not null)
-            Refuse(session, LoginErrors.AlreadyOnline);
-        else if (login.GetString("zn") != zone.Settings.Zone)
-            Refuse(session, LoginErrors.NoSuchZone);
+            Refuse(session, LoginErrors.AlreadyOnline, name, zoneName);
+        else if (zoneName != zone.Settings.Zone)
+            Refuse(session, LoginErrors.NoSuchZone, zoneName);
         else if (Identify(login) is not { } account)
-            Refuse(session, LoginErrors.UnknownName);
+            Refuse(session, LoginErrors.UnknownName, name);
         else if (account.Kind == AccountKind.Member && !KnowsPassword(session, login, account))
-            Refuse(session, LoginErrors.WrongPassword);
+            Refuse(session, LoginErrors.WrongPassword, name);
         else if (bans.Covers(account, session.Address))
-            Refuse(session, LoginErrors.Banned);
-        else if (account.Player is not null)
-            Refuse(session, LoginErrors.AlreadyOnline); // Dropping the other window would make the two take turns for ever.
+            Refuse(session, LoginErrors.Banned, name);
+        else if (account.Player is not null) // Dropping the other window would make the two take turns for ever.
+            Refuse(session, LoginErrors.AlreadyOnline, name, zoneName);
         else
             Admit(session, account, login.GetObject("p")?.GetString("language"));
     }
@@ -78,10 +80,6 @@ internal sealed class LoginService(Zone zone, BanList bans)
         account.LastLogin = zone.Now;
         account.ReadsEnglish = language == "en";
         var player = zone.Players.Add(account, session);
-
-        // Ahead of the answer, since the client reads his settings the moment that he is logged in.
-        var variables = Variable.WriteUserList(UserVariables.Of(player));
-        session.Send(ActionId.UserVariables, new DataObject { ["u"] = player.Id, ["vl"] = variables });
         session.Send(ActionId.Login, new DataObject
         {
             ["zn"] = zone.Settings.Zone,
@@ -92,6 +90,7 @@ internal sealed class LoginService(Zone zone, BanList bans)
             ["rl"] = RoomRecord.WriteList([zone.Salons.Lobby.ToRecord()]),
             ["p"] = new DataObject { ["ap"] = "un", ["tu"] = false },
         });
+        player.Publish();
         zone.Rooms.Join(player, zone.Salons.Lobby);
         zone.Players.AnnounceLogin(player);
     }
@@ -99,5 +98,6 @@ internal sealed class LoginService(Zone zone, BanList bans)
     private static bool KnowsPassword(ClientSession session, DataObject login, Account member) =>
         login.GetString("pw") == PasswordDigest.Of(session.Token, member.Password);
 
-    private static void Refuse(ClientSession session, short code) => session.Channel.Send(Message.Refusal(ActionId.Login, code));
+    private static void Refuse(ClientSession session, short code, params string[] details) =>
+        session.Channel.Send(Message.Refusal(ActionId.Login, code, details));
 }

@@ -3,8 +3,6 @@ namespace Lavo.LocalServer.Rooms;
 /// <summary>All rooms, who is in them and who follows their groups. It checks no right: that is for its callers.</summary>
 public sealed class RoomDirectory
 {
-    private const short JoinRefused = 20;
-
     private readonly OrderedDictionary<string, ServerRoom> _rooms = [];
     private readonly List<(Player Player, string Group)> _subscriptions = [];
     private int _lastId;
@@ -69,7 +67,8 @@ public sealed class RoomDirectory
     }
 
     /// <summary>Answers a wish to join with an error, which ends the client's wait for it.</summary>
-    public static void RefuseJoin(Player player) => player.Send(Message.Refusal(ActionId.JoinRoom, JoinRefused));
+    public static void RefuseJoin(Player player, RefusalException refusal) => player.Send(Message.Refusal(
+        ActionId.JoinRoom, refusal.JoinError, refusal.JoinError == JoinErrors.Other ? refusal.Message : refusal.Room ?? ""));
 
     /// <summary>Does nothing when he is not in the room.</summary>
     public void Leave(Player player, ServerRoom room)

@@ -41,9 +41,9 @@ internal sealed class SeatingRequests
             ThrowIfAny(request.Sender.Table is null ? null : "Zaten bir masadasınız.");
             handler(request);
         }
-        catch (RefusalException)
+        catch (RefusalException refusal)
         {
-            RoomDirectory.RefuseJoin(request.Sender);
+            RoomDirectory.RefuseJoin(request.Sender, refusal);
             throw;
         }
     };
@@ -98,7 +98,8 @@ internal sealed class SeatingRequests
 
     private void Join(ClientRequest request)
     {
-        var table = _zone.Tables.In(_zone.Rooms.Find(request.Text("roomId"))) ?? throw new RefusalException("Bu masa kapandı.");
+        var table = _zone.Tables.In(_zone.Rooms.Find(request.Text("roomId")))
+            ?? throw new RefusalException("Bu masa kapandı.") { JoinError = JoinErrors.NoSuchRoom, Room = request.Text("roomId") };
         if (request.Data.GetBool("isSpectator"))
         {
             ThrowIfAny(table.ObjectionToWatching(request.Sender));

@@ -1,3 +1,4 @@
+using Lavo.LocalServer.Rooms;
 using Lavo.Protocol;
 
 namespace Lavo.LocalServer.Tests.Lobby;
@@ -31,6 +32,37 @@ public class SalonTests
         Assert.Equal(admitted ? salon : "lobby", Assert.Single(client.Socket.JoinedRooms).Name);
         Assert.Equal(admitted ? 0 : 1, client.Received("$RSF").Count);
         Assert.Equal(admitted, client.Refusal is null);
+    }
+
+    [Theory]
+    [InlineData("lobby", "lobby", JoinErrors.AlreadyJoined, "lobby")]
+    [InlineData("caylakVorn", "lobby", JoinErrors.Other, "Bu odaya bu yoldan girilmez.")]
+    [InlineData("lobby", "nowhere", JoinErrors.NoSuchRoom, "nowhere")]
+    [InlineData("lobby", "adminVorn", JoinErrors.Other, "Bu salona yalnızca yöneticiler girebilir.")]
+    [InlineData("lobby", "a full salon", JoinErrors.Full, "caylakVorn")]
+    [InlineData("caylakVorn", "a closed table", JoinErrors.NoSuchRoom, "masa")]
+    public void A_refused_join_gives_its_own_reason(string from, string to, short code, string details)
+    {
+        var guest = _server.Guest();
+        if (from != "lobby")
+            guest.Enter(from);
+
+        switch (to)
+        {
+            case "a full salon":
+                _server.Control.Populate("caylakVorn", users: 2_000);
+                guest.Send(new JoinRoomRequest("caylakVorn"));
+                break;
+            case "a closed table":
+                guest.Send("$JR", new DataObject { ["roomId"] = "masa", ["isSpectator"] = false, ["slotId"] = 1 });
+                break;
+            default:
+                guest.Send(new JoinRoomRequest(to));
+                break;
+        }
+
+        var refusal = guest.Events.OfType<RefusalEvent>().Last();
+        Assert.Equal((ActionId.JoinRoom, code, details), (refusal.Action, refusal.Code, refusal.Message));
     }
 
     [Fact]

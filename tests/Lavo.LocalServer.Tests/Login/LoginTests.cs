@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lavo.Protocol;
 using SkiaSharp;
 
@@ -20,6 +21,72 @@ public class LoginTests
             ["invitation", "privateChat", "tableChat", "sound", "chatBalloon", "isVisible", "fontType", "nickColor", "color"],
             guest.Me.Variables["settings"].AsObject()!.Keys);
         Assert.Equal("list", Assert.Single(guest.Received("$MF")).GetString("t"));
+    }
+
+    [Fact]
+    public void The_login_is_answered_before_the_players_own_variables_come_once()
+    {
+        var guest = _server.Guest();
+
+        var systemMessages = guest.Heard.Where(message => message.Action != ActionId.Extension).ToList();
+        Assert.Equal(
+            [ActionId.Handshake, ActionId.Login, ActionId.UserVariables, ActionId.JoinRoom],
+            systemMessages.Take(4).Select(message => message.Action));
+        var own = Assert.Single(systemMessages, message => message.Action == ActionId.UserVariables);
+        Assert.Equal(guest.Me.Id, own.Parameters.GetInt("u"));
+        Assert.Contains("settings", Variable.ReadList(own.Parameters.GetArray("vl")).Select(variable => variable.Name));
+    }
+
+    [Theory]
+    [InlineData("elsewhere", LoginErrors.NoSuchZone)]
+    [InlineData("nobody", LoginErrors.UnknownName)]
+    [InlineData("wrong password", LoginErrors.WrongPassword)]
+    [InlineData("banned", LoginErrors.Banned)]
+    [InlineData("online elsewhere", LoginErrors.AlreadyOnline)]
+    [InlineData("online on this line", LoginErrors.AlreadyOnline)]
+    public void A_refused_login_names_what_it_refuses(string attempt, short code)
+    {
+        var zone = _server.Server.Zone.Settings.Zone;
+        var (client, details) = attempt switch
+        {
+            "elsewhere" => (Refused(new LoginRequest("vip", TestServer.Password, "başka")), new[] { "başka" }),
+            "nobody" => (_server.Member("kimse"), ["kimse"]),
+            "wrong password" => (_server.Member("vip", "qvt"), ["vip"]),
+            "banned" => (Banned("oyuncu"), ["oyuncu"]),
+            "online elsewhere" => (OnlineTwice("vip"), ["vip", zone]),
+            _ => (AgainOnTheSameLine("vip"), ["vip", zone]),
+        };
+
+        var refusal = Assert.Single(client.Heard, message => message.IsRefusal);
+        Assert.Equal((ActionId.Login, code), (refusal.Action, refusal.Parameters.GetShort("ec")));
+        Assert.Equal(details, refusal.Parameters.GetStringArray("ep"));
+
+        TestClient Refused(LoginRequest login)
+        {
+            var client = _server.Connect();
+            client.Send(login);
+            return client;
+        }
+
+        TestClient Banned(string name)
+        {
+            var id = _server.Control.Account(name).Id.ToString(CultureInfo.InvariantCulture);
+            _server.Member("root").Send("$BUFS", new DataObject { ["banId"] = id, ["banMode"] = 1, ["duration"] = 60 });
+            return _server.Member(name);
+        }
+
+        TestClient OnlineTwice(string name)
+        {
+            _server.Member(name);
+            return _server.Member(name);
+        }
+
+        TestClient AgainOnTheSameLine(string name)
+        {
+            var client = _server.Member(name);
+            client.Send(new LoginRequest(name, TestServer.Password, zone));
+            return client;
+        }
     }
 
     [Fact]

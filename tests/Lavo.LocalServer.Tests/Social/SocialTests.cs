@@ -141,6 +141,20 @@ public class SocialTests
             [[], new DataObject { ["color"] = "#FF0000" }], _vip.Events.OfType<PublicMessageEvent>().Select(line => line.Data));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("vip")]
+    public void An_administrators_message_comes_with_its_sender_and_data(string? from)
+    {
+        _server.Control.SendAdminMessage("oyuncu", "Duyuru", from);
+        _server.Settle();
+
+        var message = _plain.Events.OfType<AdminMessageEvent>().Single();
+        var sender = from is null ? "admin" : _vip.Name;
+        Assert.Equal((sender, "Duyuru", 0), (message.Sender?.Name, message.Text, message.Data?.Count));
+        Assert.Equal(from is not null, _plain.Salon.Users.Contains(message.Sender));
+    }
+
     [Fact]
     public void Hiding_and_colours_are_saved_for_VIP_members_only()
     {

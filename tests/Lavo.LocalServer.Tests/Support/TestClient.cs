@@ -3,11 +3,14 @@ using Lavo.Protocol;
 namespace Lavo.LocalServer.Tests;
 
 /// <summary>A protocol client that keeps all it hears. Whatever it sends has been answered when the call returns.</summary>
-internal sealed class TestClient(TestServer server, SocketClient socket)
+internal sealed class TestClient(TestServer server, SocketClient socket, IReadOnlyList<Message> heard)
 {
     public SocketClient Socket => socket;
 
     public List<ClientEvent> Events { get; } = [];
+
+    /// <summary>Every message that the server sent, as it came, before the client made anything of it.</summary>
+    public IReadOnlyList<Message> Heard => heard;
 
     public User Me => socket.Me ?? throw new InvalidOperationException("Not logged in.");
 

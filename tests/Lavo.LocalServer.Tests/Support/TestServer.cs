@@ -25,7 +25,8 @@ internal sealed class TestServer : ILogger
 
     public TestClient Connect()
     {
-        var client = new TestClient(this, new SocketClient(Server.CreateConnector(), Clock));
+        var tap = new WireTap(Server.CreateConnector());
+        var client = new TestClient(this, new SocketClient(tap, Clock), tap.Heard);
         _clients.Add(client);
         client.Socket.Connect(ServerSettings.Host, 0);
         Settle();

@@ -59,7 +59,7 @@ internal sealed class Neighbour
                 () => Send(Codes.FriendRequest, new() { ["receiverId"] = me, ["status"] = "request", ["type"] = "add" })),
             ("gives a privilege", () => control.SetPrivilege(me, _random.Any(Privileges.Root, Privileges.Member))),
             ("gives a membership", () => control.GrantVip(me)),
-            ("announces something", () => control.SendAdminMessage(me, "Duyuru")),
+            ("announces something", () => control.SendAdminMessage(me, "Duyuru", from: _random.OneIn(2) ? Name : null)),
             ("offers a promotion", () => control.Promote(me)));
         _finger.Note($"someone {what}");
         act();

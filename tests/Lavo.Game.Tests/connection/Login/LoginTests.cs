@@ -48,7 +48,8 @@ public sealed class LoginTests : IDisposable
             var log = string.Join('\n', net.Game.LogLines);
             var token = net.Get<IFacebook>().AccessToken!;
             Assert.NotNull(net.Service.Me);
-            Assert.Contains("OnLogin: Oyuncu", log);
+            Assert.Contains("OnLogin: ", log);
+            Assert.Contains("OnUserVariablesUpdate: Oyuncu, keys:screenName", log);
             Assert.All([BareConnection.Password, token, "qvt"], secret => Assert.DoesNotContain(secret, log));
             Assert.NotNull(net.Get<SavedLogins>().ReadMember());
         }

@@ -4,7 +4,10 @@ using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 
 namespace Lavo.Game.Tests.Connection;
 
-/// <summary>The local server sends the own variables ahead of its answer to the login. No other server has to.</summary>
+/// <summary>
+/// The local server sends the own variables right after its answer to the login. Another may send them ahead of it, or
+/// only with the first room.
+/// </summary>
 public sealed class LateVariablesTests
 {
     [Fact]
@@ -46,20 +49,22 @@ public sealed class LateVariablesTests
     }
 
     /// <summary>
-    /// Lets nothing through between the handshake and the answer to the login, and takes that answer's data out.
+    /// Lets no update of user variables through before the first room is joined, and takes the login answer's data out.
     /// </summary>
     private sealed class BareLoginLink(ILink link) : WrappedLink(link)
     {
         private readonly MessageChannel _fromServer = new(link);
         private readonly (MemoryLink Client, MemoryLink Server) _filtered = MemoryLink.CreatePair();
-        private bool _isLoggedIn;
+        private bool _hasJoined;
 
         public override int Receive(Span<byte> buffer)
         {
             while (_fromServer.TryReceive(out var message))
             {
-                _isLoggedIn |= message.Action == ActionId.Login && message.Parameters.Remove("p");
-                if (_isLoggedIn || message.Action == ActionId.Handshake)
+                if (message.Action == ActionId.Login)
+                    message.Parameters.Remove("p");
+                _hasJoined |= message.Action == ActionId.JoinRoom;
+                if (_hasJoined || message.Action != ActionId.UserVariables)
                     _filtered.Server.Send(FrameEncoder.Encode(message.ToPayload()));
             }
 
