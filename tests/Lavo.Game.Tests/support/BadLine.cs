@@ -7,6 +7,9 @@ internal sealed class BadLine
 
     public ActionId[] Swallows { get; set; } = [];
 
+    /// <summary>The codes of the extension requests that it swallows.</summary>
+    public string[] SwallowsRequests { get; set; } = [];
+
     public int Attempts { get; private set; }
 
     public HeadlessGame StartGame() => new(new HeadlessOptions { Link = Wrap });
@@ -25,8 +28,12 @@ internal sealed class BadLine
         {
             var decoder = new FrameDecoder();
             decoder.Append(bytes);
-            if (!decoder.TryRead(out var payload) || !line.Swallows.Contains(Message.FromPayload(payload)!.Action))
+            if (!decoder.TryRead(out var payload) || !IsSwallowed(Message.FromPayload(payload)!))
                 base.Send(bytes);
         }
+
+        private bool IsSwallowed(Message message) =>
+            line.Swallows.Contains(message.Action)
+            || (message.Action == ActionId.Extension && line.SwallowsRequests.Contains(message.Parameters.GetString("c")));
     }
 }

@@ -47,10 +47,12 @@ public sealed partial class RoomService
             SmartFoxService.Send(new LeaveRoomRequest(room));
     }
 
+    // The answers to play-now and create-table are room joins as well, and are watched like them: otherwise a server
+    // that stays silent would leave the wait overlay up for good.
     public void CreateGame(DataObject? settings)
     {
-        if (CurrentRoom is { Name: not IRoomService.LobbyName })
-            SmartFoxService.Send(SmartFoxExtensionCommands.CreateGameRoom, settings);
+        if (CurrentRoom is { Name: not IRoomService.LobbyName } salon)
+            SendAwaitingJoin(salon.Name, SmartFoxExtensionCommands.CreateGameRoom, settings);
     }
 
     public void CreateGame(string id, DataObject? settings) => CreateGame(GetRoom(id), settings);
@@ -70,7 +72,7 @@ public sealed partial class RoomService
     public void PlayNow()
     {
         if (CurrentGame is null)
-            SmartFoxService.Send(SmartFoxExtensionCommands.PlayNow);
+            SendAwaitingJoin(CurrentRoom?.Name ?? "", SmartFoxExtensionCommands.PlayNow);
     }
 
     public void PlayNow(string id) => PlayNow(GetRoom(id), control: true);
@@ -81,7 +83,7 @@ public sealed partial class RoomService
             return;
 
         if (vo.IsQuickPlay && control)
-            SmartFoxService.Send(SmartFoxExtensionCommands.PlayNowRequest);
+            SendAwaitingJoin(vo.Name, SmartFoxExtensionCommands.PlayNowRequest);
         else
             JoinAndPlay(KnownRoom(vo.Name), new JoinAndPlayVO { RoomName = vo.Name, PlayNow = true });
     }
@@ -101,6 +103,12 @@ public sealed partial class RoomService
             PlayNow();
         else
             CreateGame(wish.Settings);
+    }
+
+    private void SendAwaitingJoin(string room, string command, DataObject? parameters = null)
+    {
+        JoinRoomStarted.Dispatch(room);
+        SmartFoxService.Send(command, parameters);
     }
 
     // An earlier wish that is still noted was refused by the server, and must not be repeated when the player comes in.

@@ -1,3 +1,4 @@
+using Assets.Game.Scripts.Signals;
 using Assets.Game.Scripts.SmartFoxService.Signals;
 using Assets.Game.Scripts.Views;
 using Assets.Game.Scripts.Views.AlertViews;
@@ -16,6 +17,7 @@ public sealed class JoinRoomStartedCommand : GameCommand
     [Inject] public required SmartFoxRoomJoinSignal RoomJoin { get; init; }
     [Inject] public required SmartFoxRoomJoinErrorSignal RoomJoinError { get; init; }
     [Inject] public required SmartFoxConnectionLostSignal ConnectionLost { get; init; }
+    [Inject] public required RoomSubscribeFailedSignal RoomSubscribeFailed { get; init; }
 
     public override void Execute()
     {
@@ -24,6 +26,8 @@ public sealed class JoinRoomStartedCommand : GameCommand
         RoomJoinError.AddListener(OnRoomJoinError);
         // A lost line answers no join, and the player starts over from the splash screen anyway.
         ConnectionLost.AddListener(OnConnectionLost);
+        // A refused salon is joined by no one, and the server has said why; a play-now may end there before any join.
+        RoomSubscribeFailed.AddListener(StopWatching);
     }
 
     private void OnRoomJoin(Room room, ClientEvent join) => StopWatching();
@@ -47,5 +51,6 @@ public sealed class JoinRoomStartedCommand : GameCommand
         RoomJoin.RemoveListener(OnRoomJoin);
         RoomJoinError.RemoveListener(OnRoomJoinError);
         ConnectionLost.RemoveListener(OnConnectionLost);
+        RoomSubscribeFailed.RemoveListener(StopWatching);
     }
 }

@@ -1,5 +1,6 @@
 using Assets.Game.Scripts.SmartFoxService.Services;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
+using Assets.Game.Scripts.SmartFoxService.VO;
 using Assets.Game.Scripts.Views;
 using Assets.Game.Scripts.Views.AlertViews;
 using Lavo.Protocol;
@@ -55,8 +56,11 @@ public sealed class SmartFoxJoinedRoomCommand : GameCommand
     {
         if (Room.Name != IRoomService.LobbyName)
         {
+            // The catalogue may not list the salon (yet). Its room's name is also its group's, so a record made from it
+            // still lists the salon's tables, names the screen, and lets the back button leave the salon.
             ViewManagerService.Destroy<RoomView>();
-            ViewManagerService.Create<RoomView>()?.Room = RoomService.GetRoom(Room.Name);
+            ViewManagerService.Create<RoomView>()?.Room =
+                RoomService.GetRoom(Room.Name) ?? new RoomVO { Name = Room.Name, Title = Room.Name };
         }
         else if (Room.Variables["isUpdate"].AsBool())
         {

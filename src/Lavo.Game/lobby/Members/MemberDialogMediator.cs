@@ -23,6 +23,4 @@ public abstract class MemberDialogMediator<TView> : GameMediator<TView>
     }
 
     protected virtual void OnCloseButtonClicked() => View.CloseAnimation(Close);
-
-    protected void Activate(bool status) => View.Animate(status);
 }

@@ -6,11 +6,15 @@ using Lavo.Protocol;
 namespace Assets.Game.Scripts.Views;
 
 /// <summary>Asks for a password reset. The guest login that carries the request ends with this dialog.</summary>
-public sealed class TamsirelForgotPasswordViewMediator : MemberDialogMediator<TamsirelForgotPasswordView>
+public sealed class TamsirelForgotPasswordViewMediator : MemberRequestMediator<TamsirelForgotPasswordView>
 {
+    private static readonly string[] AnswerCodes = [SmartFoxExtensionCommands.SystemMessage];
+
     [Inject] public required ISmartFoxService SmartFoxService { get; init; }
     [Inject] public required SignupFailedSignal SignupFaied { get; init; }
     [Inject] public required DisconnectSignal Disconnect { get; init; }
+
+    protected override IReadOnlyCollection<string> Answers => AnswerCodes;
 
     protected override void OnRegister()
     {
@@ -25,10 +29,10 @@ public sealed class TamsirelForgotPasswordViewMediator : MemberDialogMediator<Ta
     private void OnDoneButtonClicked()
     {
         ViewManagerService.ShowLoading();
+        AwaitAnswer();
         SmartFoxService.Send(
             SmartFoxExtensionCommands.ForgetPassword,
             new DataObject { ["u"] = View.UsernameInputField.Text, ["e"] = View.EmailInputField.Text });
-        Activate(false);
     }
 
     private void OnSignupFaied() => Activate(true);

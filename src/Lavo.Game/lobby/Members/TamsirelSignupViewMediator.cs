@@ -8,12 +8,17 @@ using Lavo.Protocol;
 namespace Assets.Game.Scripts.Views;
 
 /// <summary>Sends the sign-up form as it was typed: the server checks it, and answers with a system message.</summary>
-public sealed class TamsirelSignupViewMediator : MemberDialogMediator<TamsirelSignupView>
+public sealed class TamsirelSignupViewMediator : MemberRequestMediator<TamsirelSignupView>
 {
+    // A captcha reply without a picture, or a plain system message, answers as well as the picture or the refusal.
+    private static readonly string[] AnswerCodes = [SmartFoxExtensionCommands.Captcha, SmartFoxExtensionCommands.SystemMessage];
+
     [Inject] public required ISmartFoxService SmartFoxService { get; init; }
     [Inject] public required SavedLogins SavedLogins { get; init; }
     [Inject] public required CaptchaSignal CaptchaSignal { get; init; }
     [Inject] public required SignupFailedSignal SignupFaied { get; init; }
+
+    protected override IReadOnlyCollection<string> Answers => AnswerCodes;
 
     protected override void OnRegister()
     {
@@ -48,7 +53,7 @@ public sealed class TamsirelSignupViewMediator : MemberDialogMediator<TamsirelSi
     private void GetCaptcha(bool force)
     {
         if (!force)
-            Activate(false);
+            AwaitAnswer();
         SmartFoxService.Send(SmartFoxExtensionCommands.Captcha, new DataObject { ["f"] = force });
     }
 
@@ -61,7 +66,7 @@ public sealed class TamsirelSignupViewMediator : MemberDialogMediator<TamsirelSi
     private void OnSignupButtonClicked()
     {
         ViewManagerService.ShowLoading();
-        Activate(false);
+        AwaitAnswer();
         SmartFoxService.Send(SmartFoxExtensionCommands.Guest2User, new DataObject
         {
             ["u"] = View.UsernameInputField.Text,

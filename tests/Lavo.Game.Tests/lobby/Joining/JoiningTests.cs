@@ -107,6 +107,46 @@ public sealed class JoiningTests : IDisposable
         Assert.False(_game.Shows<LoadingView>());
     }
 
+    [Theory]
+    [InlineData("$PNR", false)]
+    [InlineData("$PN", false)]
+    [InlineData("$PN", true)]
+    [InlineData("$CGR", false)]
+    [InlineData("$CGR", true)]
+    public void An_unanswered_play_now_or_create_table_ends_in_the_join_timeout(string request, bool fromSalon)
+    {
+        var salon = fromSalon ? _game.EnterSalon() : null;
+        _line.SwallowsRequests = [request];
+
+        if (request == "$CGR")
+        {
+            _game.Click(salon?.CreateGameButton ?? _game.TurnToSalon(SalonRoads.Beginners).CreateGameButton);
+            _game.Click(_game.WaitFor<CreateGameView>().AcceptButton);
+        }
+        else
+        {
+            _game.Click(salon?.PlayNowButton ?? _home.PlayNowButton);
+        }
+
+        _game.Until(() => _game.Sent(request).Count > 0, seconds: 2);
+        _game.Run(14.8);
+        Assert.False(_game.Shows<AlertView>());
+        Assert.StartsWith("Odaya giriş zaman aşımına uğradı.", _game.AlertText(), StringComparison.Ordinal);
+        Assert.False(_game.Shows<LoadingView>());
+    }
+
+    [Fact]
+    public void A_play_now_that_ends_at_a_refused_salon_raises_no_join_timeout()
+    {
+        _game.MyAccount().Chips = 10;
+
+        _game.Click(_home.PlayNowButton);
+        _game.Run(16);
+
+        Assert.DoesNotContain(_game.Texts, text => text.StartsWith("Odaya giriş", StringComparison.Ordinal));
+        Assert.False(_game.Shows<LoadingView>());
+    }
+
     [Fact]
     public void A_wait_that_a_lost_connection_has_ended_raises_no_alert_later()
     {

@@ -2,11 +2,13 @@ namespace Lavo.Game.Tests.Lobby;
 
 public sealed class MemberDialogTests : IDisposable
 {
-    private readonly HeadlessGame _game = new();
+    private readonly BadLine _line = new();
+    private readonly HeadlessGame _game;
     private readonly TamsirelLoginView _dialog;
 
     public MemberDialogTests()
     {
+        _game = _line.StartGame();
         _game.Click(_game.WaitFor<LoginView>().TamsirelLoginButton);
         _dialog = _game.WaitFor<TamsirelLoginView>();
     }
@@ -72,6 +74,67 @@ public sealed class MemberDialogTests : IDisposable
         _game.AnswerAlert("Tamam");
 
         _game.Reach(_game.WaitFor<LoginView>().GuestLoginButton);
+    }
+
+    public enum Answer
+    {
+        None,
+        CaptchaWithoutPicture,
+        PlainMessage,
+    }
+
+    [Theory]
+    [InlineData("captcha", Answer.CaptchaWithoutPicture)]
+    [InlineData("captcha", Answer.PlainMessage)]
+    [InlineData("captcha", Answer.None)]
+    [InlineData("signup", Answer.PlainMessage)]
+    [InlineData("signup", Answer.None)]
+    [InlineData("reset", Answer.PlainMessage)]
+    [InlineData("reset", Answer.None)]
+    public void A_form_hidden_for_its_request_comes_back_with_any_answer_or_after_fifteen_seconds(string request, Answer answer)
+    {
+        var (send, form) = OpenForm(request);
+        _line.Swallows = [ActionId.Extension];
+
+        _game.Click(send);
+        _game.Run(1);
+        Assert.Null(_game.FreePoint(form));
+
+        switch (answer)
+        {
+            case Answer.CaptchaWithoutPicture:
+                _game.ReceiveReply("$CAPTCHA", []);
+                break;
+            case Answer.PlainMessage:
+                _game.ReceiveSystemMessage(new DataObject { ["message"] = "Şu an yapılamıyor." });
+                _game.AnswerAlert("KAPAT");
+                break;
+            case Answer.None:
+                _game.Run(13.5);
+                Assert.Null(_game.FreePoint(form));
+                _game.Run(0.6);
+                break;
+        }
+
+        _game.Run(0.6);
+        Assert.NotNull(_game.FreePoint(form));
+        Assert.False(_game.Shows<LoadingView>());
+    }
+
+    /// <summary>The button that sends the request, and one that only the shown form lets the pointer reach.</summary>
+    private (Button Send, Button Form) OpenForm(string request)
+    {
+        if (request == "reset")
+        {
+            _game.Click(_dialog.TamsirelForgotPasswordButton);
+            var reset = _game.WaitFor<TamsirelForgotPasswordView>();
+            return (reset.DoneButton, reset.DoneButton);
+        }
+
+        _game.Click(_dialog.TamsirelSignupButton);
+        var signup = _game.WaitFor<TamsirelSignupView>();
+        _game.Until(() => signup.Captcha.Sprite is not null);
+        return (request == "captcha" ? signup.CaptchaButton : signup.SignupButton, signup.SignupButton);
     }
 
     private void TypeLines(params string[] lines)

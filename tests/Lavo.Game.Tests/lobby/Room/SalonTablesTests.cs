@@ -1,4 +1,5 @@
 using Assets.Game.Scripts.Helpers;
+using Assets.Game.Scripts.Managers;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.SmartFoxService.Signals;
 using Assets.Game.Scripts.Views.RoomViews;
@@ -118,6 +119,26 @@ public sealed class SalonTablesTests
         game.WaitFor<RoomView>();
 
         Assert.True(game.UserRow("Oyuncu").IsWithin(salon.View.UserListContainer));
+    }
+
+    [Fact]
+    public void A_salon_missing_from_the_catalogue_is_named_listed_and_left_by_its_own_room()
+    {
+        using var game = new BadLine { SwallowsRequests = ["$GL"] }.StartGame();
+        game.SubmitMemberLogin("oyuncu", game.ServerSettings.Members.First(member => member.UserName == "oyuncu").Password);
+        game.WaitFor<HomeView>();
+        game.Server.Control.UseUpWheel("oyuncu");
+        game.Server.Control.Populate(SalonRoads.Beginners, users: 0, tables: 1);
+
+        SOManager.Follow(SalonRoads.Beginners, roomName: null);
+        var view = game.WaitFor<RoomView>();
+        game.WaitFor<RoomListItemView>();
+        Assert.Equal(SalonRoads.Beginners, view.TitleText.Text);
+
+        game.Click(view.BackButton);
+        game.WaitFor<HomeView>();
+        Assert.True(view.IsDestroyed);
+        Assert.All(game.Service<IRoomService>().JoinedRooms, room => Assert.Equal("lobby", room.Name));
     }
 
     [Fact]
