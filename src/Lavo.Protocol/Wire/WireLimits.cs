@@ -3,8 +3,11 @@ namespace Lavo.Protocol;
 /// <summary>What a peer may make us allocate and recurse into.</summary>
 public static class WireLimits
 {
-    /// <summary>The largest payload in bytes, both as sent and once inflated.</summary>
+    /// <summary>The largest payload in bytes as it travels, compressed or not.</summary>
     public const int MaxPayloadSize = 4 * 1024 * 1024;
+
+    /// <summary>The largest payload in bytes once inflated. A compressed frame may well hold more than it takes to send.</summary>
+    public const int MaxInflatedSize = 16 * 1024 * 1024;
 
     /// <summary>The most objects and arrays that may lie inside one another.</summary>
     public const int MaxDepth = 32;

@@ -76,6 +76,18 @@ public sealed class FrameTests
         AssertSame([payload], Decode([frame]));
     }
 
+    [Fact]
+    public void A_frame_is_bounded_as_sent_and_may_inflate_beyond_that_up_to_a_bound_of_its_own()
+    {
+        var payload = new DataObject { ["picture"] = new byte[WireLimits.MaxPayloadSize + 1] };
+
+        var compressed = FrameEncoder.Encode(payload, compressAbove: 0);
+
+        Assert.InRange(compressed.Length, 0, WireLimits.MaxPayloadSize);
+        AssertSame([payload], Decode([compressed]));
+        Assert.Throws<ProtocolException>(() => FrameEncoder.Encode(payload));
+    }
+
     [Theory]
     [MemberData(nameof(BadFrames), DisableDiscoveryEnumeration = true)]
     public void A_bad_frame_closes_the_link_with_its_reason(string frame, string reason) =>
@@ -84,12 +96,12 @@ public sealed class FrameTests
     [Fact]
     public void A_small_frame_cannot_inflate_into_a_huge_one()
     {
-        var zeros = Compressed(new byte[16 * WireLimits.MaxPayloadSize]);
+        var zeros = Compressed(new byte[4 * WireLimits.MaxInflatedSize]);
         var nulls = FrameEncoder.Encode(
             new DataObject { ["a"] = DataArray.Of(new int[60], _ => DataArray.Of(new int[60_000], _ => DataValue.Null)) },
             compressAbove: 0);
 
-        Assert.InRange(AllocatedBy(() => Assert.Contains("too large once inflated", Receive(zeros).CloseReason)), 0, 12 << 20);
+        Assert.InRange(AllocatedBy(() => Assert.Contains("too large once inflated", Receive(zeros).CloseReason)), 0, 3 * WireLimits.MaxInflatedSize);
         Assert.InRange(AllocatedBy(() => Assert.Contains("too many values", Receive(nulls).CloseReason)), 0, 32 << 20);
     }
 
