@@ -10,8 +10,6 @@ namespace Lavo.Protocol;
 public sealed class FrameDecoder(
     int maxFrameSize = WireLimits.MaxPayloadSize, int maxInflatedSize = WireLimits.MaxInflatedSize)
 {
-    private const FrameFlags KnownFlags = FrameFlags.Binary | FrameFlags.Compressed | FrameFlags.LongLength;
-
     private readonly ByteQueue _pending = new();
 
     public void Append(ReadOnlySpan<byte> bytes) => _pending.Enqueue(bytes);
@@ -40,9 +38,10 @@ public sealed class FrameDecoder(
         return true;
     }
 
+    // Bits of no meaning here are ignored: a peer may set them for features of its own.
     private static FrameFlags CheckFlags(FrameFlags flags)
     {
-        if ((flags & FrameFlags.Binary) == 0 || (flags & ~(KnownFlags | FrameFlags.Encrypted)) != 0)
+        if ((flags & FrameFlags.Binary) == 0)
             throw new ProtocolException($"0x{(byte)flags:x2} does not start a frame.");
         if ((flags & FrameFlags.Encrypted) != 0)
             throw new ProtocolException("Encrypted frames are not supported.");

@@ -11,6 +11,7 @@ public sealed class FrameTests
     {
         { "47 45 54 20", "does not start a frame" },
         { "c0 0003 120000", "Encrypted" },
+        { "d1 0003 120000", "Encrypted" },
         { "88 00400001", "too large" },
         { "88 ffffffff", "too large" },
         { "80 0000", "truncated" },
@@ -75,6 +76,14 @@ public sealed class FrameTests
         Assert.Equal(flags, frame[0]);
         AssertSame([payload], Decode([frame]));
     }
+
+    [Theory]
+    [InlineData("81 0003 120000")]
+    [InlineData("90 0003 120000")]
+    [InlineData("97 0003 120000")]
+    [InlineData("9f 00000003 120000")]
+    public void Flag_bits_of_no_known_meaning_are_ignored(string frame) =>
+        Assert.Empty(Assert.Single(Decode([Hex(frame)])));
 
     [Fact]
     public void A_frame_is_bounded_as_sent_and_may_inflate_beyond_that_up_to_a_bound_of_its_own()
