@@ -1,6 +1,6 @@
 namespace Lavo.Protocol;
 
-/// <summary>What a peer may make us allocate and recurse into.</summary>
+/// <summary>What a peer may make us allocate and recurse into, and what a peer can read back.</summary>
 public static class WireLimits
 {
     /// <summary>The largest payload in bytes as it travels, compressed or not.</summary>
@@ -14,4 +14,11 @@ public static class WireLimits
 
     /// <summary>The most typed values in one payload; each costs far more memory than the one byte it may take to send.</summary>
     public const int MaxValues = 500_000;
+
+    /// <summary>The most elements of an array or entries of an object, and the longest text in a text array, in bytes.</summary>
+    /// <remarks>A peer reads these counts as signed 16-bit numbers.</remarks>
+    public const int MaxCount = short.MaxValue;
+
+    /// <summary>The longest key of an object, in bytes.</summary>
+    public const int MaxKeyLength = byte.MaxValue;
 }

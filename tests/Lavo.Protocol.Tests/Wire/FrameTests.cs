@@ -77,6 +77,42 @@ public sealed class FrameTests
         AssertSame([payload], Decode([frame]));
     }
 
+    [Fact]
+    public void Only_what_a_peer_can_read_back_is_written()
+    {
+        (string What, DataValue Value, bool Writable)[] cases =
+        [
+            ("an array of 32,767 elements", DataArray.Of(new int[short.MaxValue], _ => DataValue.Null), true),
+            ("an array of 32,768 elements", DataArray.Of(new int[short.MaxValue + 1], _ => DataValue.Null), false),
+            ("an int array of 32,768 elements", new int[short.MaxValue + 1], false),
+            ("a text array of 32,768 elements", Enumerable.Repeat("", short.MaxValue + 1).ToArray(), false),
+            ("an object of 32,768 entries", Entries(short.MaxValue + 1), false),
+            ("text of 40,000 bytes", new string('x', 40_000), true),
+            ("a text array with an element of 32,767 bytes", new[] { new string('x', short.MaxValue) }, true),
+            ("a text array with an element of 32,768 bytes", new[] { new string('x', short.MaxValue + 1) }, false),
+            ("a key of 255 bytes", new DataObject { [new string('x', 255)] = 1 }, true),
+            ("a key of 256 bytes", new DataObject { [new string('ş', 128)] = 1 }, false),
+            ("a byte array of 100,000 bytes", new byte[100_000], true),
+        ];
+
+        var written = cases.Select(each => (each.What, Writable: RoundTrips(new DataObject { ["v"] = each.Value })));
+
+        Assert.Equal(cases.Select(each => (each.What, each.Writable)), written);
+
+        static bool RoundTrips(DataObject payload)
+        {
+            try
+            {
+                AssertSame([payload], Decode([FrameEncoder.Encode(payload)]));
+                return true;
+            }
+            catch (ProtocolException)
+            {
+                return false;
+            }
+        }
+    }
+
     [Theory]
     [InlineData("81 0003 120000")]
     [InlineData("90 0003 120000")]
@@ -107,7 +143,7 @@ public sealed class FrameTests
     {
         var zeros = Compressed(new byte[4 * WireLimits.MaxInflatedSize]);
         var nulls = FrameEncoder.Encode(
-            new DataObject { ["a"] = DataArray.Of(new int[60], _ => DataArray.Of(new int[60_000], _ => DataValue.Null)) },
+            new DataObject { ["a"] = DataArray.Of(new int[120], _ => DataArray.Of(new int[30_000], _ => DataValue.Null)) },
             compressAbove: 0);
 
         Assert.InRange(AllocatedBy(() => Assert.Contains("too large once inflated", Receive(zeros).CloseReason)), 0, 3 * WireLimits.MaxInflatedSize);
@@ -133,6 +169,14 @@ public sealed class FrameTests
         loop["self"] = loop;
 
         Assert.Throws<ProtocolException>(() => FrameEncoder.Encode(loop));
+    }
+
+    private static DataObject Entries(int count)
+    {
+        var entries = new DataObject();
+        for (var i = 0; i < count; i++)
+            entries[$"k{i}"] = DataValue.Null;
+        return entries;
     }
 
     private static byte[] Hex(string text) => Convert.FromHexString(text.Replace(" ", ""));
