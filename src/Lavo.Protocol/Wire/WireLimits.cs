@@ -9,8 +9,11 @@ public static class WireLimits
     /// <summary>The largest payload in bytes once inflated. A compressed frame may well hold more than it takes to send.</summary>
     public const int MaxInflatedSize = 16 * 1024 * 1024;
 
-    /// <summary>The most objects and arrays that may lie inside one another.</summary>
-    public const int MaxDepth = 32;
+    /// <summary>
+    /// The most objects and arrays that may lie inside one another: far beyond anything a server sends, and still shallow
+    /// enough for the stack.
+    /// </summary>
+    public const int MaxDepth = 400;
 
     /// <summary>The most typed values in one payload; each costs far more memory than the one byte it may take to send.</summary>
     public const int MaxValues = 500_000;

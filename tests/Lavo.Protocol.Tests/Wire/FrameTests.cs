@@ -122,6 +122,17 @@ public sealed class FrameTests
         Assert.Empty(Assert.Single(Decode([Hex(frame)])));
 
     [Fact]
+    public void Nesting_of_a_few_hundred_levels_is_carried()
+    {
+        DataValue nested = 1;
+        for (var level = 0; level < 300; level++)
+            nested = level % 2 == 0 ? new DataArray { nested } : new DataObject { ["n"] = nested };
+        var payload = new DataObject { ["v"] = nested };
+
+        AssertSame([payload], Decode([FrameEncoder.Encode(payload)]));
+    }
+
+    [Fact]
     public void A_frame_is_bounded_as_sent_and_may_inflate_beyond_that_up_to_a_bound_of_its_own()
     {
         var payload = new DataObject { ["picture"] = new byte[WireLimits.MaxPayloadSize + 1] };
