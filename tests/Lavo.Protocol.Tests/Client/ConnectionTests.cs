@@ -109,6 +109,22 @@ public sealed class ConnectionTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(12)]
+    [InlineData(13)]
+    [InlineData(1005)]
+    public void A_message_to_the_extension_controller_is_an_extension_response_whatever_its_action(short action)
+    {
+        var net = ClientFixture.LoggedIn();
+        var response = Message.Extension("$SM", new DataObject { ["message"] = "x" }).Parameters;
+
+        net.Server.Link.Send(FrameEncoder.Encode(new DataObject { ["c"] = (byte)1, ["a"] = action, ["p"] = response }));
+
+        Assert.Equal("$SM", Assert.IsType<ExtensionResponseEvent>(Assert.Single(net.Events())).Command);
+        Assert.True(net.Client.IsConnected);
+    }
+
+    [Theory]
     [InlineData("80002b1200", "closed the connection")]
     [InlineData("80000113", "unknown type")]
     public void A_cut_or_corrupt_stream_is_a_lost_connection_with_a_reason(string bytes, string reason)
