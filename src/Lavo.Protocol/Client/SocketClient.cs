@@ -206,10 +206,13 @@ public sealed class SocketClient
         _phase = Phase.Disconnected;
     }
 
+    // A reason of no meaning known here is reported as such, not taken for an idle time-out.
     private static string NameOf(DropReason reason) => reason switch
     {
+        DropReason.Idle => ConnectionLostEvent.Idle,
         DropReason.Kicked => ConnectionLostEvent.Kick,
         DropReason.Banned => ConnectionLostEvent.Ban,
-        _ => ConnectionLostEvent.Idle,
+        DropReason.Manual => ConnectionLostEvent.Manual,
+        _ => ConnectionLostEvent.Unknown,
     };
 }

@@ -109,6 +109,22 @@ public sealed class ConnectionTests
     }
 
     [Theory]
+    [InlineData(null, ConnectionLostEvent.Idle)]
+    [InlineData(0, ConnectionLostEvent.Idle)]
+    [InlineData(1, ConnectionLostEvent.Kick)]
+    [InlineData(2, ConnectionLostEvent.Ban)]
+    [InlineData(3, ConnectionLostEvent.Manual)]
+    [InlineData(4, ConnectionLostEvent.Unknown)]
+    [InlineData(9, ConnectionLostEvent.Unknown)]
+    public void The_server_names_why_it_drops_us(int? reason, string named)
+    {
+        var net = ClientFixture.LoggedIn();
+        var parameters = reason is { } code ? new DataObject { ["dr"] = (byte)code } : [];
+
+        Assert.Equal([new ConnectionLostEvent(named)], net.Receive(ActionId.Disconnected, parameters));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(12)]
     [InlineData(13)]
