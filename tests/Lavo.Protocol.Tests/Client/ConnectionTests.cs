@@ -18,6 +18,18 @@ public sealed class ConnectionTests
     }
 
     [Fact]
+    public void The_handshake_names_the_protocol_version_and_client_that_it_is_given()
+    {
+        var net = new ClientFixture(new HandshakeInfo("1.8.1", "Lavo 2"));
+
+        net.Client.Connect("server", 9933);
+        net.Events();
+
+        var handshake = Assert.Single(net.Sent()).Parameters;
+        Assert.Equal(("1.8.1", "Lavo 2"), (handshake.GetString("api"), handshake.GetString("cl")));
+    }
+
+    [Fact]
     public void Connecting_fails_after_ten_seconds()
     {
         var net = new ClientFixture();
