@@ -5,10 +5,13 @@ internal sealed class ClientSession(ILink link, string address, string token)
 {
     public const int CompressAbove = 4096;
 
-    /// <summary>A client that sends more at once is hung up on.</summary>
+    /// <summary>A client that sends a larger frame is hung up on. It counts as sent, compressed or not.</summary>
     public const int MaxRequestSize = 64 * 1024;
 
-    public MessageChannel Channel { get; } = new(link, MaxRequestSize) { CompressAbove = CompressAbove };
+    /// <summary>A client whose compressed request inflates to more than this is hung up on.</summary>
+    public const int MaxInflatedRequestSize = 1024 * 1024;
+
+    public MessageChannel Channel { get; } = new(link, MaxRequestSize, MaxInflatedRequestSize) { CompressAbove = CompressAbove };
 
     public string Address => address;
 

@@ -13,6 +13,7 @@ public sealed record ConnectionLostEvent(string Reason) : ClientEvent
     public const string Idle = "idle";
     public const string Kick = "kick";
     public const string Ban = "ban";
+    public const string Unknown = "unknown";
     public const string Silence = "The server has stopped answering.";
 }
 

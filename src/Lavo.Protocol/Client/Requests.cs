@@ -95,13 +95,10 @@ public sealed record InvitationReplyRequest(Invitation Invitation, InvitationRep
         new(ActionId.InvitationReply, new DataObject { ["i"] = Invitation.Id, ["r"] = (byte)Reply, ["p"] = Parameters ?? [] });
 }
 
-internal sealed record HandshakeRequest : Request
+internal sealed record HandshakeRequest(HandshakeInfo Info) : Request
 {
-    private const string ApiVersion = "1.7.15";
-    private const string ClientName = "Lavo";
-
     internal override Message ToMessage(Session session) =>
-        new(ActionId.Handshake, new DataObject { ["api"] = ApiVersion, ["cl"] = ClientName });
+        new(ActionId.Handshake, new DataObject { ["api"] = Info.ApiVersion, ["cl"] = Info.ClientName });
 }
 
 internal sealed record PingRequest : Request

@@ -13,15 +13,18 @@ public sealed class SocketClient
     private readonly Queue<ClientEvent> _events = new();
     private readonly Session _session = new();
     private readonly SessionUpdater _updater;
+    private readonly HandshakeInfo _handshake;
     private Phase _phase;
     private MessageChannel? _channel;
     private LagMonitor? _lagMonitor;
     private long _connectStart;
 
-    public SocketClient(IConnector connector, TimeProvider clock)
+    /// <param name="handshake">What the client tells of itself on connecting; by default <see cref="HandshakeInfo.Default"/>.</param>
+    public SocketClient(IConnector connector, TimeProvider clock, HandshakeInfo? handshake = null)
     {
         _connector = connector;
         _clock = clock;
+        _handshake = handshake ?? HandshakeInfo.Default;
         _updater = new SessionUpdater(_session, _events.Enqueue);
     }
 
@@ -166,7 +169,7 @@ public sealed class SocketClient
         else if (_phase == Phase.Opening && link.State == LinkState.Open)
         {
             _phase = Phase.Handshaking;
-            Write(new HandshakeRequest());
+            Write(new HandshakeRequest(_handshake));
         }
         else if (IsConnected && _lagMonitor is { IsServerSilent: true })
         {
@@ -206,10 +209,13 @@ public sealed class SocketClient
         _phase = Phase.Disconnected;
     }
 
+    // A reason of no meaning known here is reported as such, not taken for an idle time-out.
     private static string NameOf(DropReason reason) => reason switch
     {
+        DropReason.Idle => ConnectionLostEvent.Idle,
         DropReason.Kicked => ConnectionLostEvent.Kick,
         DropReason.Banned => ConnectionLostEvent.Ban,
-        _ => ConnectionLostEvent.Idle,
+        DropReason.Manual => ConnectionLostEvent.Manual,
+        _ => ConnectionLostEvent.Unknown,
     };
 }

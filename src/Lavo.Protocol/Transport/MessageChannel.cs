@@ -4,12 +4,14 @@ namespace Lavo.Protocol;
 
 /// <summary>Messages over a link, for client and server alike. A corrupt frame closes the link, with the reason.</summary>
 /// <param name="link">What carries the bytes.</param>
-/// <param name="maxIncomingSize">A payload of more bytes than this, as sent or once inflated, counts as corrupt.</param>
-public sealed class MessageChannel(ILink link, int maxIncomingSize = WireLimits.MaxPayloadSize)
+/// <param name="maxIncomingSize">An incoming payload of more bytes than this, as it was sent, counts as corrupt.</param>
+/// <param name="maxInflatedSize">A compressed one of more bytes than this once inflated counts as corrupt.</param>
+public sealed class MessageChannel(
+    ILink link, int maxIncomingSize = WireLimits.MaxPayloadSize, int maxInflatedSize = WireLimits.MaxInflatedSize)
 {
     private const int ChunkSize = 16 * 1024;
 
-    private readonly FrameDecoder _decoder = new(maxIncomingSize);
+    private readonly FrameDecoder _decoder = new(maxIncomingSize, maxInflatedSize);
     private readonly byte[] _chunk = new byte[ChunkSize];
 
     public ILink Link => link;

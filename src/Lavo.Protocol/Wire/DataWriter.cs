@@ -22,7 +22,7 @@ internal sealed class DataWriter
 
     private void WriteValue(DataValue value, int depth)
     {
-        if (value.Raw is string longText && Encoding.UTF8.GetByteCount(longText) > short.MaxValue)
+        if (value.Raw is string longText && Encoding.UTF8.GetByteCount(longText) > WireLimits.MaxCount)
         {
             WriteInteger((byte)DataType.LongString);
             WriteBlob(Encoding.UTF8.GetBytes(longText));
@@ -60,20 +60,22 @@ internal sealed class DataWriter
 
     private void WriteObject(DataObject entries, int depth) => WriteAll(entries, entry =>
     {
-        WriteString(entry.Key);
+        WriteString(entry.Key, WireLimits.MaxKeyLength, "key length");
         WriteValue(entry.Value, depth);
     });
 
     private void WriteAll<T>(IReadOnlyCollection<T> items, Action<T> write)
     {
-        WriteCount(items.Count);
+        WriteCount(items.Count, WireLimits.MaxCount, "count");
         foreach (var item in items)
             write(item);
     }
 
-    private void WriteString(string text)
+    private void WriteString(string text) => WriteString(text, WireLimits.MaxCount, "text length");
+
+    private void WriteString(string text, int maxLength, string what)
     {
-        WriteCount(Encoding.UTF8.GetByteCount(text));
+        WriteCount(Encoding.UTF8.GetByteCount(text), maxLength, what);
         Encoding.UTF8.GetBytes(text, _output);
     }
 
@@ -83,8 +85,9 @@ internal sealed class DataWriter
         _output.Write(bytes);
     }
 
-    private void WriteCount(int count) =>
-        WriteInteger(count <= ushort.MaxValue ? (ushort)count : throw new ProtocolException($"A count of {count} is too high."));
+    // A peer reads counts and lengths as signed 16-bit numbers, and refuses keys of more than 255 bytes.
+    private void WriteCount(int count, int limit, string what) =>
+        WriteInteger(count <= limit ? (short)count : throw new ProtocolException($"A {what} of {count} is more than a peer can read."));
 
     private void WriteBool(bool flag) => WriteInteger(Convert.ToByte(flag));
 

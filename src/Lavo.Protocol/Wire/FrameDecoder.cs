@@ -5,10 +5,11 @@ using System.IO.Compression;
 namespace Lavo.Protocol;
 
 /// <summary>Finds the frames in a byte stream, wherever it was split.</summary>
-public sealed class FrameDecoder(int maxPayloadSize = WireLimits.MaxPayloadSize)
+/// <param name="maxFrameSize">A payload of more bytes than this, as it was sent, counts as corrupt.</param>
+/// <param name="maxInflatedSize">A compressed payload of more bytes than this once inflated counts as corrupt.</param>
+public sealed class FrameDecoder(
+    int maxFrameSize = WireLimits.MaxPayloadSize, int maxInflatedSize = WireLimits.MaxInflatedSize)
 {
-    private const FrameFlags KnownFlags = FrameFlags.Binary | FrameFlags.Compressed | FrameFlags.LongLength;
-
     private readonly ByteQueue _pending = new();
 
     public void Append(ReadOnlySpan<byte> bytes) => _pending.Enqueue(bytes);
@@ -37,9 +38,10 @@ public sealed class FrameDecoder(int maxPayloadSize = WireLimits.MaxPayloadSize)
         return true;
     }
 
+    // Bits of no meaning here are ignored: a peer may set them for features of its own.
     private static FrameFlags CheckFlags(FrameFlags flags)
     {
-        if ((flags & FrameFlags.Binary) == 0 || (flags & ~(KnownFlags | FrameFlags.Encrypted)) != 0)
+        if ((flags & FrameFlags.Binary) == 0)
             throw new ProtocolException($"0x{(byte)flags:x2} does not start a frame.");
         if ((flags & FrameFlags.Encrypted) != 0)
             throw new ProtocolException("Encrypted frames are not supported.");
@@ -51,7 +53,7 @@ public sealed class FrameDecoder(int maxPayloadSize = WireLimits.MaxPayloadSize)
         var length = field.Length == sizeof(uint)
             ? BinaryPrimitives.ReadUInt32BigEndian(field)
             : BinaryPrimitives.ReadUInt16BigEndian(field);
-        return length <= maxPayloadSize
+        return length <= maxFrameSize
             ? (int)length
             : throw new ProtocolException($"A frame of {length} bytes is too large.");
     }
@@ -65,7 +67,7 @@ public sealed class FrameDecoder(int maxPayloadSize = WireLimits.MaxPayloadSize)
         {
             while (zlib.Read(chunk) is > 0 and var count)
             {
-                if (inflated.Count + count > maxPayloadSize)
+                if (inflated.Count + count > maxInflatedSize)
                     throw new ProtocolException("The frame is too large once inflated.");
                 inflated.Enqueue(chunk[..count]);
             }

@@ -11,7 +11,7 @@ public static class FrameEncoder
     {
         var flags = FrameFlags.Binary;
         var body = DataWriter.Write(payload);
-        if (body.Length > WireLimits.MaxPayloadSize)
+        if (body.Length > WireLimits.MaxInflatedSize)
             throw new ProtocolException($"A message of {body.Length} bytes is too large.");
 
         if (body.Length > compressAbove)
@@ -19,6 +19,9 @@ public static class FrameEncoder
             flags |= FrameFlags.Compressed;
             body = Deflate(body);
         }
+
+        if (body.Length > WireLimits.MaxPayloadSize)
+            throw new ProtocolException($"A message of {body.Length} bytes as sent is too large.");
 
         Span<byte> length = stackalloc byte[sizeof(int)];
         BinaryPrimitives.WriteInt32BigEndian(length, body.Length);

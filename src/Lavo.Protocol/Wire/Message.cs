@@ -25,8 +25,11 @@ public sealed record Message(ActionId Action, DataObject Parameters)
         new(action, new DataObject { ["ec"] = code, ["ep"] = details });
 
     /// <summary>The message in a frame's payload; null when the payload names no action.</summary>
+    /// <remarks>The extension's controller is all that marks an extension message: its action id may be any.</remarks>
     public static Message? FromPayload(DataObject payload) => payload["a"].Raw is byte or short or int
-        ? new Message((ActionId)payload.GetShort("a"), payload.GetObject("p") ?? [])
+        ? new Message(
+            payload.GetByte("c") == ExtensionController ? ActionId.Extension : (ActionId)payload.GetShort("a"),
+            payload.GetObject("p") ?? [])
         : null;
 
     public DataObject ToPayload() => new()

@@ -21,6 +21,8 @@ public enum DropReason : byte
     Idle = 0,
     Kicked = 1,
     Banned = 2,
+    Manual = 3,
+    Unknown = 4,
 }
 
 /// <summary>The <c>ec</c> of a refused login.</summary>

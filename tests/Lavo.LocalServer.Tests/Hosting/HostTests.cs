@@ -29,14 +29,23 @@ public class HostTests
         Assert.NotEmpty(bystander.Ask("$GL"));
     }
 
-    [Fact]
-    public void A_request_beyond_the_announced_size_ends_the_connection_however_well_it_compresses()
+    [Theory]
+    [InlineData(60_000, int.MaxValue, true)]
+    [InlineData(70_000, int.MaxValue, false)]
+    [InlineData(500_000, 0, true)]
+    [InlineData(5_000_000, 0, false)]
+    public void The_announced_size_bounds_a_request_as_sent_and_inflating_it_has_a_larger_bound(
+        int ballast, int compressAbove, bool answered)
     {
-        var guest = new TestServer().Guest();
+        var server = new TestServer();
+        var link = server.Server.CreateConnector().Connect("", 0);
+        var handshake = new Message(ActionId.Handshake, new DataObject { ["ballast"] = new byte[ballast] });
 
-        guest.Send("$GL", new DataObject { ["ballast"] = new byte[100_000] });
+        link.Send(FrameEncoder.Encode(handshake.ToPayload(), compressAbove));
+        server.Settle();
 
-        Assert.False(guest.Socket.IsConnected);
+        Assert.Equal(answered, link.Receive(new byte[1]) > 0);
+        Assert.Equal(answered, link.State != LinkState.Closed);
     }
 
     [Fact]

@@ -7,7 +7,8 @@ internal sealed class ClientFixture
 {
     public const int MyId = 1;
 
-    public ClientFixture() => Client = new SocketClient(new MemoryConnector(link => Server = new MessageChannel(link)), Clock);
+    public ClientFixture(HandshakeInfo? handshake = null) =>
+        Client = new SocketClient(new MemoryConnector(link => Server = new MessageChannel(link)), Clock, handshake);
 
     public FakeTimeProvider Clock { get; } = new();
 

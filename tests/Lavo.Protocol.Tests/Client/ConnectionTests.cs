@@ -18,6 +18,18 @@ public sealed class ConnectionTests
     }
 
     [Fact]
+    public void The_handshake_names_the_protocol_version_and_client_that_it_is_given()
+    {
+        var net = new ClientFixture(new HandshakeInfo("1.8.1", "Lavo 2"));
+
+        net.Client.Connect("server", 9933);
+        net.Events();
+
+        var handshake = Assert.Single(net.Sent()).Parameters;
+        Assert.Equal(("1.8.1", "Lavo 2"), (handshake.GetString("api"), handshake.GetString("cl")));
+    }
+
+    [Fact]
     public void Connecting_fails_after_ten_seconds()
     {
         var net = new ClientFixture();
@@ -106,6 +118,38 @@ public sealed class ConnectionTests
             net.Events(),
             first => Assert.IsType<ExtensionResponseEvent>(first),
             second => Assert.Equal(new ConnectionLostEvent(ConnectionLostEvent.Ban), second));
+    }
+
+    [Theory]
+    [InlineData(null, ConnectionLostEvent.Idle)]
+    [InlineData(0, ConnectionLostEvent.Idle)]
+    [InlineData(1, ConnectionLostEvent.Kick)]
+    [InlineData(2, ConnectionLostEvent.Ban)]
+    [InlineData(3, ConnectionLostEvent.Manual)]
+    [InlineData(4, ConnectionLostEvent.Unknown)]
+    [InlineData(9, ConnectionLostEvent.Unknown)]
+    public void The_server_names_why_it_drops_us(int? reason, string named)
+    {
+        var net = ClientFixture.LoggedIn();
+        var parameters = reason is { } code ? new DataObject { ["dr"] = (byte)code } : [];
+
+        Assert.Equal([new ConnectionLostEvent(named)], net.Receive(ActionId.Disconnected, parameters));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(12)]
+    [InlineData(13)]
+    [InlineData(1005)]
+    public void A_message_to_the_extension_controller_is_an_extension_response_whatever_its_action(short action)
+    {
+        var net = ClientFixture.LoggedIn();
+        var response = Message.Extension("$SM", new DataObject { ["message"] = "x" }).Parameters;
+
+        net.Server.Link.Send(FrameEncoder.Encode(new DataObject { ["c"] = (byte)1, ["a"] = action, ["p"] = response }));
+
+        Assert.Equal("$SM", Assert.IsType<ExtensionResponseEvent>(Assert.Single(net.Events())).Command);
+        Assert.True(net.Client.IsConnected);
     }
 
     [Theory]

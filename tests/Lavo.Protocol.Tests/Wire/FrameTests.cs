@@ -11,6 +11,7 @@ public sealed class FrameTests
     {
         { "47 45 54 20", "does not start a frame" },
         { "c0 0003 120000", "Encrypted" },
+        { "d1 0003 120000", "Encrypted" },
         { "88 00400001", "too large" },
         { "88 ffffffff", "too large" },
         { "80 0000", "truncated" },
@@ -76,6 +77,73 @@ public sealed class FrameTests
         AssertSame([payload], Decode([frame]));
     }
 
+    [Fact]
+    public void Only_what_a_peer_can_read_back_is_written()
+    {
+        (string What, DataValue Value, bool Writable)[] cases =
+        [
+            ("an array of 32,767 elements", DataArray.Of(new int[short.MaxValue], _ => DataValue.Null), true),
+            ("an array of 32,768 elements", DataArray.Of(new int[short.MaxValue + 1], _ => DataValue.Null), false),
+            ("an int array of 32,768 elements", new int[short.MaxValue + 1], false),
+            ("a text array of 32,768 elements", Enumerable.Repeat("", short.MaxValue + 1).ToArray(), false),
+            ("an object of 32,768 entries", Entries(short.MaxValue + 1), false),
+            ("text of 40,000 bytes", new string('x', 40_000), true),
+            ("a text array with an element of 32,767 bytes", new[] { new string('x', short.MaxValue) }, true),
+            ("a text array with an element of 32,768 bytes", new[] { new string('x', short.MaxValue + 1) }, false),
+            ("a key of 255 bytes", new DataObject { [new string('x', 255)] = 1 }, true),
+            ("a key of 256 bytes", new DataObject { [new string('ş', 128)] = 1 }, false),
+            ("a byte array of 100,000 bytes", new byte[100_000], true),
+        ];
+
+        var written = cases.Select(each => (each.What, Writable: RoundTrips(new DataObject { ["v"] = each.Value })));
+
+        Assert.Equal(cases.Select(each => (each.What, each.Writable)), written);
+
+        static bool RoundTrips(DataObject payload)
+        {
+            try
+            {
+                AssertSame([payload], Decode([FrameEncoder.Encode(payload)]));
+                return true;
+            }
+            catch (ProtocolException)
+            {
+                return false;
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("81 0003 120000")]
+    [InlineData("90 0003 120000")]
+    [InlineData("97 0003 120000")]
+    [InlineData("9f 00000003 120000")]
+    public void Flag_bits_of_no_known_meaning_are_ignored(string frame) =>
+        Assert.Empty(Assert.Single(Decode([Hex(frame)])));
+
+    [Fact]
+    public void Nesting_of_a_few_hundred_levels_is_carried()
+    {
+        DataValue nested = 1;
+        for (var level = 0; level < 300; level++)
+            nested = level % 2 == 0 ? new DataArray { nested } : new DataObject { ["n"] = nested };
+        var payload = new DataObject { ["v"] = nested };
+
+        AssertSame([payload], Decode([FrameEncoder.Encode(payload)]));
+    }
+
+    [Fact]
+    public void A_frame_is_bounded_as_sent_and_may_inflate_beyond_that_up_to_a_bound_of_its_own()
+    {
+        var payload = new DataObject { ["picture"] = new byte[WireLimits.MaxPayloadSize + 1] };
+
+        var compressed = FrameEncoder.Encode(payload, compressAbove: 0);
+
+        Assert.InRange(compressed.Length, 0, WireLimits.MaxPayloadSize);
+        AssertSame([payload], Decode([compressed]));
+        Assert.Throws<ProtocolException>(() => FrameEncoder.Encode(payload));
+    }
+
     [Theory]
     [MemberData(nameof(BadFrames), DisableDiscoveryEnumeration = true)]
     public void A_bad_frame_closes_the_link_with_its_reason(string frame, string reason) =>
@@ -84,12 +152,12 @@ public sealed class FrameTests
     [Fact]
     public void A_small_frame_cannot_inflate_into_a_huge_one()
     {
-        var zeros = Compressed(new byte[16 * WireLimits.MaxPayloadSize]);
+        var zeros = Compressed(new byte[4 * WireLimits.MaxInflatedSize]);
         var nulls = FrameEncoder.Encode(
-            new DataObject { ["a"] = DataArray.Of(new int[60], _ => DataArray.Of(new int[60_000], _ => DataValue.Null)) },
+            new DataObject { ["a"] = DataArray.Of(new int[120], _ => DataArray.Of(new int[30_000], _ => DataValue.Null)) },
             compressAbove: 0);
 
-        Assert.InRange(AllocatedBy(() => Assert.Contains("too large once inflated", Receive(zeros).CloseReason)), 0, 12 << 20);
+        Assert.InRange(AllocatedBy(() => Assert.Contains("too large once inflated", Receive(zeros).CloseReason)), 0, 3 * WireLimits.MaxInflatedSize);
         Assert.InRange(AllocatedBy(() => Assert.Contains("too many values", Receive(nulls).CloseReason)), 0, 32 << 20);
     }
 
@@ -112,6 +180,14 @@ public sealed class FrameTests
         loop["self"] = loop;
 
         Assert.Throws<ProtocolException>(() => FrameEncoder.Encode(loop));
+    }
+
+    private static DataObject Entries(int count)
+    {
+        var entries = new DataObject();
+        for (var i = 0; i < count; i++)
+            entries[$"k{i}"] = DataValue.Null;
+        return entries;
     }
 
     private static byte[] Hex(string text) => Convert.FromHexString(text.Replace(" ", ""));

@@ -143,7 +143,8 @@ public sealed partial class Service : ISmartFoxService
 
     private void MakeClient()
     {
-        SOManager.Client = Client = new SocketClient(Host.Connector, Stage.Clock);
+        SOManager.Client = Client = new SocketClient(
+            Host.Connector, Stage.Clock, new HandshakeInfo(GameSettings.ApiVersion, GameSettings.ClientName));
         if (LogFull)
             Client.Logged += OnLog;
     }

@@ -5,6 +5,7 @@ using Assets.Game.Scripts.ConfigLoaderService.VO;
 using Assets.Game.Scripts.LoginService.Services.Enums;
 using Assets.Game.Scripts.LoginService.VO;
 using Assets.Game.Scripts.Managers;
+using Lavo.Protocol;
 
 namespace Assets.Game.Scripts;
 
@@ -61,6 +62,12 @@ public sealed record GameSettings
 
     /// <summary>The address of the radio station's MP3 stream; without one the radio is silent.</summary>
     public string RadioURL { get; init; } = "";
+
+    /// <summary>The protocol version that the handshake names; a server may turn away one that it no longer serves.</summary>
+    public string ApiVersion { get; init; } = HandshakeInfo.CurrentApiVersion;
+
+    /// <summary>What the handshake calls the client, for the server's logs.</summary>
+    public string ClientName { get; init; } = HandshakeInfo.DefaultClientName;
 
     public VideoAdsConfigView VideoAds { get; init; } = new();
 

@@ -1,4 +1,5 @@
 using Assets.Core.AudioService.Models;
+using Assets.Game.Scripts;
 using Assets.Game.Scripts.LoginService.Services;
 using Assets.Game.Scripts.LoginService.Services.Enums;
 using Assets.Game.Scripts.Managers;
@@ -41,6 +42,20 @@ public sealed class ConnectionServiceTests
 
         Assert.Equal([(false, 10), (true, 0)], results);
         Assert.DoesNotContain("Login", net.Sent);
+    }
+
+    [Theory]
+    [InlineData(null, "1.7.15")]
+    [InlineData("1.8.3", "1.8.3")]
+    public void The_handshake_names_the_protocol_version_of_the_settings(string? configured, string sent)
+    {
+        using var net = BareConnection.Connected(new HeadlessOptions
+        {
+            Settings = settings => configured is null ? settings : settings with { ApiVersion = configured },
+        });
+
+        var handshake = net.Game.SentMessages.First(message => message.Action == ActionId.Handshake).Parameters;
+        Assert.Equal((sent, "Lavo"), (handshake.GetString("api"), handshake.GetString("cl")));
     }
 
     [Fact]
