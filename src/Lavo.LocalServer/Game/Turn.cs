@@ -108,8 +108,8 @@ public sealed record Turn
         };
     }
 
-    /// <summary>The last stone may always go: its player would have finished with any stone from the deck as well.</summary>
-    public Refusal? CheckDiscard(Stone stone) => CheckHolding(stone) ?? (Now.Rack.Length == 1 ? null : CheckSideStone(stone));
+    /// <summary>The side stone may not go in the turn it was taken, not even as the last stone.</summary>
+    public Refusal? CheckDiscard(Stone stone) => CheckHolding(stone) ?? CheckSideStone(stone);
 
     /// <summary>Whether some row on the table has room in this turn for a stone that is not the lavo tile.</summary>
     public bool FitsTable(Stone stone) =>
@@ -121,7 +121,7 @@ public sealed record Turn
 
     private Refusal? CheckSideStone(Stone discard) =>
         Drawn == DrawSource.Side && discard == SideStone ? Refusal.SideStoneDiscarded
-        : OwedStone is not null ? Refusal.SideStoneNotLaid
+        : OwedStone is not null && Now.Rack.Length > 1 ? Refusal.SideStoneNotLaid
         : null;
 
     private Refusal? CheckOpening(GroupKind kind, int value, int laid) => kind switch

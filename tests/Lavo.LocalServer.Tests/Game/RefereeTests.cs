@@ -130,13 +130,13 @@ public class RefereeTests
     }
 
     [Fact]
-    public void The_side_stone_may_be_discarded_when_it_is_the_last()
+    public void The_side_stone_may_not_be_discarded_even_when_it_is_the_last()
     {
         var referee = Start("r13", SevenRuns);
 
-        referee.Accept($"discard r13; side; series {SevenRuns}; discard r13");
+        referee.Accept($"discard r13; side; series {SevenRuns}");
 
-        Assert.Equal(2, referee.Result!.Finisher);
+        Assert.Equal(Refusal.SideStoneDiscarded, referee.Try("discard r13").Refusal);
     }
 
     [Fact]
