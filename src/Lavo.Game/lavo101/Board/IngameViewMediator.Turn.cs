@@ -164,7 +164,7 @@ public sealed partial class IngameViewMediator
         _hasDiscarded = true;
         _waitAnimation = false;
         (_isOpenedSerialTemp, _isOpenedDoubleTemp) = (_isOpenedSerial, _isOpenedDouble);
-        _isOpened = IsCommitted;
+        _isOpened = HasOpened;
         MakeTableMovesFinal();
         ShowRackButtons();
 
