@@ -168,7 +168,9 @@ public sealed class Referee
             return Refusal.AlreadyCollectedBack;
 
         _collecting = Turn.Laid.All(laying => laying is TLaying) ? Collecting.Done : Collecting.AwaitingSecondHalf;
-        _withdrewOpening = Turn.Settled.Opening is null;
+
+        // Only rows make an opening: whoever went for pairs may add stones before he opens, and take them back.
+        _withdrewOpening = Turn.Settled.Opening is null && Turn.Laid.OfType<Laying.OfRow>().Any();
         return new Verdict([new HandEvent.BeganCollecting(Turn.Seat), .. TakeBack()]);
     }
 

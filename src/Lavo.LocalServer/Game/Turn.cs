@@ -41,6 +41,12 @@ public sealed record Turn
 
     public bool PlaysPairs => GoingForPairs || Now.Opening?.Kind == GroupKind.Pairs;
 
+    /// <summary>
+    /// Opened, or gone for pairs, which counts the same at the table: stones may be added, and pairs are laid only beside
+    /// pairs on the table and need no threshold.
+    /// </summary>
+    public bool HasCommitted => GoingForPairs || Now.Opening is not null;
+
     /// <summary>The side stone while it has been taken and not yet laid.</summary>
     public Stone? OwedStone =>
         Drawn == DrawSource.Side && SideStone is { } side && !Laid.Any(laying => laying.Includes(side)) ? side : null;
@@ -88,7 +94,7 @@ public sealed record Turn
         if (CheckHolding(stone) is { } refusal)
             return refusal;
 
-        if (Now.Opening is null)
+        if (!HasCommitted)
             return Refusal.NotOpened;
 
         if (Now.Layout[kind].ElementAtOrDefault(index)?.Offer(stone, addition.StandsFor) is not { } fit)
@@ -108,8 +114,8 @@ public sealed record Turn
         };
     }
 
-    /// <summary>The last stone may always go: its player would have finished with any stone from the deck as well.</summary>
-    public Refusal? CheckDiscard(Stone stone) => CheckHolding(stone) ?? (Now.Rack.Length == 1 ? null : CheckSideStone(stone));
+    /// <summary>The side stone may not go in the turn it was taken, not even as the last stone.</summary>
+    public Refusal? CheckDiscard(Stone stone) => CheckHolding(stone) ?? CheckSideStone(stone);
 
     /// <summary>Whether some row on the table has room in this turn for a stone that is not the lavo tile.</summary>
     public bool FitsTable(Stone stone) =>
@@ -121,17 +127,17 @@ public sealed record Turn
 
     private Refusal? CheckSideStone(Stone discard) =>
         Drawn == DrawSource.Side && discard == SideStone ? Refusal.SideStoneDiscarded
-        : OwedStone is not null ? Refusal.SideStoneNotLaid
+        : OwedStone is not null && Now.Rack.Length > 1 ? Refusal.SideStoneNotLaid
         : null;
 
     private Refusal? CheckOpening(GroupKind kind, int value, int laid) => kind switch
     {
         _ when laid == Now.Rack.Length => Refusal.NothingLeftToDiscard,
         GroupKind.Series when PlaysPairs => Refusal.PlayingForPairs,
-        GroupKind.Pairs when Now.Opening is not null && Now.Layout.Pairs.IsEmpty => Refusal.NoPairsOnTable,
+        GroupKind.Pairs when HasCommitted && Now.Layout.Pairs.IsEmpty => Refusal.NoPairsOnTable,
 
         // A whole rack laid at once needs no threshold.
-        _ when Now.Opening is null && laid != Deal.RackSize && value < Thresholds.For(kind) => Refusal.BelowThreshold,
+        _ when !HasCommitted && laid != Deal.RackSize && value < Thresholds.For(kind) => Refusal.BelowThreshold,
         _ => null,
     };
 

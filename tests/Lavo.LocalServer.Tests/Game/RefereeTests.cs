@@ -32,7 +32,7 @@ public class RefereeTests
     [InlineData($"discard y1; side; pairs {FivePairs}", "discard k9", Refusal.SideStoneNotLaid)]
     [InlineData($"{Open}; discard r9; side; pairs {FivePairs}; add r9>0", "back", Refusal.StoneNotOnRack)]
     [InlineData($"{Open}; discard y1; deck", "add k9>2", Refusal.NotOpened)]
-    [InlineData("discard y1; deck; double", "pairs y4 y4 | y5 y5 | y6 y6 | y7 y7", Refusal.BelowThreshold)]
+    [InlineData("discard y1; deck; double", "pairs y4 y4 | y5 y5 | y6 y6 | y7 y7", Refusal.NoPairsOnTable)]
     [InlineData($"discard y1; deck; pairs {FivePairs}", "series k9 k10 k11", Refusal.PlayingForPairs)]
     public void An_illegal_move_is_refused_and_changes_nothing(string before, string move, Refusal refusal)
     {
@@ -83,6 +83,22 @@ public class RefereeTests
     }
 
     [Theory]
+    [InlineData($"{Open}; discard y1; deck; double; add k9>2")]
+    [InlineData($"discard r13; deck; pairs {FivePairs}; discard k9; pass; pass; deck; double; pairs y1 y1")]
+    public void Going_for_pairs_counts_as_having_opened_for_additions_and_for_pairs_beside_pairs(string moves) =>
+        Start(First, Second).Accept(moves);
+
+    [Fact]
+    public void Additions_taken_back_after_going_for_pairs_are_no_wrong_opening()
+    {
+        var referee = Start(First, Second, rules: new Rules(Penalties: true));
+
+        var events = referee.Accept($"{Open}; discard y1; deck; double; add k9>2; unadd; discard y12");
+
+        Assert.Empty(events.OfType<HandEvent.Penalised>());
+    }
+
+    [Theory]
     [InlineData(false, null)]
     [InlineData(true, Refusal.BelowThreshold)]
     public void On_a_folding_table_an_opening_must_beat_all_that_the_last_one_laid(bool folding, Refusal? refusal)
@@ -130,13 +146,13 @@ public class RefereeTests
     }
 
     [Fact]
-    public void The_side_stone_may_be_discarded_when_it_is_the_last()
+    public void The_side_stone_may_not_be_discarded_even_when_it_is_the_last()
     {
         var referee = Start("r13", SevenRuns);
 
-        referee.Accept($"discard r13; side; series {SevenRuns}; discard r13");
+        referee.Accept($"discard r13; side; series {SevenRuns}");
 
-        Assert.Equal(2, referee.Result!.Finisher);
+        Assert.Equal(Refusal.SideStoneDiscarded, referee.Try("discard r13").Refusal);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Assets.Lavo101.Scripts.Views.IngameViews;
+
 namespace Lavo.Lab;
 
 public sealed partial class HeadlessGame
@@ -30,20 +32,43 @@ public sealed partial class HeadlessGame
         Frame();
     }
 
-    public void Drag(Node node, Node to) => Drag(Reach(node), to.WorldRect.Center);
+    public void Drag(Node node, Node to) => Drag(node, Reach(node), to);
+
+    /// <summary>
+    /// Drags a node from a point onto another node. A stone that floats off the pointer over the table is then brought down
+    /// onto the target, as a player aims what he sees.
+    /// </summary>
+    public void Drag(Node node, Vector2 from, Node to)
+    {
+        var target = to.WorldRect.Center;
+        MovePointer(from);
+        PressPointer();
+        Glide(from, target);
+        if (node is StoneView { InAdditional: true } stone && stone.WorldPosition != target)
+            Glide(target, target - (stone.WorldPosition - target));
+
+        ReleasePointer();
+        Frame();
+    }
 
     public void Drag(Vector2 from, Vector2 to)
     {
         MovePointer(from);
         PressPointer();
+        Glide(from, to);
+        ReleasePointer();
+        Frame();
+    }
+
+    /// <summary>Moves the held pointer in steps, and lets the last one be seen.</summary>
+    private void Glide(Vector2 from, Vector2 to)
+    {
         for (var step = 1; step <= DragFrames; step++)
         {
             Frame();
             MovePointer(Vector2.Lerp(from, to, (float)step / DragFrames));
         }
 
-        Frame();
-        ReleasePointer();
         Frame();
     }
 

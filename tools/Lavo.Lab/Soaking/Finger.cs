@@ -60,7 +60,7 @@ internal sealed class Finger(HeadlessGame game, Random random)
             return;
 
         Note($"drag {NameOf(node)} to {NameOf(to)}");
-        game.Drag(point, to.WorldRect.Center);
+        game.Drag(node, point, to);
     }
 
     /// <summary>Presses what closes a view or a panel, or for want of that any button of the view.</summary>

@@ -57,7 +57,7 @@ internal sealed class TurnPlayer(Finger finger, Random random)
             return new Move.TakeBackOpenings();
 
         var pairs = turn.Now.Rack.Length - turn.Now.Rack.Distinct().Count();
-        var mayGoForPairs = turn is { Now.Opening: null, GoingForPairs: false } && board.View.GoDoubleButton.Active;
+        var mayGoForPairs = !turn.PlaysPairs && board.View.GoDoubleButton.Active;
         return mayGoForPairs && pairs >= PromisingPairs && random.OneIn(12) ? new Move.GoForPairs() : null;
     }
 

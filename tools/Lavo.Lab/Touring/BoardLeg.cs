@@ -39,11 +39,17 @@ internal sealed class BoardLeg : ITourLeg
         tour.Shoot("Board-my-turn");
 
         board.Press(board.View.OpenSerialButton);
-        game.MovePointer(game.Reach(board.StoneOf("b5")));
+        var stone = board.StoneOf("b5");
+        game.MovePointer(game.Reach(stone));
         game.Stage.Pointer.Press();
         game.Frame();
         var row = board.View.Rows.First(row => row.StoneContainerStone.Any(cell => cell.IsForceSelectedIn));
-        game.MovePointer(row.StoneContainerStone[2].WorldRect.Center);
+        var cell = row.StoneContainerStone[2].WorldRect.Center;
+        game.MovePointer(cell);
+        game.Run(0.05);
+
+        // Over the table the stone floats above the pointer, which is lowered by as much to hold it over the cell.
+        game.MovePointer(cell - (stone.WorldPosition - cell));
         tour.Shoot("Board-adding");
     }
 

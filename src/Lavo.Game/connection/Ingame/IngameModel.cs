@@ -102,8 +102,12 @@ public sealed class IngameModel : IIngameModel
 
     public IngamePlayerPosition GetPosition(int slot, int maxPlayers = -1)
     {
+        // The own seat is the bottom even when it lies outside the table's seats, where going round would not find it.
+        if (slot == SlotFixed)
+            return IngamePlayerPosition.Bottom;
+
         var positions = Positions(maxPlayers);
-        for (var places = 0; places < positions.Length; places++)
+        for (var places = 1; places < positions.Length; places++)
         {
             if (CalculateSlot(places) == slot)
                 return positions[places];

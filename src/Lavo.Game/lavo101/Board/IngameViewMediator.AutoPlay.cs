@@ -62,7 +62,7 @@ public sealed partial class IngameViewMediator
             return;
 
         ThrowStone(stone, autoPlay: true);
-        ArrangeStones(PlaysPairs, fast: true);
+        ArrangeStones(_isOpenedDouble, fast: true);
     }
 
     /// <summary>The server has undone my turn as auto-play does, and ended it with a discard of its own.</summary>

@@ -38,7 +38,7 @@ public sealed partial class IngameViewMediator
             _isGetBack = true;
             SendCancellations();
 
-            var byPairs = PlaysPairs;
+            var byPairs = _isOpenedDouble;
             TakeBackLaidStones();
             ArrangeStones(byPairs, fast: true);
         }

@@ -1,4 +1,5 @@
 using Assets.Lavo101.Scripts.Models.VOs;
+using Assets.Lavo101.Scripts.Rules;
 using Assets.Lavo101.Scripts.Views.IngameViews;
 
 namespace Assets.Lavo101.Scripts.Views;
@@ -18,6 +19,9 @@ public sealed partial class IngameViewMediator : IUpdatable
 
     /// <summary>A stone further than this from the middle of its slot is still sliding.</summary>
     private const float SettledReach = 10;
+
+    /// <summary>Over the table a stone floats this share of the rack's row spacing above the pointer, clear of the finger.</summary>
+    private const float FloatOverTable = 0.75f;
 
     /// <summary>The neighbours taken along.</summary>
     private readonly List<StoneView> _draggingMultiple = [];
@@ -41,7 +45,7 @@ public sealed partial class IngameViewMediator : IUpdatable
             return;
 
         var dragingViewOldPosition = stone.AnchoredPosition;
-        stone.WorldPosition = Stage.Pointer.Position;
+        stone.WorldPosition = Stage.Pointer.Position + (stone.InAdditional ? Float() : Vector2.Zero);
         if (Vector2.Distance(stone.AnchoredPosition, dragingViewOldPosition) >= RestingStep)
             draggingViewTime = Stage.Time;
 
@@ -141,8 +145,11 @@ public sealed partial class IngameViewMediator : IUpdatable
     /// <summary>Over the opened sets a stone shrinks to their size, so that it can be aimed at one row.</summary>
     private void CheckHover(StoneView stone)
     {
+        // The floating stone stays over the table while either it or the pointer is, so that the lowest rows can be reached
+        // and it does not drop back and forth at the upper edge.
         var mayBeAdded = HasOpened && stone != _requestedStone && _draggingMultiple.Count == 0;
-        var isOverTable = mayBeAdded && View.SetsPanel.Contains(Stage.Pointer.Position) && MustPlay;
+        var isOverTable = mayBeAdded && MustPlay
+            && (View.SetsPanel.Contains(Stage.Pointer.Position) || View.SetsPanel.Contains(stone.WorldPosition));
         if (!isOverTable && !stone.InAdditional)
             return;
 
@@ -155,6 +162,12 @@ public sealed partial class IngameViewMediator : IUpdatable
 
         stone.InAdditional = isOverTable;
         stone.UpdateStone(isBig: !isOverTable);
+    }
+
+    private Vector2 Float()
+    {
+        var (upper, lower) = (View.BoardSlots[0].WorldPosition, View.BoardSlots[Rack.RowLength].WorldPosition);
+        return new Vector2(0, FloatOverTable * (upper.Y - lower.Y));
     }
 
     private void PushAsideUnder(StoneView stone)

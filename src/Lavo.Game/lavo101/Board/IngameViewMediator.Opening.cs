@@ -19,6 +19,8 @@ public sealed partial class IngameViewMediator
     private int MaxDoubleScore;
 
     private bool _isOpenedSerial;
+
+    /// <summary>Pairs laid, or gone for pairs: either way the hand counts double and opens no series.</summary>
     private bool _isOpenedDouble;
 
     // The same two as they were when the turn began.
@@ -28,18 +30,13 @@ public sealed partial class IngameViewMediator
     /// <summary>A turn in which I opened, or had gone for pairs, has ended.</summary>
     private bool _isOpened;
 
-    /// <summary>I have declared that I play for pairs; that is no opening.</summary>
+    /// <summary>I have gone for pairs in this hand, which a table state does not tell.</summary>
     private bool _isGoingDouble;
 
     /// <summary>My time is up, and only the stones in the air keep the turn from being played for me.</summary>
     private bool lockButton;
 
     private bool HasOpened => _isOpenedSerial || _isOpenedDouble;
-
-    private bool PlaysPairs => _isOpenedDouble || _isGoingDouble;
-
-    /// <summary>How I play this hand is decided, so the rack's value matters more than its opening sum.</summary>
-    private bool IsCommitted => HasOpened || _isGoingDouble;
 
     private bool CanUseTableButtons => !lockButton && stoneAnimationCount == 0;
 
@@ -97,7 +94,7 @@ public sealed partial class IngameViewMediator
     private string? SeriesRefusal(List<StoneView[]> groups)
     {
         var laid = groups.Sum(group => group.Length);
-        if (PlaysPairs)
+        if (_isOpenedDouble)
             return _("Çift açtığınız için seri per açamazsınız.");
         if (laid == 0)
             return _("Hiç periniz yok.");
@@ -139,13 +136,9 @@ public sealed partial class IngameViewMediator
             (_isOpenedSerial, _isOpenedDouble) = (kind == GroupKind.Series, kind == GroupKind.Pairs);
     }
 
-    /// <remarks>
-    /// Going for pairs is a way to open, so it is offered only until the hand has been opened: after series it would double
-    /// a hand that can no longer open pairs.
-    /// </remarks>
     private void OnGoDoubleButtonClicked()
     {
-        if (HasOpened || !_interactable)
+        if (_isOpenedDouble || !_interactable)
         {
             View.GoDoubleButton.Active = false;
             return;
@@ -160,7 +153,9 @@ public sealed partial class IngameViewMediator
         if (IsDestroyed || !_interactable)
             return;
 
-        _isGoingDouble = true;
+        // Going for pairs lays nothing, so it counts as part of how the turn began: a collect-back must not undo it, since
+        // the server holds me to it whatever I take back.
+        _isGoingDouble = _isOpenedDouble = _isOpenedDoubleTemp = true;
         View.GoDoubleButton.Active = false;
         Send(LavoExtensionCommands.GoDouble);
     }

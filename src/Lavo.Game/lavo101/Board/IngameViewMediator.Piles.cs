@@ -196,6 +196,6 @@ public sealed partial class IngameViewMediator
             return;
 
         UpdateStonesDictionary();
-        ArrangeStones(PlaysPairs, fast: false);
+        ArrangeStones(_isOpenedDouble, fast: false);
     }
 }

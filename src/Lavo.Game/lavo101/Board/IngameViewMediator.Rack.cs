@@ -139,8 +139,8 @@ public sealed partial class IngameViewMediator
         var rack = ReadRack();
         penalty = Scoring.OpeningSum(rack, _lavoStone);
 
-        var handValue = _isOpened ? Scoring.HandValue(rack, _lavoStone, PlaysPairs) : 0;
-        var score = IsCommitted ? handValue : penalty;
+        var handValue = _isOpened ? Scoring.HandValue(rack, _lavoStone, _isOpenedDouble) : 0;
+        var score = HasOpened ? handValue : penalty;
 
         // A spectator may have no rack to look at.
         View.ScorePlate.Active = _stones.Count > 0;

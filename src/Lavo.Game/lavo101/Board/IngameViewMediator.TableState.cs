@@ -37,9 +37,9 @@ public sealed partial class IngameViewMediator
         if (settings.IsFolding)
             (MaxSerialScore, MaxDoubleScore) = (vo.MaxSerialScore, vo.MaxDoubleScore);
 
-        _isOpenedDouble = _isOpenedDoubleTemp = vo.IsOpenedDouble;
+        _isOpenedDouble = _isOpenedDoubleTemp = vo.IsOpenedDouble || _isGoingDouble;
         _isOpenedSerial = _isOpenedSerialTemp = vo.IsOpenedSerial;
-        _isOpened = IsCommitted;
+        _isOpened = HasOpened;
         _lavoStone = vo.Lavo;
         _deckStone = vo.DeckStone;
         _isPickStoneToLeftSpace = vo.PickStoneSide;
@@ -76,7 +76,7 @@ public sealed partial class IngameViewMediator
         if (HasDrawn)
             YourTurn.Dispatch(true);
 
-        ArrangeStones(PlaysPairs, fast: true);
+        ArrangeStones(_isOpenedDouble, fast: true);
     }
 
     private void LayTable(GameDetailsVO vo, StoneVO? sideStone)

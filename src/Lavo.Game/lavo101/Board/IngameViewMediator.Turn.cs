@@ -142,16 +142,16 @@ public sealed partial class IngameViewMediator
         return HasDrawn ? null : _("Önce taş almalısınız.");
     }
 
+    /// <summary>The side stone never goes in the turn it was taken, not even as the last stone.</summary>
     private string? SideStoneRefusal(StoneView discard)
     {
-        // The last stone may always go.
-        if (_pickedLeftStone?.VO is not { } side || _stones.Count == 1)
+        if (_pickedLeftStone?.VO is not { } side)
             return null;
 
         if (discard.VO == side)
             return _("Yandan aldığınız taşı atamazsınız!");
 
-        return LaidStones.Any(stone => stone.VO == side) || RackStone(side) is null
+        return _stones.Count == 1 || LaidStones.Any(stone => stone.VO == side) || RackStone(side) is null
             ? null
             : _("Yandan taş aldığınız için elinizi açmalısınız!\nYa da aldığınız taşı geri bırakmalısınız!");
     }
@@ -164,7 +164,7 @@ public sealed partial class IngameViewMediator
         _hasDiscarded = true;
         _waitAnimation = false;
         (_isOpenedSerialTemp, _isOpenedDoubleTemp) = (_isOpenedSerial, _isOpenedDouble);
-        _isOpened = IsCommitted;
+        _isOpened = HasOpened;
         MakeTableMovesFinal();
         ShowRackButtons();
 

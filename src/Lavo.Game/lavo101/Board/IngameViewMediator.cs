@@ -182,7 +182,7 @@ public sealed partial class IngameViewMediator : GameMediator<IngameView>
     private void ShowRackButtons()
     {
         View.SortSerialButton.Active = View.SortDoubleButton.Active = _interactable;
-        View.GoDoubleButton.Active = _interactable && !_isGoingDouble && !_isOpened;
+        View.GoDoubleButton.Active = _interactable && !_isOpenedDouble;
     }
 
     /// <summary>A game is a single hand, so the frame's scoreboard has nothing to show while it is played.</summary>

@@ -34,7 +34,7 @@ public static class Robot
 
     private static Step? NextLaying(Turn turn)
     {
-        if (turn.Now.Opening is null)
+        if (!turn.HasCommitted)
             return OpenSeries(turn, 0, turn.OwedStone) ?? OpenSeries(turn, 0) ?? OpenPairs(turn);
 
         var rack = turn.Now.Rack;

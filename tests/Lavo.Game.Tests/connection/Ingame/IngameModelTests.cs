@@ -31,6 +31,15 @@ public sealed class IngameModelTests : IDisposable
     }
 
     [Fact]
+    public void An_own_seat_outside_the_tables_seats_is_still_at_the_bottom()
+    {
+        _game.Join(Table(2));
+        Model.Slot = 3;
+
+        Assert.Equal([None, None, Top, Bottom, None], Enumerable.Range(0, 5).Select(slot => Model.GetPosition(slot)));
+    }
+
+    [Fact]
     public void Only_a_real_change_of_the_active_seat_is_announced()
     {
         var announced = new List<(int, IngamePlayerPosition, int Previous)>();

@@ -56,7 +56,7 @@ public class OpeningTests
     }
 
     [Fact]
-    public void Whoever_goes_for_pairs_can_lay_the_first_pairs_but_no_series()
+    public void Whoever_goes_for_pairs_opens_no_series_and_lays_pairs_only_beside_pairs_on_the_table()
     {
         using var table = TableFixture.OnMyTurn("r7 r8 r9");
         GoForPairs(table);
@@ -65,24 +65,51 @@ public class OpeningTests
         Assert.Equal("Çift açtığınız için seri per açamazsınız.", table.Notice);
 
         table.Press(table.View.OpenDoubleButton);
-        table.Board.Discard(table.Stone("y8"));
-        Assert.Equal(8, table.Pairs.Count);
-        Assert.Equal("68", table.View.ScoreText.Text);
+        Assert.Equal("Çift Per açılmadığı için, çift per işleyemezsiniz.", table.Notice);
+        Assert.Empty(table.Pairs);
     }
 
     [Fact]
-    public void Whoever_goes_for_pairs_must_still_reach_the_threshold()
+    public void Whoever_goes_for_pairs_lays_pairs_beside_others_without_a_threshold_and_his_hand_counts_double()
     {
         using var table = TableFixture.OnMyTurn(TwoPairs, opened: "r12 r12, y12 y12, b12 b12, r10 r10, y10 y10");
         GoForPairs(table);
 
         table.Press(table.View.OpenDoubleButton);
+        Assert.Equal(7, table.Pairs.Count);
 
-        Assert.Equal("Elinizdeki çift perlerin toplamı 5 olmadığı için elinizi açamazsınız.", table.Notice);
-
-        // His hand counts double all the same.
         table.Board.Discard(table.Stone("y8"));
-        Assert.Equal("242", table.View.ScoreText.Text);
+        Assert.Equal("178", table.View.ScoreText.Text);
+    }
+
+    [Fact]
+    public void Whoever_goes_for_pairs_may_add_stones_and_a_collect_back_does_not_undo_it()
+    {
+        using var table = TableFixture.OnMyTurn("b10", opened: "r10 r11 r12 r13, y10 y11 y12, b7 b8 b9");
+        GoForPairs(table);
+
+        table.Drag(table.Stone("b10"), to: table.Cell(2, 10));
+        Assert.Equal("b7 b8 b9 b10", table.Series[2]);
+
+        table.Press(table.View.GetBackButton);
+        table.Press(table.View.OpenSerialButton);
+        Assert.Equal("Çift açtığınız için seri per açamazsınız.", table.Notice);
+    }
+
+    [Fact]
+    public void After_series_one_may_still_go_for_pairs_and_then_opens_no_more_series()
+    {
+        using var table = TableFixture.Opened();
+        Assert.True(table.View.GoDoubleButton.Active);
+
+        table.Press(table.View.GoDoubleButton);
+        table.Game.Click("Evet");
+        table.Press(table.View.OpenSerialButton);
+
+        Assert.Single(table.Sent("$GD"));
+        Assert.Equal("Çift açtığınız için seri per açamazsınız.", table.Notice);
+        table.Board.Discard(table.Stone("r1"));
+        Assert.Equal("76", table.View.ScoreText.Text);
     }
 
     [Theory]

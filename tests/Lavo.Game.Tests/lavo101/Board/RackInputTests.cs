@@ -73,17 +73,24 @@ public class RackInputTests
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(1024, 768)]
-    public void A_dragged_stone_stays_under_the_pointer_and_shrinks_over_the_sets(int width, int height)
+    public void A_dragged_stone_shrinks_and_floats_above_the_pointer_over_the_sets(int width, int height)
     {
         using var table = TableFixture.Opened("b10");
         table.Game.Stage.Resize(width, height);
         table.Game.Frame();
         var stone = table.Stone("b10");
+        var lift = new Vector2(0, 0.75f * (table.Slot(0).WorldPosition.Y - table.Slot(17).WorldPosition.Y));
 
         table.Hold(stone);
         table.MoveOver(table.Cell(2, 10));
         Assert.False(stone.IsBig);
-        Assert.True(Vector2.Distance(stone.WorldRect.Center, table.Game.Stage.Pointer.Position) < 0.01f);
+        Assert.True(Vector2.Distance(stone.WorldRect.Center, table.Game.Stage.Pointer.Position + lift) < 0.01f);
+
+        // Below the sets the pointer still holds the stone over their lowest row.
+        var sets = table.View.SetsPanel.WorldRect;
+        table.Game.MovePointer(new Vector2(sets.Center.X, sets.Bottom - (lift.Y / 2)));
+        table.Game.Run(0.05);
+        Assert.False(stone.IsBig);
 
         table.MoveOver(table.Slot(33));
         table.Release();

@@ -65,6 +65,20 @@ public class TurnTests
     }
 
     [Fact]
+    public void A_side_stone_cannot_be_discarded_even_as_the_last_stone()
+    {
+        using var table = TableFixture.OnMyTurn(TableFixture.ThreeRuns, side: "k7");
+        table.Drag(table.SideStone, to: table.Slot(33));
+
+        // A whole rack laid at once needs no threshold.
+        table.Press(table.View.OpenSerialButton);
+        table.Drag(table.Stone("k7"), to: table.DiscardPlace);
+
+        Assert.Equal("Yandan aldığınız taşı atamazsınız!", table.Notice);
+        Assert.Empty(table.Sent("$TS"));
+    }
+
+    [Fact]
     public void A_side_stone_can_be_given_back_by_button_or_by_hand_and_the_deck_drawn_from_instead()
     {
         using var table = TableFixture.OnMyTurn(side: "b9");
