@@ -45,6 +45,9 @@ public sealed class HomeViewMediator : GameMediator<HomeView>
 
     private CountingAmount Gems => field ??= new CountingAmount(View.GemsText);
 
+    /// <summary>The panel has drawn the own chips as the server gave them, not the nothing of a user without variables.</summary>
+    private bool _amountsDrawn;
+
     /// <summary>The dialogs of the main menu, under which the carousel does not turn.</summary>
     public static bool HoldsCarouselStill(View view) =>
         view is HowToView or LeaderboardView or FriendsView or ReportView or SettingsView or PurchaseView;
@@ -127,6 +130,10 @@ public sealed class HomeViewMediator : GameMediator<HomeView>
     {
         View.ProfilePicture.ShowPlayer(Me, ProfilePictureService);
         View.NameText.Text = UserHelper.ScreenName(Me) ?? "";
+        // The own variables follow the login's answer, which opens this screen, so the first chips it learns are shown as
+        // they are: counting them up from nothing would greet every login with a false gain.
+        animate &= _amountsDrawn;
+        _amountsDrawn = Me is { } me && !me.Variables[UserHelper.POINT].IsNull;
         Points.Show(UserHelper.Points(Me), animate);
         Gems.Show(UserHelper.Gems(Me), animate);
     }

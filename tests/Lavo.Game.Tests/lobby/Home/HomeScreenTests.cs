@@ -67,6 +67,14 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_chips_that_follow_the_login_are_shown_as_they_are()
+    {
+        var home = _game.LogInAsMember();
+
+        Assert.Equal(("75.000", "150"), (home.PointsText.Text, home.GemsText.Text));
+    }
+
+    [Fact]
     public void Chips_count_up_to_the_exact_amount()
     {
         var home = _game.LogInAsMember();
