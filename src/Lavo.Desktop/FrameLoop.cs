@@ -19,6 +19,7 @@ internal static class FrameLoop
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         Frame(stage, window, events);
+        FirstFrame.Report();
 
         // Only now, so that neither keeps the window from appearing.
         _ = Warmup.Start(stage);

@@ -11,7 +11,9 @@ namespace Lavo.Desktop;
 internal static class Program
 {
     [STAThread]
-    private static int Main(string[] args)
+    private static int Main(string[] args) => args is ["--bare-window"] ? BareWindow.Run() : RunGame(args);
+
+    private static int RunGame(string[] args)
     {
         try
         {
