@@ -17,6 +17,7 @@ internal sealed record CommandLine
           --server HOST:PORT  play on this game server
           --config-url URL    fetch the server configuration from this address
           --help              show this text
+          --bare-window       alone: open an empty window and paint it once, to time the game's start against
 
         With no server named here or in settings.json, the game plays on its own local server.
         """;

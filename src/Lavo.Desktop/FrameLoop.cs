@@ -13,14 +13,16 @@ internal static class FrameLoop
     /// <summary>After so many frames without a change, every other frame is skipped unless the player does something.</summary>
     private const int FramesUntilRest = 30;
 
-    public static void Run(Stage stage, SdlWindow window)
+    /// <summary>Runs what can wait once the first frame is on the screen, so that it does not keep the window from appearing.</summary>
+    public static void Run(Stage stage, SdlWindow window, Action afterFirstFrame)
     {
         var events = new SdlEvents(window, stage);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         Frame(stage, window, events);
+        FirstFrame.Report();
 
-        // Only now, so that neither keeps the window from appearing.
+        afterFirstFrame();
         _ = Warmup.Start(stage);
         using var audio = new SdlAudio(stage.Audio);
         for (var stillFrames = 0; !events.WantsQuit;)

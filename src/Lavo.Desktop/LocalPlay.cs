@@ -11,24 +11,38 @@ namespace Lavo.Desktop;
 /// </summary>
 internal sealed class LocalPlay : IDisposable
 {
-    private readonly ServerSettings _settings = ServerSettings.Load();
+    private readonly Task<ServerSettings> _settings;
     private readonly Task<LoopbackServer?> _server;
 
-    public LocalPlay() =>
-        _server = Task.Run(() => LoopbackServer.TryStart(_settings, TimeProvider.System, Random.Shared.Next(), Log.Logger));
+    public LocalPlay()
+    {
+        _settings = Task.Run(ServerSettings.Load);
+        _server = Task.Run(async () =>
+            LoopbackServer.TryStart(await _settings.ConfigureAwait(false), TimeProvider.System, Random.Shared.Next(), Log.Logger));
+    }
 
-    /// <summary>Waits until the server listens, and gives the settings that lead to it.</summary>
+    /// <summary>The settings that lead to the server. The game may start before it listens: see <see cref="Await"/>.</summary>
     public GameSettings PointAt(GameSettings settings)
+    {
+        var server = _settings.GetAwaiter().GetResult();
+        var station = settings.RadioURL.Length > 0 ? settings.RadioURL : server.RadioUrl;
+        return settings with { ConfigURL = server.ConfigUrl, RadioURL = station };
+    }
+
+    /// <summary>Holds each request back until the server listens, since the game asks for its configuration at once.</summary>
+    public HttpMessageHandler Await(HttpMessageHandler handler) => new AfterStart(_server, handler);
+
+    /// <summary>Waits until the server listens.</summary>
+    /// <exception cref="StartupException">Its web port is taken by something else.</exception>
+    public void AwaitStart()
     {
         try
         {
             _server.GetAwaiter().GetResult();
-            var station = settings.RadioURL.Length > 0 ? settings.RadioURL : _settings.RadioUrl;
-            return settings with { ConfigURL = _settings.ConfigUrl, RadioURL = station };
         }
         catch (HttpListenerException error)
         {
-            throw new StartupException($"The local server cannot use port {_settings.WebPort}: {error.Message}");
+            throw new StartupException($"The local server cannot use port {_settings.Result.WebPort}: {error.Message}");
         }
     }
 
@@ -36,5 +50,16 @@ internal sealed class LocalPlay : IDisposable
     {
         if (_server.IsCompletedSuccessfully)
             _server.Result?.Dispose();
+    }
+
+    /// <summary>Sends each request once the server has started, or failed to.</summary>
+    internal sealed class AfterStart(Task started, HttpMessageHandler handler) : DelegatingHandler(handler)
+    {
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            // A server that failed to start ends the program; until then the request fails as any unanswered one does.
+            await started.WaitAsync(cancellationToken).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            return await base.SendAsync(request, cancellationToken).ConfigureAwait(false);
+        }
     }
 }

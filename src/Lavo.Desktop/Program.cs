@@ -11,15 +11,19 @@ namespace Lavo.Desktop;
 internal static class Program
 {
     [STAThread]
-    private static int Main(string[] args)
+    private static int Main(string[] args) => args is ["--bare-window"] ? BareWindow.Run() : RunGame(args);
+
+    private static int RunGame(string[] args)
     {
         try
         {
+            // The first settings file that a process reads takes longer than opening the window, so the two go side by side.
+            var reading = Task.Factory.StartNew(LoadSettings, TaskCreationOptions.LongRunning);
             var options = CommandLine.Parse(args);
             if (options.WantsHelp)
                 Console.WriteLine(CommandLine.Usage);
             else
-                Play(options.ApplyTo(LoadSettings()), options.DataFolder);
+                Play(options, reading);
             return 0;
         }
         catch (StartupException error)
@@ -29,30 +33,53 @@ internal static class Program
         }
     }
 
-    private static void Play(GameSettings settings, string dataFolder)
+    private static void Play(CommandLine options, Task<GameSettings> reading)
     {
-        OpenLog(dataFolder);
-        using var localServer = settings is { UseCustomConfig: false, ConfigURL: "" } ? new LocalPlay() : null;
+        OpenLog(options.DataFolder);
+        Warmup.BeforeLaunch(new Resources(new StageOptions().ResourceFolder));
+        var starting = Task.Run(async () => StartServer(options.ApplyTo(await reading.ConfigureAwait(false))));
+        try
+        {
+            Play(options.DataFolder, starting);
+        }
+        finally
+        {
+            // Last, so that the game can still say goodbye to it.
+            if (starting.IsCompletedSuccessfully)
+                starting.Result.Server?.Dispose();
+        }
+    }
+
+    private static void Play(string dataFolder, Task<(GameSettings Settings, LocalPlay? Server)> starting)
+    {
         using var window = new SdlWindow("Lavo 101");
 
         // A support report passes its cookie on by hand; a cookie jar would add those of earlier reports.
         using var http = new SocketsHttpHandler { UseCookies = false };
         using var stage = new Stage(new StageOptions { Window = window });
         window.Fit(stage);
-        if (stage.Resources.Load("Sprites/App-Icon") is { } icon)
-            window.SetIcon(icon);
 
+        var (settings, localServer) = starting.GetAwaiter().GetResult();
         var host = new GameHost
         {
             Connector = new TcpConnector(),
-            Http = http,
+            Http = localServer?.Await(http) ?? http,
             DataFolder = dataFolder,
             DeviceLanguage = DeviceLanguageOf(CultureInfo.CurrentUICulture),
             Platform = localServer is null ? PlatformServices.Unavailable : PlatformServices.StandIns(),
         };
         Bootstrap.Launch(stage, host, localServer?.PointAt(settings) ?? settings);
-        FrameLoop.Run(stage, window);
+        FrameLoop.Run(stage, window, afterFirstFrame: () =>
+        {
+            localServer?.AwaitStart();
+            if (stage.Resources.Load("Sprites/App-Icon") is { } icon)
+                window.SetIcon(icon);
+        });
     }
+
+    /// <summary>Starts the local server, unless the settings name another.</summary>
+    private static (GameSettings Settings, LocalPlay? Server) StartServer(GameSettings settings) =>
+        (settings, settings is { UseCustomConfig: false, ConfigURL: "" } ? new LocalPlay() : null);
 
     private static GameSettings LoadSettings()
     {

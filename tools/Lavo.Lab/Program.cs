@@ -7,7 +7,7 @@ internal static class Program
 
           tour DIR [--lang tr|en] [--size WxH] [--only LEG]   save a picture of every screen and dialog
           soak [--hands N] [--seed S] [--faults]              play hands by pointer, and check the board against the referee
-          bench                                               measure what frames cost
+          bench                                               measure what frames cost, and the real window's start (on Xvfb)
         """;
 
     private static int Main(string[] args)

@@ -8,7 +8,8 @@ public sealed class Resources
     private readonly Dictionary<string, Func<Node>> _templates = [];
     private readonly Lazy<Dictionary<string, string>> _files;
 
-    internal Resources(string folder) => _files = new(() => Index(folder));
+    /// <summary>A stage makes its own; another may be made to read the same files before there is a stage.</summary>
+    public Resources(string folder) => _files = new(() => Index(folder));
 
     /// <summary>Finds the picture of a rich-text sprite tag, given its sheet and its name.</summary>
     public Func<string, string, Sprite?>? InlineSprites { get; set; }

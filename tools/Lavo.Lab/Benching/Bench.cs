@@ -15,7 +15,10 @@ internal sealed class Bench(TextWriter output) : IDisposable
 
     public bool Run()
     {
-        // First, while nothing has been compiled or decoded yet.
+        // Before anything else, so that this process is idle while the windows open.
+        var start = new StartTimes(output).Measure();
+
+        // Then, while nothing has been compiled or decoded yet in this one.
         if (new FirstOpenings(_meter, output).SlowestOfTour() is not { } openWorst)
             return false;
 
@@ -31,6 +34,7 @@ internal sealed class Bench(TextWriter output) : IDisposable
             ("salon_small_ms", Percentile(small, 50, cost => cost.Milliseconds)),
             ("salon_big_ms", Percentile(big, 50, cost => cost.Milliseconds)),
             ("open_worst_ms", openWorst),
+            .. start is var (game, bare) ? [("start_ms", game), ("bare_start_ms", bare)] : Array.Empty<(string, double)>(),
         ];
         output.WriteLine(
             $"idle frames that painted or allocated: {idle.Count(cost => cost.Pixels + cost.Bytes > 0)} of {idle.Count}");

@@ -56,6 +56,13 @@ public sealed class Service : ILocalizationService
     private string Fill(string text, object?[] args) =>
         _catalog is null ? text : string.Format(CultureInfo.CurrentCulture, text, args);
 
+    /// <exception cref="Exception">The file is damaged; the reader throws no one kind of error for it.</exception>
+    internal static Catalog Read(byte[] file)
+    {
+        using var stream = new MemoryStream(file);
+        return new Catalog(new MoAstPluralLoader(stream), CultureInfo.InvariantCulture);
+    }
+
     private Catalog? LoadCatalog(DeviceLanguage language)
     {
         if (Stage.Resources.Load($"Languages/{language}") is not { } file)
@@ -66,8 +73,7 @@ public sealed class Service : ILocalizationService
 
         try
         {
-            using var stream = new MemoryStream(file);
-            return new Catalog(new MoAstPluralLoader(stream), CultureInfo.InvariantCulture);
+            return Read(file);
         }
         catch (Exception)
         {

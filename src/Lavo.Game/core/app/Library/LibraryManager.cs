@@ -8,7 +8,8 @@ public static class LibraryManager
     /// <summary>The art is baked at twice the size at which it stands on the canvas.</summary>
     private const float PixelsPerUnit = 2;
 
-    private static readonly ConcurrentDictionary<string, Sprite> Sprites = [];
+    // Lazily, so that a picture asked for on two threads at once is decoded once, and the second waits for the first.
+    private static readonly ConcurrentDictionary<string, Lazy<Sprite?>> Sprites = [];
     private static readonly ConcurrentDictionary<string, Insets> Borders = [];
 
     /// <summary>Readies the library for the current stage.</summary>
@@ -46,10 +47,8 @@ public static class LibraryManager
     {
         if (string.IsNullOrEmpty(name))
             return null;
-        if (Sprites.TryGetValue(name, out var known))
-            return known;
-        if (Load(Stage.Current.Resources, name) is { } sprite)
-            return Sprites.GetOrAdd(name, sprite);
+        if (Decoded(Stage.Current.Resources, name) is { } sprite)
+            return sprite;
 
         Log.Fault($"Asset : {name} Not Found");
         return null;
@@ -59,12 +58,33 @@ public static class LibraryManager
     internal static void Preload(Resources resources, IEnumerable<string> beginnings)
     {
         foreach (var path in beginnings.SelectMany(beginning => resources.PathsBeginning(PathOf(beginning))))
-        {
-            var name = Path.GetFileName(path);
-            if (!Sprites.ContainsKey(name) && Load(resources, name) is { } sprite)
-                Sprites.TryAdd(name, sprite);
-        }
+            Decoded(resources, Path.GetFileName(path));
     }
+
+    /// <summary>Decodes, on any thread, one picture.</summary>
+    internal static void Preload(Resources resources, string name) => Decoded(resources, name);
+
+    private static Sprite? Decoded(Resources resources, string name)
+    {
+        var entry = Sprites.GetOrAdd(name, static (name, resources) => new Lazy<Sprite?>(() => Load(resources, name)), resources);
+        try
+        {
+            if (entry.Value is { } sprite)
+                return sprite;
+        }
+        catch (Exception)
+        {
+            // Not kept, so that the next request tries again, as it would have had the first been the only one.
+            Forget(name, entry);
+            throw;
+        }
+
+        // A picture that is missing here may be there on a stage with other resources.
+        Forget(name, entry);
+        return null;
+    }
+
+    private static void Forget(string name, Lazy<Sprite?> entry) => Sprites.TryRemove(KeyValuePair.Create(name, entry));
 
     private static Sprite? Load(Resources resources, string name)
     {
