@@ -44,8 +44,15 @@ public sealed partial class HeadlessGame
         MovePointer(from);
         PressPointer();
         Glide(from, target);
-        if (node is StoneView { InAdditional: true } stone && stone.WorldPosition != target)
-            Glide(target, target - (stone.WorldPosition - target));
+        // Its float depends on where it is, over the sets or not, so the aim is corrected until it rests on the target.
+        for (var aim = 0; aim < 3 && node is StoneView { InAdditional: true } stone; aim++)
+        {
+            var miss = to.WorldPosition - stone.WorldPosition;
+            if (miss.Length() < 1)
+                break;
+
+            Glide(Stage.Pointer.Position, Stage.Pointer.Position + miss);
+        }
 
         ReleasePointer();
         Frame();

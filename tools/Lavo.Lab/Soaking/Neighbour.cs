@@ -22,6 +22,9 @@ internal sealed class Neighbour
 
     private Table? HisTable => _game.Server.Tables.Of(_other.Me.Name);
 
+    /// <summary>A bad line may have cut him off, as it does the player.</summary>
+    private bool IsOnline => _game.Server.Control.Account(Name).Player is not null;
+
     /// <summary>He never holds a hand up, and does not stay long at a table without the player.</summary>
     public void KeepPlaying()
     {
@@ -59,7 +62,7 @@ internal sealed class Neighbour
                 () => Send(Codes.FriendRequest, new() { ["receiverId"] = me, ["status"] = "request", ["type"] = "add" })),
             ("gives a privilege", () => control.SetPrivilege(me, _random.Any(Privileges.Root, Privileges.Member))),
             ("gives a membership", () => control.GrantVip(me)),
-            ("announces something", () => control.SendAdminMessage(me, "Duyuru", from: _random.OneIn(2) ? Name : null)),
+            ("announces something", () => control.SendAdminMessage(me, "Duyuru", from: _random.OneIn(2) && IsOnline ? Name : null)),
             ("offers a promotion", () => control.Promote(me)));
         _finger.Note($"someone {what}");
         act();
