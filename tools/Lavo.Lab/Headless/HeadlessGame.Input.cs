@@ -47,7 +47,7 @@ public sealed partial class HeadlessGame
         // Its float depends on where it is, over the sets or not, so the aim is corrected until it rests on the target.
         for (var aim = 0; aim < 3 && node is StoneView { InAdditional: true } stone; aim++)
         {
-            var miss = to.WorldPosition - stone.WorldPosition;
+            var miss = target - stone.WorldRect.Center;
             if (miss.Length() < 1)
                 break;
 
