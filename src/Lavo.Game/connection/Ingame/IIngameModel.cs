@@ -30,7 +30,10 @@ public interface IIngameModel
     /// <summary>The countdown came before the table did, so the frame opens its dialog when it starts.</summary>
     bool OpenGameStartingView { get; set; }
 
-    /// <summary>The celebration of a broken pot is playing, and the next game's start must not interrupt it.</summary>
+    /// <summary>
+    /// The celebration of a broken pot is playing, and the next game's start must not interrupt it. It ends with the
+    /// celebration, which goes with its table, and at every <see cref="Reset"/>.
+    /// </summary>
     bool WaitForPotAnimation { get; set; }
 
     /// <summary>The server's last word on a finished game.</summary>
@@ -52,7 +55,10 @@ public interface IIngameModel
     /// <summary>The time for one move.</summary>
     float MaxPlayTimeSecs { get; set; }
 
-    /// <summary>Starts afresh for a table, silently. The move time, the last result and a running celebration stay.</summary>
+    /// <summary>
+    /// Starts afresh for a table, silently. The move time and the last result stay; the wait for a celebration does not, as no
+    /// celebration outlives its table.
+    /// </summary>
     void Reset();
 
     void ClearPlayerIndicators();

@@ -2,8 +2,13 @@ namespace Assets.Game.Scripts.Managers;
 
 /// <summary>
 /// Plays the table's messages one after another. Each action reports once it is over, its animations included, by calling
-/// its own release or <c>Run(true)</c>; one that throws counts as over.
+/// the release that it is handed; one that throws counts as over.
 /// </summary>
+/// <remarks>
+/// There is no <c>Run(true)</c> that anybody may call to say that the running action is over: such a call cannot tell whose
+/// end it reports, so a late one, from the delayed end of an action that had already thrown or been released, would cut short
+/// whichever action runs by then. Every action ends through its own release instead.
+/// </remarks>
 public static class QueueManager
 {
     private static readonly Queue<Action<Action>> actionQueue = new();
@@ -13,8 +18,12 @@ public static class QueueManager
 
     public static bool IsRunning() => running is not null;
 
-    /// <summary>On an idle queue the action starts inside this call. It ends by calling <c>Run(true)</c>.</summary>
-    public static void Add(Action action) => Add(_ => action());
+    /// <summary>On an idle queue the action starts inside this call. It is over as soon as it returns.</summary>
+    public static void Add(Action action) => Add(release =>
+    {
+        action();
+        release();
+    });
 
     /// <summary>
     /// On an idle queue the action starts inside this call. It is handed its own release, which frees the queue only while
@@ -27,9 +36,16 @@ public static class QueueManager
         Run(done: false);
     }
 
+    /// <summary>Drops the waiting actions and forgets the running one.</summary>
+    public static void Reset()
+    {
+        running = null;
+        actionQueue.Clear();
+    }
+
     /// <summary>Starts the next action, unless one is still running.</summary>
     /// <param name="done">The running action is over.</param>
-    public static void Run(bool done)
+    private static void Run(bool done)
     {
         if (done)
             running = null;
@@ -53,12 +69,5 @@ public static class QueueManager
             if (ReferenceEquals(running, ticket))
                 Run(done: true);
         }
-    }
-
-    /// <summary>Drops the waiting actions and forgets the running one.</summary>
-    public static void Reset()
-    {
-        running = null;
-        actionQueue.Clear();
     }
 }

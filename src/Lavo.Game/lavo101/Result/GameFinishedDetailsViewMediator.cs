@@ -50,7 +50,11 @@ public sealed class GameFinishedDetailsViewMediator : GameMediator<GameFinishedD
             ScoreboardReady.Dispatch();
     }
 
-    /// <summary>Matches a whole name. Splitting the list would break up a name that holds the separator.</summary>
+    /// <summary>
+    /// Matches a whole name among the winners, not any stretch of the list that spells it: searched for anywhere in the text,
+    /// "Can" would hear the win sound when "Alican" won and he lost. Nor is the list split at its separator, which would
+    /// break up a name that holds one ("Ali ve Can").
+    /// </summary>
     private bool AmIAmong(string winners) =>
         UserHelper.ScreenName(SmartFoxService.Me) is { Length: > 0 } name
         && (NameSeparator + winners + NameSeparator).Contains(NameSeparator + name + NameSeparator, StringComparison.Ordinal);

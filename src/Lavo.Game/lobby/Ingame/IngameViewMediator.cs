@@ -70,6 +70,10 @@ public partial class IngameViewMediator : GameMediator<IngameView>
         StopTimer();
         DestroyGame.Dispatch();
         DestroyGameSettingsView.Dispatch();
+
+        // The celebration of a broken pot goes with its table, before the dialogs it would wake: left to run, it would play
+        // over the salon, open the end-of-game dialog there when it ends, and have a countdown that waits for it show up too.
+        ViewManagerService.Destroy<PotBrokenView>();
         CloseBetweenGamesDialogs();
         ViewManagerService.Destroy<ScoreboardView>();
         ViewManagerService.Destroy<InviteView>();

@@ -17,6 +17,9 @@ public sealed class ScoreboardViewMediator : GameMediator<ScoreboardView>
     /// <summary>The result that the columns were filled from.</summary>
     private DataObject? _result;
 
+    /// <summary>The chip labels as the template has them, for a result that tells no prizes.</summary>
+    private string[] _chipTexts = [];
+
     /// <summary>The seat in each column: by the ranking, or without one in the seats' order.</summary>
     private int[] rank = [];
 
@@ -37,6 +40,7 @@ public sealed class ScoreboardViewMediator : GameMediator<ScoreboardView>
             return;
         }
 
+        _chipTexts = [.. View.SingleTotalQXs.Select(chips => chips.Text)];
         View.CloseButton.Caption.Text = _("KAPAT");
         View.CloseButton.Clicked += CloseWithClick;
         View.Overlay.Clicked += CloseWithClick;
@@ -88,12 +92,17 @@ public sealed class ScoreboardViewMediator : GameMediator<ScoreboardView>
 
     private void ShowWinnings(int column)
     {
-        var winnings = _result?.GetObject("wp")?.GetObject("p" + rank[column].ToPlain());
+        var prizes = _result?.GetObject("wp");
+        var winnings = prizes?.GetObject("p" + rank[column].ToPlain());
         var hasWon = winnings?.GetBool("w") ?? false;
         View.SingleWinnerImage[column].Sprite = _("WinnerItemIcon-Tr").ToSprite();
         View.SingleWinnerImage[column].Active = View.SingleBorderWinnerImage[column].Active = hasWon;
         View.SingleBorderImage[column].Active = winnings is not null && !hasWon;
-        View.SingleTotalQXs[column].Text = Markup.Chip + (winnings?.GetInt("p") ?? 0).ToPlain();
+
+        // A result that tells no prizes says nothing of chips: 0 would claim that nobody won any.
+        View.SingleTotalQXs[column].Text = prizes is null
+            ? _chipTexts[column]
+            : Markup.Chip + (winnings?.GetInt("p") ?? 0).ToPlain();
     }
 
     /// <summary>A ranking lists partners side by side; in the seats' order they are two apart, as they sit opposite.</summary>

@@ -14,14 +14,26 @@ public sealed class QueueManagerTests : IDisposable
     [Fact]
     public void Each_action_waits_until_the_one_before_is_over_and_a_reset_drops_the_rest()
     {
-        Add("a", "b", "c");
-        QueueManager.Run(done: false);
+        Hold("a", "b", "c");
         Assert.Equal(["a"], _played);
 
-        QueueManager.Run(done: true);
+        _releases["a"]();
         QueueManager.Reset();
-        Add("d");
+        Hold("d");
         Assert.Equal(["a", "b", "d"], _played);
+    }
+
+    [Fact]
+    public void An_action_without_a_release_of_its_own_is_over_as_it_returns()
+    {
+        Add("a", "b");
+        Hold("c");
+        Add("d");
+
+        Assert.Equal(["a", "b", "c"], _played);
+        _releases["c"]();
+        Assert.Equal(["a", "b", "c", "d"], _played);
+        Assert.False(QueueManager.IsRunning());
     }
 
     [Theory]
@@ -30,16 +42,17 @@ public sealed class QueueManagerTests : IDisposable
     public void An_action_that_throws_is_reported_and_releases_the_queue_exactly_once(bool releasesFirst)
     {
         var faults = new List<Exception>();
-        Add("a");
-        QueueManager.Add(() =>
+        Hold("a");
+        QueueManager.Add(release =>
         {
-            QueueManager.Run(done: releasesFirst);
+            if (releasesFirst)
+                release();
             throw new InvalidOperationException();
         });
-        Add("b", "c");
+        Hold("b", "c");
 
         Log.Faulted += faults.Add;
-        QueueManager.Run(done: true);
+        _releases["a"]();
         Log.Faulted -= faults.Add;
 
         Assert.Single(faults);

@@ -1,3 +1,4 @@
+using Assets.Game.Scripts.Helpers;
 using Assets.Game.Scripts.IngameService.Models;
 using Assets.Game.Scripts.Signals.API;
 using Lavo.LocalServer.Game;
@@ -43,6 +44,26 @@ public sealed class ScoreboardTests
         Assert.False(frame.Game.Shows<ProfileView>());
         frame.Game.Click(view.SingleUserButton[0]);
         Assert.Equal(frame.Me, frame.Game.WaitFor<ProfileView>().User);
+    }
+
+    [Theory]
+    [InlineData("none", "|")]
+    [InlineData("ranked", "|")]
+    [InlineData("prizes", "chip 1800|chip 0")]
+    [InlineData("prizes ranked", "|")]
+    public void Chips_won_show_only_for_a_result_that_tells_the_prizes(string results, string chips)
+    {
+        using var frame = new FrameFixture(seat: 2, robots: 1);
+        var prizes = new DataObject { ["p2"] = new DataObject { ["w"] = true, ["p"] = 1800 } };
+
+        var view = results.Split(' ').Select(result => Open(frame, result switch
+        {
+            "none" => null,
+            "ranked" => new DataObject { ["rnk"] = new[] { 2, 1 } },
+            _ => new DataObject { ["rnk"] = new[] { 2, 1 }, ["wp"] = prizes },
+        })).Last();
+
+        Assert.Equal(chips, string.Join('|', view.SingleTotalQXs[..2].Select(label => label.Text.Replace(Markup.Chip, "chip "))));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Assets.Core.ViewManagerService.Services;
 using Assets.Game.Scripts.IngameService.Models;
 using Assets.Game.Scripts.Signals.API;
+using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 
 namespace Lavo.Game.Tests.Store;
 
@@ -43,6 +44,29 @@ public sealed class PotBrokenTests
         game.Run(0.5);
 
         Assert.Equal((true, 0, false), (celebration.IsDestroyed, starts, game.Service<IIngameModel>().WaitForPotAnimation));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_the_table_ends_its_celebration_and_opens_no_dialog_over_the_salon(bool tableRemoved)
+    {
+        using var game = new HeadlessGame();
+        game.LogInAsGuest();
+        var celebration = game.BreakPot();
+        game.Run(0.5);
+
+        if (tableRemoved)
+            game.CurrentTable().Close();
+        else
+            game.Service<IRoomService>().LeaveGame();
+        game.WaitFor<RoomView>();
+        Assert.True(celebration.IsDestroyed);
+        game.Run(3);
+
+        // A dialog with winners would be there, if hidden.
+        Assert.DoesNotContain(game.Stage.Root.Tree(), node => node is PotBrokenView or GameFinishedView or GameStartingView);
+        Assert.False(game.Service<IIngameModel>().WaitForPotAnimation);
     }
 
     [Fact]
