@@ -10,6 +10,7 @@ internal static class PrivateChatTemplate
     private const float Gap = 14;
     private const float HeaderHeight = 52;
     private const float InputHeight = 52;
+    private const float FullHeight = InnerHeight + 2 * Gap;
 
     [Template]
     public static PrivateChatView Build()
@@ -37,14 +38,16 @@ internal static class PrivateChatTemplate
         var listPanel = new Node().Sized(ListWidth, InnerHeight).With(
             Kit.Row(8, title, minimize, close).AlongTop(HeaderHeight, left: 8, right: 2),
             Kit.Well().Stretch(top: HeaderHeight + Gap).With(rows.Stretch()));
+        listPanel.Attach(new FitsRowsWhileFolded(chatPanel, rows));
 
         var move = new UIPointerHandlers();
         var header = new Box(Theme.Header) { IgnoresLayout = true }
             .AlongTop(HeaderHeight + Gap, Gap / 2, Gap / 2, Gap / 2).With(move);
 
-        // Pinned at the right, so that the window's own buttons stay under the pointer when the conversation folds away.
-        var frame = new Row { Spacing = Gap, AutoWidth = true, BlocksPointer = true, Height = InnerHeight + 2 * Gap }
-            .Padded(Gap, Gap).At(Anchor.Right).With(header, chatPanel, listPanel).Backed(Theme.Floating);
+        // Pinned at the top right, so that the window's own buttons stay under the pointer when the conversation folds away
+        // and the list shrinks to its rows.
+        var frame = new Row { Spacing = Gap, AutoWidth = true, AutoHeight = true, BlocksPointer = true, Height = FullHeight }
+            .Padded(Gap, Gap).At(Anchor.TopRight).With(header, chatPanel, listPanel).Backed(Theme.Floating);
 
         return new PrivateChatView
         {
@@ -68,6 +71,20 @@ internal static class PrivateChatTemplate
             UserListTitle = title,
             Children = { frame },
         }.Sized(ChatWidth + ListWidth + 3 * Gap, frame.Height).CenteredAt(Anchor.Bottom, y: PrivateChatView.TypingY);
+    }
+
+    /// <summary>
+    /// While the conversation is folded away, the list of conversations is only as tall as its rows, so that the window
+    /// covers no more of the salon than its list; unfolded, the list is as tall as the conversation beside it.
+    /// </summary>
+    private sealed class FitsRowsWhileFolded(Node conversation, ScrollView rows) : Behaviour, ILateUpdatable
+    {
+        public void LateUpdate()
+        {
+            var height = conversation.Active ? InnerHeight : Math.Min(InnerHeight, HeaderHeight + Gap + rows.Content.Height);
+            if (Node.Height != height)
+                Node.Height = height;
+        }
     }
 
     private static PrivateChatUserItemView BuildRow()

@@ -11,8 +11,9 @@ internal sealed class ProfileHeader
 
         // It lies over the picture and not around it, so that the picture does not turn grey while the button is off.
         PictureButton = new Button().Sized(pictureSize, pictureSize);
-        Alert = new Box(Theme.Badge).Sized(230, 40).Hidden().With(AlertText.Stretch(10, 0, 10, 0));
-        Alert.IgnoresPointer = true;
+        // The notice rises from the picture's top edge, so that it never lies across the face.
+        Alert = new Box(Theme.Badge).Sized(230, 40).At(Anchor.Top).Hidden().With(AlertText.Stretch(10, 0, 10, 0));
+        (Alert.Pivot, Alert.IgnoresPointer) = (Anchor.Bottom, true);
         VipMark = new Box(Theme.GoldFill).Sized(152, 32).CenteredAt(Anchor.Bottom, 0, 12).Hidden()
             .With(Kit.Row(6, Kit.Icon("Crown", 20).Tinted(Theme.Cocoa), VipText.Snug(104)).Stretch());
 

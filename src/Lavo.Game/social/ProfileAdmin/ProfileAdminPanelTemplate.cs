@@ -46,6 +46,7 @@ internal static class ProfileAdminPanelTemplate
             ReasonToggleTextPolitics = Reason("Siyaset"),
             ReasonToggleTextOther = Reason("Diğer"),
             BanButton = Kit.Button(ButtonTone.Decline, height: 48, icon: "Block"),
+            BanHintText = Kit.Note("Önce bir süre ve bir sebep seçin.").Aligned(Anchor.Right),
         };
         FillChatAndKick(view);
         FillBan(view);
@@ -81,7 +82,15 @@ internal static class ProfileAdminPanelTemplate
             Kit.Row(8, [.. view.TimeToggleGroup.Toggles]),
             Kit.Heading("Sebep", 19).Aligned(Anchor.Left),
             Kit.Row(8, [.. view.ReasonToggleGroup.Toggles]),
-            Kit.Row(Gap, Kit.Note("Önce bir süre ve bir sebep seçin.").Aligned(Anchor.Right).Flexible(), view.BanButton));
+            ApplyRow(view.BanHintText, view.BanButton));
+    }
+
+    /// <summary>The button keeps its place at the right while the hint before it comes and goes.</summary>
+    private static Row ApplyRow(Label hint, Button apply)
+    {
+        var row = Kit.Row(Gap, hint.Flexible(), apply);
+        row.Align = Anchor.Right;
+        return row;
     }
 
     private static Row ChatBan(string icon, Label caption, UISwitcher switcher) =>

@@ -56,6 +56,9 @@ public sealed class ProfileAdminPanelView : View
 
     public required Button BanButton { get; init; }
 
+    /// <summary>Says what the ban still lacks, while a duration or a reason is not chosen.</summary>
+    public required Label BanHintText { get; init; }
+
     public Label CloseButtonText => CloseButton.Caption;
     public Label KickButtonText => KickButton.Caption;
     public Label ChipsAddButtonText => ChipsAddButton.Caption;

@@ -39,6 +39,10 @@ public sealed partial class ProfileAdminPanelViewMediator : GameMediator<Profile
         View.ContainerChatKick.Active = View.ContainerChat.Active || View.ContainerKick.Active;
         View.ContainerChip.Active = View.ContainerChipAdd.Active || View.ContainerChipSet.Active;
 
+        foreach (var choice in View.TimeToggleGroup.Toggles.Concat(View.ReasonToggleGroup.Toggles))
+            choice.Changed += isOn => ShowBanHint();
+        ShowBanHint();
+
         ShowSilence(UserHelper.SilenceLevel(Player));
         View.BlockRoomChatSwitcher.OnChanged += isOn => AskToSwitchRoomChat();
         View.BlockAllChatSwitcher.OnChanged += isOn => AskToSwitchAllChats();
@@ -87,6 +91,9 @@ public sealed partial class ProfileAdminPanelViewMediator : GameMediator<Profile
             _("{0} isimli oyuncuyu banlamak istediğinize emin misiniz?", PlayerName),
             () => ProfileAdminService.Ban(Player, minutes, reason.Value, isAddress));
     }
+
+    private void ShowBanHint() =>
+        View.BanHintText.Active = View.TimeToggleGroup.Chosen() is null || View.ReasonToggleGroup.Chosen() is null;
 
     private void AskToSwitchRoomChat() => AskToSwitch(
         View.BlockRoomChatSwitcher,

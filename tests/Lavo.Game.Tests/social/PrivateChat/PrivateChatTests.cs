@@ -200,6 +200,22 @@ public sealed class PrivateChatTests : IDisposable
     }
 
     [Fact]
+    public void Minimised_the_window_keeps_only_its_list_and_leaves_the_tables_under_the_rest_to_the_player()
+    {
+        var chat = OpenChat();
+        var list = chat.UserListScroller.WorldRect;
+        var covered = _game.All<Button>().Where(button => HeadlessGame.TextsOf(button).Contains("İzle")
+            && list.Contains(button.WorldRect.Center) && _game.FreePoint(button) is null).ToList();
+        Assert.NotEmpty(covered);
+
+        _game.Click(chat.MinimizeButton);
+        Assert.False(chat.ChatPanel.Active);
+        _game.Click(covered[0]);
+
+        _game.WaitFor<IngameView>();
+    }
+
+    [Fact]
     public void With_private_chat_turned_off_the_button_leads_to_the_settings()
     {
         _game.HearFrom(_sultan, "selam");

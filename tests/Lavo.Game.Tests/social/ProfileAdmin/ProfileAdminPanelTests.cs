@@ -100,17 +100,21 @@ public sealed class ProfileAdminPanelTests
     [Theory]
     [InlineData("3 Gün", 1, 4320)]
     [InlineData("IP Adresini Banla", 0, 59999940)]
-    public void A_ban_needs_a_duration_and_a_reason_and_throws_the_player_out(string duration, int mode, int minutes)
+    public void A_ban_needs_a_duration_and_a_reason_as_the_hint_says_until_both_are_chosen(string duration, int mode, int minutes)
     {
+        const string Hint = "Önce bir süre ve bir sebep seçin.";
         using var salon = new SalonFixture("operator");
         var (victim, _) = salon.Arrive("oyuncu");
         var (game, panel) = (salon.Game, salon.Game.Manage("Oyuncu"));
+        Assert.Contains(Hint, game.Texts);
 
         game.Click(duration);
         game.Click(panel.BanButton);
         Assert.False(game.Shows<AlertView>());
+        Assert.Contains(Hint, game.Texts);
 
         game.Click("Küfür");
+        Assert.DoesNotContain(Hint, game.Texts);
         game.Click(panel.BanButton);
         game.AnswerAlert("Evet");
 
