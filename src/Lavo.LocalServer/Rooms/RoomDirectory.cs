@@ -47,9 +47,12 @@ public sealed class RoomDirectory
             throw new InvalidOperationException($"{player} is in {room} already.");
 
         player.Enter(room);
-        player.Publish();
         var record = player.ToRecord() with { PlayerId = (short)playerId };
         room.Broadcast(new Message(ActionId.UserEntered, new DataObject { ["r"] = room.Id, ["u"] = record.Write() }));
+
+        // Only once the room knows him: to those who do not, such as everyone at the table of a robot, a change of his
+        // variables would speak of a stranger.
+        player.Publish();
         room.Place(player, playerId);
         Describe(room, player);
         SendCounts(room);

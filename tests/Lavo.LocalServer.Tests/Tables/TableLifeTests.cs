@@ -209,6 +209,36 @@ public class TableLifeTests : TableTestBase
     }
 
     [Fact]
+    public void Robots_that_fill_a_table_enter_its_room_before_their_variables_are_told()
+    {
+        var owner = Create();
+        var spectator = Join(TableOf(owner));
+
+        owner.Send("$SWR");
+
+        Assert.Equal(3, TableOf(owner).Seating.Players.Count(player => player.IsRobot));
+        Assert.All([owner, spectator], client => Assert.Empty(StrangersWithVariables(client)));
+
+        static List<int> StrangersWithVariables(TestClient client)
+        {
+            var (known, strangers) = (new HashSet<int>(), new List<int>());
+            foreach (var (action, p) in client.Heard)
+            {
+                if (action == ActionId.Login)
+                    known.Add(p.GetInt("id"));
+                else if (action == ActionId.JoinRoom)
+                    known.UnionWith(UserRecord.ReadList(p.GetArray("ul")).Select(user => user.Id));
+                else if (action == ActionId.UserEntered)
+                    known.Add(UserRecord.Read(p.GetArray("u"))!.Id);
+                else if (action == ActionId.UserVariables && !known.Contains(p.GetInt("u")))
+                    strangers.Add(p.GetInt("u"));
+            }
+
+            return strangers;
+        }
+    }
+
+    [Fact]
     public void A_table_is_deleted_by_the_owner_who_just_left_or_in_mid_hand_by_the_root()
     {
         var owner = Create();
