@@ -26,7 +26,7 @@ internal sealed class TestServer : ILogger
     public TestClient Connect()
     {
         var tap = new WireTap(Server.CreateConnector());
-        var client = new TestClient(this, new SocketClient(tap, Clock), tap.Heard);
+        var client = new TestClient(this, new SocketClient(tap, Clock), tap);
         _clients.Add(client);
         client.Socket.Connect(ServerSettings.Host, 0);
         Settle();

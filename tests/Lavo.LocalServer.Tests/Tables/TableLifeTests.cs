@@ -208,6 +208,26 @@ public class TableLifeTests : TableTestBase
         Assert.True(table.IsInPlay);
     }
 
+    [Theory]
+    [InlineData("the table", false)]
+    [InlineData("none", false)]
+    [InlineData("one he is not in", true)]
+    public void A_leave_request_that_names_no_room_leaves_the_one_joined_last(string named, bool staysAtTable)
+    {
+        var owner = Create();
+        var leave = named switch
+        {
+            "the table" => new DataObject { ["r"] = RoomOf(owner)!.Id },
+            "none" => [],
+            _ => new DataObject { ["r"] = 999 },
+        };
+
+        owner.SendAsIs(new Message(ActionId.LeaveRoom, leave));
+
+        Assert.Equal(staysAtTable, RoomOf(owner) is not null);
+        Assert.Equal(SalonName, owner.Salon.Name);
+    }
+
     [Fact]
     public void Robots_that_fill_a_table_enter_its_room_before_their_variables_are_told()
     {
