@@ -95,7 +95,6 @@ internal sealed class SalonService
             ? new(account.InHisLanguage("Zaten bu odadasınız.", "You are in this room already."))
             {
                 JoinError = JoinErrors.AlreadyJoined,
-                Room = room.Name,
             }
             : new(account.InHisLanguage("Bu odaya bu yoldan girilmez.", "This room is not entered this way."));
     }

@@ -71,7 +71,14 @@ public sealed class RoomDirectory
 
     /// <summary>Answers a wish to join with an error, which ends the client's wait for it.</summary>
     public static void RefuseJoin(Player player, RefusalException refusal) => player.Send(Message.Refusal(
-        ActionId.JoinRoom, refusal.JoinError, refusal.JoinError == JoinErrors.Other ? refusal.Message : refusal.Room ?? ""));
+        ActionId.JoinRoom,
+        refusal.JoinError,
+        refusal.JoinError switch
+        {
+            JoinErrors.Other => refusal.Message,
+            JoinErrors.AlreadyJoined => player.Name,
+            _ => refusal.Room ?? "",
+        }));
 
     /// <summary>Does nothing when he is not in the room.</summary>
     public void Leave(Player player, ServerRoom room)
