@@ -61,8 +61,8 @@ public sealed class GameServer
     /// <summary>Connects a client in this thread, whatever address it asks for.</summary>
     public IConnector CreateConnector() => new MemoryConnector(Accept);
 
-    public void Accept(ILink link) =>
-        _sessions.Add(new ClientSession(link, ServerSettings.Host, token: Zone.Random.GetHexString(32, lowercase: true)));
+    public void Accept(ILink link) => _sessions.Add(
+        new ClientSession(link, ServerSettings.Host, token: Zone.Random.GetHexString(32, lowercase: true), opened: Zone.Now));
 
     /// <summary>Answers what has arrived, lets go of closed connections and does what has fallen due.</summary>
     public void Update()
@@ -85,7 +85,12 @@ public sealed class GameServer
         try
         {
             for (var i = 0; i < MaxMessagesPerUpdate && session.Channel.TryReceive(out var message); i++)
+            {
+                session.LastHeard = Zone.Now;
                 _login.Handle(session, message);
+            }
+
+            DropIfIdle(session);
             if (session.IsClosed)
                 _login.LogOut(session);
         }
@@ -93,5 +98,17 @@ public sealed class GameServer
         {
             Zone.Log.LogError(exception, "Serving {Player} failed", session.Player);
         }
+    }
+
+    /// <summary>Hangs up on a connection that has said nothing, or only part of a message, for too long.</summary>
+    private void DropIfIdle(ClientSession session)
+    {
+        if (Zone.Settings.IdleLimit is not { } limit || session.IsClosed || Zone.Now - session.LastHeard < limit)
+            return;
+
+        if (session.Player is { } player)
+            Zone.Players.Drop(player, DropReason.Idle);
+        else
+            session.Drop(DropReason.Idle);
     }
 }

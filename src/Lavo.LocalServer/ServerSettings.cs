@@ -26,11 +26,19 @@ public sealed record ServerSettings
     /// <summary>Whether residents fill the salons and open tables from the start.</summary>
     public required bool LivelyLobby { get; init; }
 
+    /// <summary>
+    /// A connection that sends no whole message for this many seconds is told that it is idle, and hung up on; 0 keeps every
+    /// connection. Clients send a keep-alive well within it.
+    /// </summary>
+    public int IdleSeconds { get; init; }
+
     public required int StartingChips { get; init; }
 
     public required int StartingGems { get; init; }
 
     public required IReadOnlyList<DemoMember> Members { get; init; }
+
+    internal TimeSpan? IdleLimit => IdleSeconds > 0 ? TimeSpan.FromSeconds(IdleSeconds) : null;
 
     public string RootUrl => UrlOf(RootPath);
 

@@ -1,7 +1,7 @@
 namespace Lavo.LocalServer.Core;
 
 /// <summary>One connection, from its handshake until it closes.</summary>
-internal sealed class ClientSession(ILink link, string address, string token)
+internal sealed class ClientSession(ILink link, string address, string token, DateTimeOffset opened)
 {
     public const int CompressAbove = 4096;
 
@@ -23,7 +23,17 @@ internal sealed class ClientSession(ILink link, string address, string token)
 
     public bool IsClosed => link.State == LinkState.Closed;
 
+    /// <summary>When the last whole message arrived, or the connection opened; a part of a message does not count.</summary>
+    public DateTimeOffset LastHeard { get; set; } = opened;
+
     public void Send(ActionId action, DataObject parameters) => Channel.Send(new Message(action, parameters));
+
+    /// <summary>Tells a client that is not logged in why it must go, and hangs up.</summary>
+    public void Drop(DropReason reason)
+    {
+        Send(ActionId.Disconnected, new DataObject { ["dr"] = (byte)reason });
+        Close($"Dropped: {reason}");
+    }
 
     public void Close(string reason) => link.Close(reason);
 }

@@ -95,16 +95,17 @@ internal sealed class SalonService
             ? new(account.InHisLanguage("Zaten bu odadasınız.", "You are in this room already."))
             {
                 JoinError = JoinErrors.AlreadyJoined,
-                Room = room.Name,
             }
             : new(account.InHisLanguage("Bu odaya bu yoldan girilmez.", "This room is not entered this way."));
     }
 
+    /// <summary>Without a room named, he leaves the one that he joined last.</summary>
     private void Leave(ClientRequest request)
     {
-        if (request.Room is { IsGame: true } table)
+        var room = request.Data.ContainsKey("r") ? request.Room : request.Sender.Rooms is [.., var last] ? last : null;
+        if (room is { IsGame: true } table)
             _zone.Rooms.Leave(request.Sender, table);
-        else if (request.Room is not null)
+        else if (room is not null)
             _zone.Rooms.LeaveAll(request.Sender);
     }
 

@@ -47,9 +47,12 @@ public sealed class RoomDirectory
             throw new InvalidOperationException($"{player} is in {room} already.");
 
         player.Enter(room);
-        player.Publish();
         var record = player.ToRecord() with { PlayerId = (short)playerId };
         room.Broadcast(new Message(ActionId.UserEntered, new DataObject { ["r"] = room.Id, ["u"] = record.Write() }));
+
+        // Only once the room knows him: to those who do not, such as everyone at the table of a robot, a change of his
+        // variables would speak of a stranger.
+        player.Publish();
         room.Place(player, playerId);
         Describe(room, player);
         SendCounts(room);
@@ -68,7 +71,14 @@ public sealed class RoomDirectory
 
     /// <summary>Answers a wish to join with an error, which ends the client's wait for it.</summary>
     public static void RefuseJoin(Player player, RefusalException refusal) => player.Send(Message.Refusal(
-        ActionId.JoinRoom, refusal.JoinError, refusal.JoinError == JoinErrors.Other ? refusal.Message : refusal.Room ?? ""));
+        ActionId.JoinRoom,
+        refusal.JoinError,
+        refusal.JoinError switch
+        {
+            JoinErrors.Other => refusal.Message,
+            JoinErrors.AlreadyJoined => player.Name,
+            _ => refusal.Room ?? "",
+        }));
 
     /// <summary>Does nothing when he is not in the room.</summary>
     public void Leave(Player player, ServerRoom room)

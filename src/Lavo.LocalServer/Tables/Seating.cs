@@ -96,7 +96,7 @@ public sealed class Seating
         (string Name, DataValue Value)[] variables =
         [
             .. Seats.Select(seat => SeatVariable(seat, standIns.Contains(seat) ? null : this[seat], seat == PausedSeat)),
-            ("rl", DataArray.Of(standIns, seat => seat)),
+            ("rl", standIns.ToArray()),
             ("rosi", OwnerSeat),
         ];
         var changed = Array.FindAll(variables, variable => _room.Variables[variable.Name] != variable.Value);

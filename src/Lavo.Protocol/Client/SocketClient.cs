@@ -143,7 +143,7 @@ public sealed class SocketClient
     {
         if (answer.Parameters.GetString("tk") is not { } token)
         {
-            Fail("The server refused the handshake.");
+            Fail(DescribeRefusedHandshake(answer.Parameters));
             return;
         }
 
@@ -207,6 +207,18 @@ public sealed class SocketClient
         _channel = null;
         _lagMonitor = null;
         _phase = Phase.Disconnected;
+    }
+
+    // The code says why, and the details name what it speaks of, such as the versions of the protocol.
+    private static string DescribeRefusedHandshake(DataObject answer)
+    {
+        if (!answer.ContainsKey("ec"))
+            return "The server refused the handshake.";
+
+        var code = answer.GetShort("ec");
+        var why = code == HandshakeErrors.ObsoleteVersion ? ": the client's version is too old" : "";
+        var details = answer.GetStringArray("ep") is [_, ..] named ? "; " + string.Join(", ", named) : "";
+        return $"The server refused the handshake (code {code}{why}{details}).";
     }
 
     // A reason of no meaning known here is reported as such, not taken for an idle time-out.

@@ -28,7 +28,8 @@ public sealed record Variable(string Name, DataValue Value)
         long or float or double => VariableKind.Double,
         string => VariableKind.String,
         DataObject => VariableKind.Object,
-        DataArray => VariableKind.Array,
+        // An array variable may hold a typed array as well, such as the int array of a table's robot seats.
+        DataArray or bool[] or short[] or int[] or long[] or float[] or double[] or string[] => VariableKind.Array,
         _ => VariableKind.Null,
     };
 

@@ -25,6 +25,13 @@ public enum DropReason : byte
     Unknown = 4,
 }
 
+/// <summary>The <c>ec</c> of a refused handshake.</summary>
+public static class HandshakeErrors
+{
+    /// <summary>The client speaks a version of the protocol that the server no longer accepts.</summary>
+    public const short ObsoleteVersion = 0;
+}
+
 /// <summary>The <c>ec</c> of a refused login.</summary>
 public static class LoginErrors
 {

@@ -35,7 +35,7 @@ public class SalonTests
     }
 
     [Theory]
-    [InlineData("lobby", "lobby", JoinErrors.AlreadyJoined, "lobby")]
+    [InlineData("lobby", "lobby", JoinErrors.AlreadyJoined, "{me}")]
     [InlineData("caylakVorn", "lobby", JoinErrors.Other, "Bu odaya bu yoldan girilmez.")]
     [InlineData("lobby", "nowhere", JoinErrors.NoSuchRoom, "nowhere")]
     [InlineData("lobby", "adminVorn", JoinErrors.Other, "Bu salona yalnızca yöneticiler girebilir.")]
@@ -62,7 +62,8 @@ public class SalonTests
         }
 
         var refusal = guest.Events.OfType<RefusalEvent>().Last();
-        Assert.Equal((ActionId.JoinRoom, code, details), (refusal.Action, refusal.Code, refusal.Message));
+        var expected = details.Replace("{me}", guest.Name, StringComparison.Ordinal);
+        Assert.Equal((ActionId.JoinRoom, code, expected), (refusal.Action, refusal.Code, refusal.Message));
     }
 
     [Fact]

@@ -3,14 +3,14 @@ using Lavo.Protocol;
 namespace Lavo.LocalServer.Tests;
 
 /// <summary>A protocol client that keeps all it hears. Whatever it sends has been answered when the call returns.</summary>
-internal sealed class TestClient(TestServer server, SocketClient socket, IReadOnlyList<Message> heard)
+internal sealed class TestClient(TestServer server, SocketClient socket, WireTap tap)
 {
     public SocketClient Socket => socket;
 
     public List<ClientEvent> Events { get; } = [];
 
     /// <summary>Every message that the server sent, as it came, before the client made anything of it.</summary>
-    public IReadOnlyList<Message> Heard => heard;
+    public IReadOnlyList<Message> Heard => tap.Heard;
 
     public User Me => socket.Me ?? throw new InvalidOperationException("Not logged in.");
 
@@ -34,6 +34,13 @@ internal sealed class TestClient(TestServer server, SocketClient socket, IReadOn
     public void Send(Request request)
     {
         socket.Send(request);
+        server.Settle();
+    }
+
+    /// <summary>Sends a message that no request of the client would make.</summary>
+    public void SendAsIs(Message message)
+    {
+        new MessageChannel(tap.Link!).Send(message);
         server.Settle();
     }
 

@@ -14,8 +14,11 @@ internal sealed class TestServer : ILogger
     private readonly List<TestClient> _clients = [];
     private readonly List<Exception?> _faults = [];
 
-    public TestServer(bool lively = false, int seed = 1) =>
-        Server = new GameServer(ServerSettings.Load() with { LivelyLobby = lively }, Clock, seed, this);
+    /// <param name="idleSeconds">
+    /// None by default: these clients send no keep-alive, and tests leap over hours.
+    /// </param>
+    public TestServer(bool lively = false, int seed = 1, int idleSeconds = 0) => Server = new GameServer(
+        ServerSettings.Load() with { LivelyLobby = lively, IdleSeconds = idleSeconds }, Clock, seed, this);
 
     public FakeTimeProvider Clock { get; } = new();
 
@@ -26,7 +29,7 @@ internal sealed class TestServer : ILogger
     public TestClient Connect()
     {
         var tap = new WireTap(Server.CreateConnector());
-        var client = new TestClient(this, new SocketClient(tap, Clock), tap.Heard);
+        var client = new TestClient(this, new SocketClient(tap, Clock), tap);
         _clients.Add(client);
         client.Socket.Connect(ServerSettings.Host, 0);
         Settle();

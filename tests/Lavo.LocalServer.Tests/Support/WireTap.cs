@@ -7,7 +7,10 @@ internal sealed class WireTap(IConnector connector) : IConnector
 {
     public List<Message> Heard { get; } = [];
 
-    public ILink Connect(string host, int port) => new TappedLink(connector.Connect(host, port), Heard);
+    /// <summary>The link opened last.</summary>
+    public ILink? Link { get; private set; }
+
+    public ILink Connect(string host, int port) => Link = new TappedLink(connector.Connect(host, port), Heard);
 
     private sealed class TappedLink(ILink link, List<Message> heard) : ILink
     {

@@ -123,7 +123,7 @@ public class TableLifeTests : TableTestBase
         Server.Settle();
 
         Assert.Single(second.Received("$COS"));
-        Assert.Equal(new DataArray { 1 }, RoomOf(second)!.Variables["rl"].AsArray());
+        Assert.Equal([1], Assert.IsType<int[]>(RoomOf(second)!.Variables["rl"].Raw));
         Assert.Equal(21, spectator.Received("$SS")[^1].GetArray("s")!.Count);
         Server.Run(15);
         Assert.Equal(2, table.Referee!.ActiveSeat);
@@ -132,7 +132,7 @@ public class TableLifeTests : TableTestBase
         Assert.Single(spectator.Alerts);
         spectator.Send("$STP", new DataObject { ["slotId"] = 1 });
         Assert.Equal((1, chips - Stake), (spectator.Received("$SS")[^1].GetInt("slt"), spectator.Chips));
-        Assert.Empty(RoomOf(second)!.Variables["rl"].AsArray()!);
+        Assert.Empty(Assert.IsType<int[]>(RoomOf(second)!.Variables["rl"].Raw));
     }
 
     [Fact]
@@ -206,6 +206,56 @@ public class TableLifeTests : TableTestBase
         Assert.Equal(new DataObject { ["kicker"] = first.Name, ["kicked"] = second.Name }, third.Received("$KU").Single());
         Assert.Equal((thirdApproves, thirdApproves ? chips + Stake : chips), (RoomOf(second) is null, second.Chips));
         Assert.True(table.IsInPlay);
+    }
+
+    [Theory]
+    [InlineData("the table", false)]
+    [InlineData("none", false)]
+    [InlineData("one he is not in", true)]
+    public void A_leave_request_that_names_no_room_leaves_the_one_joined_last(string named, bool staysAtTable)
+    {
+        var owner = Create();
+        var leave = named switch
+        {
+            "the table" => new DataObject { ["r"] = RoomOf(owner)!.Id },
+            "none" => [],
+            _ => new DataObject { ["r"] = 999 },
+        };
+
+        owner.SendAsIs(new Message(ActionId.LeaveRoom, leave));
+
+        Assert.Equal(staysAtTable, RoomOf(owner) is not null);
+        Assert.Equal(SalonName, owner.Salon.Name);
+    }
+
+    [Fact]
+    public void Robots_that_fill_a_table_enter_its_room_before_their_variables_are_told()
+    {
+        var owner = Create();
+        var spectator = Join(TableOf(owner));
+
+        owner.Send("$SWR");
+
+        Assert.Equal(3, TableOf(owner).Seating.Players.Count(player => player.IsRobot));
+        Assert.All([owner, spectator], client => Assert.Empty(StrangersWithVariables(client)));
+
+        static List<int> StrangersWithVariables(TestClient client)
+        {
+            var (known, strangers) = (new HashSet<int>(), new List<int>());
+            foreach (var (action, p) in client.Heard)
+            {
+                if (action == ActionId.Login)
+                    known.Add(p.GetInt("id"));
+                else if (action == ActionId.JoinRoom)
+                    known.UnionWith(UserRecord.ReadList(p.GetArray("ul")).Select(user => user.Id));
+                else if (action == ActionId.UserEntered)
+                    known.Add(UserRecord.Read(p.GetArray("u"))!.Id);
+                else if (action == ActionId.UserVariables && !known.Contains(p.GetInt("u")))
+                    strangers.Add(p.GetInt("u"));
+            }
+
+            return strangers;
+        }
     }
 
     [Fact]

@@ -29,6 +29,25 @@ public sealed class ConnectionTests
         Assert.Equal(("1.8.1", "Lavo 2"), (handshake.GetString("api"), handshake.GetString("cl")));
     }
 
+    [Theory]
+    [InlineData(0, "The server refused the handshake (code 0: the client's version is too old; 1.7.15, 1.8.0).")]
+    [InlineData(7, "The server refused the handshake (code 7; 1.7.15, 1.8.0).")]
+    [InlineData(null, "The server refused the handshake.")]
+    public void A_refused_handshake_fails_the_attempt_and_logs_why(int? code, string logged)
+    {
+        var net = new ClientFixture();
+        var log = new List<string>();
+        net.Client.Logged += log.Add;
+        net.Client.Connect("server", 9933);
+        net.Events();
+
+        var answer = code is { } ec ? Message.Refusal(ActionId.Handshake, (short)ec, "1.7.15", "1.8.0") : new(ActionId.Handshake, []);
+        net.Server.Send(answer);
+
+        Assert.Equal([new ConnectionEvent(Success: false)], net.Events());
+        Assert.Equal("Connection closed: " + logged, Assert.Single(log));
+    }
+
     [Fact]
     public void Connecting_fails_after_ten_seconds()
     {

@@ -78,6 +78,20 @@ public sealed class SessionTests
         Assert.Equal(2, table.Variables["GameState"].AsInt());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_array_variable_arrives_in_the_form_that_it_was_sent_in(bool typed)
+    {
+        var table = _net.Join(Table);
+        DataValue seats = typed ? new[] { 2, 4 } : DataArray.Of([2, 4], seat => seat);
+
+        var change = new DataObject { ["r"] = Table.Id, ["vl"] = Variable.WriteRoomList([new("rl", seats)]) };
+        _net.Receive(ActionId.RoomVariables, change);
+
+        Assert.Equal(seats, table.Variables["rl"]);
+    }
+
     [Fact]
     public void Own_variables_sent_ahead_of_the_login_are_there_when_it_is_raised()
     {

@@ -52,8 +52,16 @@ public static class GameRoomHelper
         : Enumerable.Range(1, Math.Max(0, room.MaxUsers)).FirstOrDefault(slot => Seat(room, slot)?.UserId == userName);
 
     /// <summary>A robot plays on in that seat for someone who has left.</summary>
-    public static bool IsRobotSeat(Room? room, int slot) =>
-        Read(room, RobotSeats).AsArray()?.Any(seat => seat.AsInt() == slot) ?? false;
+    /// <remarks>
+    /// The seats come as an int array; a generic array of numbers, as the local server once sent, is read too. Read in one
+    /// form only, the robots' seats in the other would pass for empty ones.
+    /// </remarks>
+    public static bool IsRobotSeat(Room? room, int slot) => Read(room, RobotSeats).Raw switch
+    {
+        int[] seats => seats.Contains(slot),
+        DataArray seats => seats.Any(seat => seat.AsInt() == slot),
+        _ => false,
+    };
 
     /// <summary>Whether the owner may invite players to the table, or fill it with robots.</summary>
     public static bool TakesInvitations(Room? room) => room is not null && !IsClosedTable(room.Name);

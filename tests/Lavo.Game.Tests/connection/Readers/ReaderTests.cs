@@ -61,6 +61,18 @@ public sealed class ReaderTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Robot_seats_are_read_from_an_int_array_and_from_a_generic_one(bool typed)
+    {
+        DataValue robots = typed ? new[] { 2, 4 } : DataArray.Of([2, 4], seat => seat);
+        var table = new Room(Table(4, new Variable("rl", robots)));
+
+        Assert.Equal([false, true, false, true], Enumerable.Range(1, 4).Select(seat => GameRoomHelper.IsRobotSeat(table, seat)));
+        Assert.False(GameRoomHelper.IsRobotSeat(new Room(Table()), 2));
+    }
+
+    [Theory]
     [InlineData(2, false, false, false)]
     [InlineData(3, true, true, false)]
     [InlineData(4, true, false, false)]

@@ -71,6 +71,23 @@ public sealed class ConnectionServiceTests
         Assert.Equal([true, false], net.Game.Sent("$OAP").Select(pause => pause.GetBool("ps")));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_client_that_falls_silent_is_dropped_as_idle_and_starts_again_at_the_splash_view(bool muted)
+    {
+        using var net = BareConnection.Connected(new HeadlessOptions { Server = settings => settings with { IdleSeconds = 15 } });
+        var losses = new List<string>();
+        net.Get<SmartFoxConnectionLostSignal>().AddListener((reason, _) => losses.Add(reason));
+
+        net.IsMuted = muted;
+        net.Game.Run(20);
+
+        Assert.Equal(muted ? ["idle"] : [], losses);
+        Assert.Equal(muted, net.Game.LogLines.Contains("OnConnectionLost: idle"));
+        Assert.Equal((!muted, muted ? 1 : 0), (net.Service.Client.IsConnected, net.Game.All<SplashView>().Count));
+    }
+
     [Fact]
     public void A_cut_line_forgets_the_player_and_leads_back_to_the_splash_view()
     {
