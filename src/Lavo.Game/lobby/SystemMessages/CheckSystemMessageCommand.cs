@@ -52,17 +52,17 @@ public sealed class CheckSystemMessageCommand() : ReplyCommand(SmartFoxExtension
         if (MessageOf(Data) is not { } message)
             return;
 
-        // Alerts read tags, and the server's text may quote a player's name.
-        var alertText = Markup.Escape(message);
+        // An alert shows the server's text as it was written, tags and all: the server may format it. Labels bound the size
+        // that a tag asks for, and an alert scrolls a text that is too long for it.
         SystemMessage.Dispatch(message);
         if (Data.ContainsKey("type"))
             HandleType(Data.GetString("type"), message);
         else if (Data.ContainsKey("code"))
             HandleCode(Data.GetInt("code"), message);
         else if (Data.ContainsKey("ecode"))
-            HandleOutcome((Outcome)Data.GetInt("ecode"), alertText);
+            HandleOutcome((Outcome)Data.GetInt("ecode"), message);
         else
-            ShowPlainAlert(alertText);
+            ShowPlainAlert(message);
     }
 
     private void HandleType(string? type, string message)

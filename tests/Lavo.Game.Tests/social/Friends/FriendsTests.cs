@@ -41,7 +41,7 @@ public sealed class FriendsTests : IDisposable
         _game.GetFriendRequestFrom(asker);
         _game.GetFriendRequestFrom(asker);
         _game.Run(1);
-        Assert.Equal("< size=90>Dev size arkadaşlık isteği gönderdi.", Assert.Single(_game.All<AlertView>()).Text.PlainText);
+        Assert.Equal("<size=90>Dev size arkadaşlık isteği gönderdi.", Assert.Single(_game.All<AlertView>()).Text.PlainText);
 
         _game.Click("KABUL ET");
         _game.Until(() => _game.Service<IFriendsService>().GetFriends().Any(friend => friend.Id == asker.Me.Name));
@@ -100,7 +100,7 @@ public sealed class FriendsTests : IDisposable
         var friend = OpenListWithFriend();
 
         _game.Click(_game.FriendRow(friend).RemoveButton);
-        Assert.StartsWith("< b>Dev isimli", _game.WaitFor<AlertView>().Text.PlainText);
+        Assert.StartsWith("<b>Dev isimli", _game.WaitFor<AlertView>().Text.PlainText);
         _game.Click("HAYIR");
         _game.Click(_game.FriendRow(friend).RemoveButton);
         Assert.Empty(_game.Sent("$FR"));
