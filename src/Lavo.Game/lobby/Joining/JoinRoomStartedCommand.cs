@@ -28,11 +28,12 @@ public sealed class JoinRoomStartedCommand : GameCommand
         RoomJoinError.AddListener(OnRoomJoinError);
         // A lost line answers no join, and the player starts over from the splash screen anyway.
         ConnectionLost.AddListener(OnConnectionLost);
-        // A refused salon is joined by no one, and the server has said why; a play-now may end there before any join.
+        // A refused salon is joined by no one, and the server has said why; a play-now may end there before any join. The
+        // refusal comes as a message of the server's own, or as an error.
         RoomSubscribeFailed.AddListener(StopWatching);
         RoomGroupSubscribeError.AddListener(OnRoomGroupSubscribeError);
-        // So is a plain system message: it is how the server refuses a play-now or a new table, it takes the wait overlay
-        // down and says why, and a timeout after it would be false.
+        // A plain system message ends the wait as well: it is how the server refuses a play-now or a new table, it takes the
+        // wait overlay down and says why, and a timeout after it would be false.
         ExtensionResponse.AddListener(OnExtensionResponse);
     }
 

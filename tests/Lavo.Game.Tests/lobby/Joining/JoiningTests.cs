@@ -132,11 +132,12 @@ public sealed class JoiningTests : IDisposable
     [InlineData("$PN", true, null)]
     [InlineData("$CGR", false, null)]
     [InlineData("$CGR", true, null)]
-    [InlineData("$PN", true, "chat")] // A line for the salon's chat answers nothing.
-    public void A_play_now_or_new_table_that_the_server_refuses_in_a_message_raises_no_join_timeout(
+    [InlineData("$PN", true, "chat")]
+    public void A_plain_message_that_refuses_a_play_now_or_new_table_ends_its_join_watch_but_a_chat_line_does_not(
         string request, bool fromSalon, string? type)
     {
         const string Reason = "Puanınız bu salonda oynamak için yeterli değil.";
+        const string Timeout = "Odaya giriş zaman aşımına uğradı. Lütfen tekrar deneyiniz.";
         SendUnanswered(request, fromSalon);
 
         var message = new DataObject { ["message"] = Reason };
@@ -145,8 +146,7 @@ public sealed class JoiningTests : IDisposable
         _game.ReceiveSystemMessage(message);
         _game.Run(16);
 
-        var timeout = "Odaya giriş zaman aşımına uğradı. Lütfen tekrar deneyiniz.";
-        Assert.Equal([type is null ? Reason : timeout], _game.All<AlertView>().Select(alert => alert.Text.PlainText));
+        Assert.Equal([type is null ? Reason : Timeout], _game.All<AlertView>().Select(alert => alert.Text.PlainText));
         Assert.False(_game.Shows<LoadingView>());
     }
 
