@@ -14,6 +14,12 @@ internal readonly record struct Symbol(
 /// </summary>
 internal sealed partial class RichText(float size, FontWeight weight)
 {
+    /// <summary>
+    /// A zero-width space: after a "&lt;" it keeps a tag from being read, and is itself read as nothing, so that it is
+    /// neither drawn nor measured.
+    /// </summary>
+    private const char TagBreak = '\u200B';
+
     private const float MinSize = 6;
     private const float MaxSize = 160;
 
@@ -34,6 +40,24 @@ internal sealed partial class RichText(float size, FontWeight weight)
         RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex Tag { get; }
 
+    /// <summary>The text with a <see cref="TagBreak"/> after the "&lt;" of each tag; everything else stays as it is.</summary>
+    public static string Literal(string text)
+    {
+        StringBuilder? broken = null;
+        var copied = 0;
+        for (var index = text.IndexOf('<', StringComparison.Ordinal); index >= 0; index = text.IndexOf('<', index + 1))
+        {
+            if (!Tag.IsMatch(text, index))
+                continue;
+
+            broken ??= new StringBuilder(text.Length + 8);
+            broken.Append(text, copied, index + 1 - copied).Append(TagBreak);
+            copied = index + 1;
+        }
+
+        return broken?.Append(text, copied, text.Length - copied).ToString() ?? text;
+    }
+
     public List<Symbol> Read(string text, bool withTags)
     {
         for (var index = 0; index < text.Length && _symbols.Count < MaxSymbols;)
@@ -41,6 +65,13 @@ internal sealed partial class RichText(float size, FontWeight weight)
             if (withTags && text[index] == '<' && Tag.Match(text, index) is { Success: true } tag && Apply(tag))
             {
                 index += tag.Length;
+                continue;
+            }
+
+            if (withTags && text[index] == '<' && index + 1 < text.Length && text[index + 1] == TagBreak)
+            {
+                Add(new Rune('<'), index, null);
+                index += 2;
                 continue;
             }
 

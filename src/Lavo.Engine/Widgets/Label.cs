@@ -20,6 +20,12 @@ public class Label : Graphic
 
     public Label(string text = "") => Text = text;
 
+    /// <summary>
+    /// The text with every tag in it broken by a mark that is never drawn, so that a rich label shows it exactly as it stands:
+    /// for what a player wrote, put into markup of one's own.
+    /// </summary>
+    public static string Literal(string text) => RichText.Literal(text);
+
     public string Text { get; set => SetText(ref field, value ?? ""); } = "";
 
     /// <summary>Whether tags are read. It is off unless asked for, so that what a player wrote cannot form markup.</summary>

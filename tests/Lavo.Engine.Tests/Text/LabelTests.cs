@@ -17,6 +17,33 @@ public sealed class LabelTests : StageTest
         Assert.Equal(text, new Label(text).PlainText);
     }
 
+    [Theory]
+    [InlineData("<b>kalın</b>", true)]
+    [InlineData("</b> </color> </size>", true)]
+    [InlineData("<color=#990000>a</color> <color=\"red\">b", true)]
+    [InlineData("<size=30>b</size> <size=+4>c", true)]
+    [InlineData("3 <sprite=\"Sheet\" name=\"gem\">", true)]
+    [InlineData("<<b>>", true)]
+    [InlineData("Puan<100 olan masalar kapandı", false)]
+    [InlineData("<3", false)]
+    [InlineData("<B>büyük</B> < b> <color = red> <size=>", false)]
+    [InlineData("a<", false)]
+    public void Literal_text_keeps_its_look_and_measure_in_a_rich_label_and_only_tags_are_touched(string text, bool hasTags)
+    {
+        Stage.Resources.InlineSprites = (_, name) => name == "gem" ? Sprite.Decode(Png(8, 8)) : null;
+        var literal = Label.Literal(text);
+        Label Narrow(Label label) => label.Sized(60, 30);
+
+        var (rich, plain) = (new Label(literal) { IsRich = true }, new Label(text));
+        var (richEnd, plainEnd) = (Narrow(new Label(literal) { IsRich = true }), Narrow(new Label(text)));
+
+        Assert.Equal(hasTags, literal != text);
+        Assert.Equal(text, rich.PlainText);
+        Assert.Equal(plain.TextSize, rich.TextSize);
+        Assert.Equal(Runes(plainEnd), Runes(richEnd));
+        Assert.Equal(plainEnd.IsTruncated, richEnd.IsTruncated);
+    }
+
     [Fact]
     public void A_size_tag_is_bounded() => Assert.InRange(new Label("<size=999999999>W") { IsRich = true }.TextSize.Y, 100, 220);
 
@@ -39,4 +66,7 @@ public sealed class LabelTests : StageTest
         Assert.Equal(wraps ? 2 : 1, label.Layout.Lines.Count);
         Assert.Equal(isTruncated, label.Layout.Lines[^1].Symbols[^1].Symbol.Rune.Value == '…');
     }
+
+    private static string Runes(Label label) =>
+        string.Join("\n", label.Layout.Lines.Select(line => string.Concat(line.Symbols.Select(placed => placed.Symbol.Rune))));
 }

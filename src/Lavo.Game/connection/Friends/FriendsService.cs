@@ -8,7 +8,8 @@ namespace Assets.Game.Scripts.SmartFoxService.Services;
 /// <summary>Offers the friend list that <see cref="UserProfileService"/> keeps, and remembers refused requests.</summary>
 public sealed class FriendsService : IFriendsService
 {
-    private readonly HashSet<User> _blockedRequests = [];
+    // By name: the client makes a new record of a player each time he comes back into sight, as after leaving the salon.
+    private readonly HashSet<string> _blockedRequests = [];
 
     [Inject] public required ISmartFoxService SmartFoxService { get; init; }
     [Inject] public required SmartFoxFriendsUpdatedSignal FriendsUpdated { get; init; }
@@ -24,11 +25,11 @@ public sealed class FriendsService : IFriendsService
     // Only the pushed list is ever shown, because only it is kept up to date; this answer is the cue to show it.
     public void SetFriends(FriendHelper[] items) => FriendsUpdated.Dispatch(GetFriends());
 
-    public bool IsRequestsBlocked(User user) => _blockedRequests.Contains(user);
+    public bool IsRequestsBlocked(User user) => _blockedRequests.Contains(user.Name);
 
     public void BlockRequests(User user)
     {
-        _blockedRequests.Add(user);
+        _blockedRequests.Add(user.Name);
         SmartFoxService.Send(FriendRequests.Refuse(user.Name));
     }
 

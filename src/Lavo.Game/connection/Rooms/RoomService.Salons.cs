@@ -115,6 +115,10 @@ public sealed partial class RoomService
     private void Subscribe(string name, JoinAndPlayVO? wish)
     {
         JoinAndPlayInfo = wish;
+        // A wish is made under the wait overlay, and no screen of a salon watches for its subscription: unwatched, an
+        // unanswered or refused one would leave the overlay up for good.
+        if (wish is not null)
+            JoinRoomStarted.Dispatch(name);
         SmartFoxService.Send(new SubscribeRoomGroupRequest(name));
     }
 }

@@ -35,6 +35,7 @@ public sealed class HomeViewMediator : GameMediator<HomeView>
     [Inject] public required SmartFoxUserVariablesUpdateSignal UserVariablesUpdate { get; init; }
     [Inject] public required SmartFoxRoomsUpdatedSignal RoomsUpdated { get; init; }
     [Inject] public required RoomSubscribeFailedSignal RoomSubscribeFailed { get; init; }
+    [Inject] public required SmartFoxRoomGroupSubscribeErrorSignal RoomGroupSubscribeError { get; init; }
     [Inject] public required ViewDestroyedSignal ViewDestroyed { get; init; }
     [Inject] public required PlayNowSignal PlayNow { get; init; }
     [Inject] public required DisconnectSignal Disconnect { get; init; }
@@ -60,6 +61,8 @@ public sealed class HomeViewMediator : GameMediator<HomeView>
         Listen(UserVariablesUpdate, OnUserVariablesUpdate);
         Listen(RoomsUpdated, BuildCards);
         Listen(RoomSubscribeFailed, ViewManagerService.HideLoading);
+        // A subscription may also be refused with an error rather than its own message; the player gets his screen back alike.
+        Listen(RoomGroupSubscribeError, (code, message, refusal) => ViewManagerService.HideLoading());
         Listen(ViewDestroyed, OnViewDestroyed);
 
         SetCaptions();

@@ -18,6 +18,8 @@ public sealed class JoinRoomStartedCommand : GameCommand
     [Inject] public required SmartFoxRoomJoinErrorSignal RoomJoinError { get; init; }
     [Inject] public required SmartFoxConnectionLostSignal ConnectionLost { get; init; }
     [Inject] public required RoomSubscribeFailedSignal RoomSubscribeFailed { get; init; }
+    [Inject] public required SmartFoxRoomGroupSubscribeErrorSignal RoomGroupSubscribeError { get; init; }
+    [Inject] public required SmartFoxExtensionResponseSignal ExtensionResponse { get; init; }
 
     public override void Execute()
     {
@@ -26,11 +28,24 @@ public sealed class JoinRoomStartedCommand : GameCommand
         RoomJoinError.AddListener(OnRoomJoinError);
         // A lost line answers no join, and the player starts over from the splash screen anyway.
         ConnectionLost.AddListener(OnConnectionLost);
-        // A refused salon is joined by no one, and the server has said why; a play-now may end there before any join.
+        // A refused salon is joined by no one, and the server has said why; a play-now may end there before any join. The
+        // refusal comes as a message of the server's own, or as an error.
         RoomSubscribeFailed.AddListener(StopWatching);
+        RoomGroupSubscribeError.AddListener(OnRoomGroupSubscribeError);
+        // A plain system message ends the wait as well: it is how the server refuses a play-now or a new table, it takes the
+        // wait overlay down and says why, and a timeout after it would be false.
+        ExtensionResponse.AddListener(OnExtensionResponse);
     }
 
     private void OnRoomJoin(Room room, ClientEvent join) => StopWatching();
+
+    private void OnRoomGroupSubscribeError(short code, string message, ClientEvent refusal) => StopWatching();
+
+    private void OnExtensionResponse(string command, DataObject data, ClientEvent response)
+    {
+        if (CheckSystemMessageCommand.IsPlainAlert(command, data))
+            StopWatching();
+    }
 
     private void OnRoomJoinError(short code, string message, ClientEvent refusal) => StopWatching();
 
@@ -52,5 +67,7 @@ public sealed class JoinRoomStartedCommand : GameCommand
         RoomJoinError.RemoveListener(OnRoomJoinError);
         ConnectionLost.RemoveListener(OnConnectionLost);
         RoomSubscribeFailed.RemoveListener(StopWatching);
+        RoomGroupSubscribeError.RemoveListener(OnRoomGroupSubscribeError);
+        ExtensionResponse.RemoveListener(OnExtensionResponse);
     }
 }

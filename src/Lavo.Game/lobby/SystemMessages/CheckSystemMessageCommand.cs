@@ -9,6 +9,7 @@ using Assets.Game.Scripts.SmartFoxService.Commands;
 using Assets.Game.Scripts.SmartFoxService.Services;
 using Assets.Game.Scripts.Views;
 using Assets.Game.Scripts.Views.AlertViews;
+using Lavo.Protocol;
 
 namespace Assets.Game.Scripts.Commands;
 
@@ -40,22 +41,28 @@ public sealed class CheckSystemMessageCommand() : ReplyCommand(SmartFoxExtension
     [Inject] public required DisconnectSignal Disconnect { get; init; }
     [Inject] public required SignupFailedSignal SignupFaied { get; init; }
 
+    /// <summary>Whether a reply is a system message that becomes a plain alert, and so also ends the player's wait.</summary>
+    public static bool IsPlainAlert(string command, DataObject data) =>
+        command == SmartFoxExtensionCommands.SystemMessage
+        && MessageOf(data) is not null
+        && !data.ContainsKey("type") && !data.ContainsKey("code") && !data.ContainsKey("ecode");
+
     protected override void Handle()
     {
-        if (Data.GetString("message")?.Trim() is not { Length: > 0 } message)
+        if (MessageOf(Data) is not { } message)
             return;
 
-        // Alerts read tags, and the server's text may quote a player's name.
-        var alertText = Markup.Escape(message);
+        // An alert shows the server's text as it was written, tags and all: the server may format it. Labels bound the size
+        // that a tag asks for, and an alert scrolls a text that is too long for it.
         SystemMessage.Dispatch(message);
         if (Data.ContainsKey("type"))
             HandleType(Data.GetString("type"), message);
         else if (Data.ContainsKey("code"))
             HandleCode(Data.GetInt("code"), message);
         else if (Data.ContainsKey("ecode"))
-            HandleOutcome((Outcome)Data.GetInt("ecode"), alertText);
+            HandleOutcome((Outcome)Data.GetInt("ecode"), message);
         else
-            ShowPlainAlert(alertText);
+            ShowPlainAlert(message);
     }
 
     private void HandleType(string? type, string message)
@@ -130,6 +137,8 @@ public sealed class CheckSystemMessageCommand() : ReplyCommand(SmartFoxExtension
             ViewManagerService.HideLoading();
         });
     }
+
+    private static string? MessageOf(DataObject data) => data.GetString("message")?.Trim() is { Length: > 0 } text ? text : null;
 
     private string _(string text) => LocalizationService._(text);
 }

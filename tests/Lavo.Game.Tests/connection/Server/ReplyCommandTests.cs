@@ -57,14 +57,18 @@ public sealed class ReplyCommandTests : IDisposable
     }
 
     [Fact]
-    public void An_administrators_message_replaces_his_previous_one_and_forms_no_tags()
+    public void An_administrators_message_replaces_his_previous_one_and_keeps_its_formatting_within_the_screen()
     {
-        foreach (var text in new[] { "Bir", "<size=300>İki" })
+        var huge = "<size=300><color=#FF0000>İki</color> " + string.Join(" ", Enumerable.Repeat("uzun", 300));
+        foreach (var text in new[] { "Bir", huge })
         {
             _net.Game.Server.Control.SendAdminMessage(BareConnection.Member, text);
             _net.Game.Run(1);
         }
 
-        Assert.Equal("ADMİN MESAJI\n< size=300>İki", Assert.Single(_net.Game.All<AlertView>()).VO?.Text);
+        var message = Assert.Single(_net.Game.All<AlertView>()).Text;
+        Assert.StartsWith("ADMİN MESAJI\nİki uzun", message.PlainText);
+        _net.Game.Click("KAPAT");
+        _net.Game.WaitUntilGone<AlertView>();
     }
 }

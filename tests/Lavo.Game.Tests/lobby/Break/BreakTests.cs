@@ -72,7 +72,7 @@ public sealed class BreakTests
         owner.Player.Send("$KUFG", new DataObject { ["userName"] = target.Name });
         owner.Player.Send("$KU", new DataObject { ["userName"] = target.Name, ["response"] = true });
         var question = game.WaitFor<AlertView>().Text.PlainText;
-        Assert.StartsWith("Oyuncu (Masa Yöneticisi) < size=90>Sultan isimli", question, StringComparison.Ordinal);
+        Assert.StartsWith("Oyuncu (Masa Yöneticisi) <size=90>Sultan isimli", question, StringComparison.Ordinal);
         game.Click(answer);
         game.Run(1);
 

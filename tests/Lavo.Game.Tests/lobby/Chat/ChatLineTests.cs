@@ -4,9 +4,10 @@ namespace Lavo.Game.Tests.Lobby;
 
 public sealed class ChatLineTests
 {
+    // Tags are broken by a zero-width space, which labels neither draw nor measure.
     [Theory]
-    [InlineData("Oyuncu", "a<b", "#990000", "", "<color=#990000>Oyuncu</color>: a< b")]
-    [InlineData("<b>Ali", "<b>x</b>", "", "#1122aaFF", "< b>Ali: <color=#1122aaFF>< b>x< /b></color>")]
+    [InlineData("Oyuncu", "a<b <3", "#990000", "", "<color=#990000>Oyuncu</color>: a<b <3")]
+    [InlineData("<b>Ali", "<b>x</b>", "", "#1122aaFF", "<\u200Bb>Ali: <color=#1122aaFF><\u200Bb>x<\u200B/b></color>")]
     [InlineData("Ali", "x", "#000000><size=160", "red", "Ali: x")]
     [InlineData("Ali", "x", "#1234567", "# 12345", "Ali: x")]
     [InlineData("Ali", "x", null, "990000", "Ali: x")]

@@ -90,16 +90,19 @@ public sealed class JoiningTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, "Bu salon doludur.")]
-    [InlineData(false, "Odaya giriş zaman aşımına uğradı.")]
-    public void An_unanswered_subscription_or_join_ends_in_an_alert_after_fifteen_seconds(bool isSubscription, string alert)
+    [InlineData("salon card", "Bu salon doludur.")]
+    [InlineData("new table from a card", "Odaya giriş zaman aşımına uğradı.")]
+    [InlineData("join", "Odaya giriş zaman aşımına uğradı.")]
+    public void An_unanswered_subscription_or_join_ends_in_an_alert_after_fifteen_seconds(string road, string alert)
     {
         _line.Swallows = [ActionId.SubscribeGroup, ActionId.JoinRoom];
 
-        if (isSubscription)
+        if (road == "salon card")
             _game.Click(_home.LobbyContainer.GetActive()!.Button);
-        else
+        else if (road == "join")
             Rooms.JoinRoom("ustaVorn");
+        else
+            CreateTableFromCard();
         _game.Run(14.8);
 
         Assert.False(_game.Shows<AlertView>());
@@ -115,24 +118,52 @@ public sealed class JoiningTests : IDisposable
     [InlineData("$CGR", true)]
     public void An_unanswered_play_now_or_create_table_ends_in_the_join_timeout(string request, bool fromSalon)
     {
-        var salon = fromSalon ? _game.EnterSalon() : null;
-        _line.SwallowsRequests = [request];
+        SendUnanswered(request, fromSalon);
 
-        if (request == "$CGR")
-        {
-            _game.Click(salon?.CreateGameButton ?? _game.TurnToSalon(SalonRoads.Beginners).CreateGameButton);
-            _game.Click(_game.WaitFor<CreateGameView>().AcceptButton);
-        }
-        else
-        {
-            _game.Click(salon?.PlayNowButton ?? _home.PlayNowButton);
-        }
-
-        _game.Until(() => _game.Sent(request).Count > 0, seconds: 2);
         _game.Run(14.8);
         Assert.False(_game.Shows<AlertView>());
         Assert.StartsWith("Odaya giriş zaman aşımına uğradı.", _game.AlertText(), StringComparison.Ordinal);
         Assert.False(_game.Shows<LoadingView>());
+    }
+
+    [Theory]
+    [InlineData("$PNR", false, null)]
+    [InlineData("$PN", false, null)]
+    [InlineData("$PN", true, null)]
+    [InlineData("$CGR", false, null)]
+    [InlineData("$CGR", true, null)]
+    [InlineData("$PN", true, "chat")]
+    public void A_plain_message_that_refuses_a_play_now_or_new_table_ends_its_join_watch_but_a_chat_line_does_not(
+        string request, bool fromSalon, string? type)
+    {
+        const string Reason = "Puanınız bu salonda oynamak için yeterli değil.";
+        const string Timeout = "Odaya giriş zaman aşımına uğradı. Lütfen tekrar deneyiniz.";
+        SendUnanswered(request, fromSalon);
+
+        var message = new DataObject { ["message"] = Reason };
+        if (type is not null)
+            message["type"] = type;
+        _game.ReceiveSystemMessage(message);
+        _game.Run(16);
+
+        Assert.Equal([type is null ? Reason : Timeout], _game.All<AlertView>().Select(alert => alert.Text.PlainText));
+        Assert.False(_game.Shows<LoadingView>());
+    }
+
+    [Fact]
+    public void A_subscription_for_a_new_table_that_is_refused_with_an_error_gives_the_home_screen_back()
+    {
+        _line.Swallows = [ActionId.SubscribeGroup];
+        CreateTableFromCard();
+        Assert.True(_game.Shows<LoadingView>());
+
+        const short Refused = 30;
+        _game.Service<SmartFoxRoomGroupSubscribeErrorSignal>()
+            .Dispatch(Refused, "refused", new RefusalEvent(ActionId.SubscribeGroup, Refused, "refused"));
+        _game.Run(16);
+
+        Assert.False(_game.Shows<LoadingView>() || _game.Shows<AlertView>());
+        _game.Reach(_home.PlayNowButton);
     }
 
     [Fact]
@@ -203,5 +234,37 @@ public sealed class JoiningTests : IDisposable
         Assert.Equal(refusal, _game.All<AlertView>().SingleOrDefault()?.Text.PlainText);
         Assert.Equal(refusal is null ? [stake] : [], _game.Sent("$CGR").Select(settings => settings.GetInt("point")));
         Assert.Equal((refusal is null, refusal is not null), (Rooms.CurrentGame is not null, _game.Shows<CreateGameView>()));
+    }
+
+    private void CreateTableFromCard()
+    {
+        _game.Click(_game.TurnToSalon(SalonRoads.Beginners).CreateGameButton);
+        _game.Click(_game.WaitFor<CreateGameView>().AcceptButton);
+    }
+
+    /// <summary>Asks for a seat or a new table, from the home screen or from a salon, and lets the server not hear it.</summary>
+    private void SendUnanswered(string request, bool fromSalon)
+    {
+        var salon = fromSalon ? _game.EnterSalon() : null;
+        _line.SwallowsRequests = [request];
+
+        if (request == "$CGR")
+        {
+            if (salon is null)
+            {
+                CreateTableFromCard();
+            }
+            else
+            {
+                _game.Click(salon.CreateGameButton);
+                _game.Click(_game.WaitFor<CreateGameView>().AcceptButton);
+            }
+        }
+        else
+        {
+            _game.Click(salon?.PlayNowButton ?? _home.PlayNowButton);
+        }
+
+        _game.Until(() => _game.Sent(request).Count > 0, seconds: 2);
     }
 }

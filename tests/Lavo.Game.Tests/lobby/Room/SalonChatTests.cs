@@ -72,7 +72,7 @@ public sealed class SalonChatTests : IDisposable
         string[] expected =
         [
             "<color=#666666>Sistem</color>: <color=#666666>Yönetici odaya girdi.</color>",
-            "Sultan: <color=#112233>< b>selam</color>",
+            "Sultan: <color=#112233><\u200Bb>selam</color>",
             "<color=#990000>Sistem</color>: <color=#990000>salona</color>",
         ];
         Assert.Equal(expected, SalonFixture.Lines(View.ChatScroller));

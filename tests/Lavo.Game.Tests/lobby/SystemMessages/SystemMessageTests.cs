@@ -28,15 +28,15 @@ public sealed class SystemMessageTests : IDisposable
     }
 
     [Fact]
-    public void A_plain_message_replaces_the_one_before_ends_the_wait_and_forms_no_markup()
+    public void A_plain_message_replaces_the_one_before_ends_the_wait_and_is_shown_as_the_server_wrote_it()
     {
         _game.ReceiveSystemMessage(new() { ["message"] = "first" });
         _game.Service<IViewManagerService>().ShowLoading();
 
-        _game.ReceiveSystemMessage(new() { ["message"] = " <size=99>Ali geldi " });
+        _game.ReceiveSystemMessage(new() { ["message"] = " Puan<100 olan masalar <b>kapandı</b> " });
         _game.Run(1);
 
-        Assert.Equal("< size=99>Ali geldi", Assert.Single(_game.All<AlertView>()).Text.PlainText);
+        Assert.Equal("Puan<100 olan masalar kapandı", Assert.Single(_game.All<AlertView>()).Text.PlainText);
         Assert.False(_game.Shows<LoadingView>());
     }
 

@@ -96,7 +96,7 @@ public sealed class AdminScreenTests
 
         game.AskToBan(admin.TabBan, "Xq", "hile");
         game.Click(game.All<AdminBanListItem>()[1]);
-        Assert.StartsWith("< size=90>Xq isimli", game.AnswerAlert("EVET"));
+        Assert.StartsWith("<size=90>Xq isimli", game.AnswerAlert("EVET"));
         Assert.Equal("4", Assert.Single(game.Sent("$BUFS")).GetString("banId"));
     }
 

@@ -7,6 +7,8 @@ public sealed class FriendsTests : IDisposable
 {
     private readonly HeadlessGame _game = new(new HeadlessOptions { Server = settings => settings with { LivelyLobby = false } });
 
+    private SocketClient Client => _game.Service<ISmartFoxService>().Client;
+
     public void Dispose() => _game.Dispose();
 
     [Fact]
@@ -39,21 +41,39 @@ public sealed class FriendsTests : IDisposable
         _game.GetFriendRequestFrom(asker);
         _game.GetFriendRequestFrom(asker);
         _game.Run(1);
-        Assert.Equal("< size=90>Dev size arkadaşlık isteği gönderdi.", Assert.Single(_game.All<AlertView>()).Text.PlainText);
+        Assert.Equal("<size=90>Dev size arkadaşlık isteği gönderdi.", Assert.Single(_game.All<AlertView>()).Text.PlainText);
 
         _game.Click("KABUL ET");
         _game.Until(() => _game.Service<IFriendsService>().GetFriends().Any(friend => friend.Id == asker.Me.Name));
     }
 
-    [Fact]
-    public void A_declined_player_cannot_ask_again()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("he")]
+    [InlineData("I")]
+    public void A_declined_player_cannot_ask_again_even_after_either_of_them_has_left_the_salon(string? whoLeaves)
     {
         var asker = MeetInSalon();
         _game.GetFriendRequestFrom(asker);
         _game.Click("RED ET");
         _game.WaitUntilGone<AlertView>();
 
+        if (whoLeaves == "he")
+        {
+            asker.Client.Send(new LeaveRoomRequest(asker.Client.GetRoomByName(SalonRoads.Beginners)!));
+            _game.Until(() => Client.GetUserByName(asker.Me.Name) is null);
+            asker.EnterSalon(SalonRoads.Beginners);
+        }
+        else if (whoLeaves == "I")
+        {
+            _game.Click(_game.WaitFor<RoomView>().BackButton);
+            _game.WaitFor<HomeView>();
+            _game.EnterSalon();
+        }
+
+        _game.Until(() => Client.GetUserByName(asker.Me.Name) is not null);
         _game.GetFriendRequestFrom(asker);
+        _game.Run(1);
 
         Assert.False(_game.Shows<AlertView>());
         Assert.Equal("block", Assert.Single(_game.Sent("$FR")).GetString("type"));
@@ -80,7 +100,7 @@ public sealed class FriendsTests : IDisposable
         var friend = OpenListWithFriend();
 
         _game.Click(_game.FriendRow(friend).RemoveButton);
-        Assert.StartsWith("< b>Dev isimli", _game.WaitFor<AlertView>().Text.PlainText);
+        Assert.StartsWith("<b>Dev isimli", _game.WaitFor<AlertView>().Text.PlainText);
         _game.Click("HAYIR");
         _game.Click(_game.FriendRow(friend).RemoveButton);
         Assert.Empty(_game.Sent("$FR"));

@@ -28,13 +28,13 @@ public sealed class PrivateChatTests : IDisposable
         Assert.True(button.IsBlinking);
 
         var chat = _game.OpenPrivateChat();
-        _game.SayPrivately("merhaba");
+        _game.SayPrivately("<b>merhaba</b> <3");
         _game.SayPrivately("çok erken");
 
         Assert.False(button.IsBlinking);
         Assert.Equal("Sultan", chat.UsernameText.Text);
-        _sultan.Await<PrivateMessageEvent>(line => line.Text == "merhaba");
-        Assert.Equal(["Sultan: < b>selam< /b>", "Oyuncu: merhaba"], Lines(chat));
+        _sultan.Await<PrivateMessageEvent>(line => line.Text == "<b>merhaba</b> <3");
+        Assert.Equal(["Sultan: <b>selam</b>", "Oyuncu: <b>merhaba</b> <3"], Lines(chat));
         Assert.Equal("çok erken", chat.ChatInputField.Text);
     }
 

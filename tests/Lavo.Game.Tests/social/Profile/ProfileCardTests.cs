@@ -80,7 +80,7 @@ public sealed class ProfileCardTests : IDisposable
 
         _game.Click("Engelle");
         _game.WaitFor<AlertView>();
-        Assert.Contains("< size=90>Su isimli kişiyi engellemek istediğinize emin misiniz?", _game.Texts);
+        Assert.Contains("<size=90>Su isimli kişiyi engellemek istediğinize emin misiniz?", _game.Texts);
         Assert.Equal("<size=90>Su", card.UsernameText.PlainText);
         _game.Click("HAYIR");
         _game.WaitUntilGone<AlertView>();

@@ -93,7 +93,7 @@ public sealed class ProfileAdminPanelTests
 
         salon.Game.Click(salon.Game.Manage("<b>Can").KickButton);
 
-        Assert.StartsWith("< b>Can isimli", salon.Game.AnswerAlert("Evet"));
+        Assert.StartsWith("<b>Can isimli", salon.Game.AnswerAlert("Evet"));
         victim.Await<ConnectionLostEvent>();
     }
 

@@ -15,8 +15,9 @@ public sealed class SmartFoxAdminMessageCommand : GameCommand
     {
         DestroyAlertViewWithId.Dispatch(AlertId);
 
-        // Alerts read tags, and an administrator types his message like any player.
-        var alert = AlertVO.Notice(_("ADMİN MESAJI") + "\n" + Markup.Escape(Message), _("KAPAT"));
+        // As it was written, so that an administrator may format it. Labels bound the size that a tag asks for, and an alert
+        // scrolls a text that is too long for it, so no message can push the alert's button off the screen.
+        var alert = AlertVO.Notice(_("ADMİN MESAJI") + "\n" + Message, _("KAPAT"));
         Delay.Call(ShowDelay, () =>
         {
             // The previous message may still have been waiting out its own delay when this one came, so the close above
