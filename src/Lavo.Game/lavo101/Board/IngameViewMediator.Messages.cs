@@ -89,12 +89,18 @@ public sealed partial class IngameViewMediator
             step();
     });
 
+    /// <remarks>
+    /// The threshold only ever rises, as it does when it is read from a table state, although an opened value is meant to
+    /// replace it outright. Some openings need no threshold: pairs laid beside pairs by whoever went for pairs, a whole rack
+    /// laid at once. Their value could lower it, and the next opening that the lowered threshold let through would be
+    /// refused by the server, which holds every opening to the highest one of its kind so far.
+    /// </remarks>
     private void RunOpenedStoneCount(int seat, int value)
     {
         if (settings.IsFolding && Scoring.KindOfOpenedValue(value) == GroupKind.Series)
-            MaxSerialScore = value + 1;
+            MaxSerialScore = Math.Max(MaxSerialScore, value + 1);
         else if (settings.IsFolding)
-            MaxDoubleScore = value + 1;
+            MaxDoubleScore = Math.Max(MaxDoubleScore, value + 1);
 
         SetPlayerScore(seat, value);
         SetMaxScore();
