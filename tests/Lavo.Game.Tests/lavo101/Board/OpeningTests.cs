@@ -144,6 +144,26 @@ public class OpeningTests
         Assert.Equal("Çift açtığınız için seri per açamazsınız.", table.Notice);
     }
 
+    /// <summary>The table state that rebuilds the board tells who opened with pairs, not who went for pairs.</summary>
+    [Fact]
+    public void Whoever_went_for_pairs_and_comes_back_to_the_table_still_opens_no_series()
+    {
+        const string refusal = "Çift açtığınız için seri per açamazsınız.";
+        using var table = TableFixture.OnMyTurn(TableFixture.Opener);
+        table.Press(table.View.GoDoubleButton);
+        table.Game.Click("Evet");
+        table.Game.Until(() => table.Sent("$GD").Count > 0);
+
+        table.Rejoin();
+        Assert.Equal(refusal, table.Notice);
+        Assert.False(table.View.GoDoubleButton.Active);
+
+        table.Board.Draw();
+        table.Press(table.View.OpenSerialButton);
+        Assert.Empty(table.Sent("$OS"));
+        Assert.Empty(table.Series);
+    }
+
     [Fact]
     public void After_series_one_may_still_go_for_pairs_and_then_opens_no_more_series()
     {

@@ -72,7 +72,7 @@ internal sealed class TableFixture : IDisposable
     /// <summary>Plays my seat when I only watch.</summary>
     public Opponent? StandIn { get; }
 
-    public Board Board { get; }
+    public Board Board { get; private set; }
 
     public IngameView View => Board.View;
 
@@ -159,6 +159,15 @@ internal sealed class TableFixture : IDisposable
         Game.Run(secondsApart);
         Game.Stage.Pointer.Press();
         Release();
+    }
+
+    /// <summary>I leave the table in the middle of the hand, and come back to my seat, which a robot has kept.</summary>
+    public void Rejoin()
+    {
+        var rooms = Game.Service<IRoomService>();
+        rooms.LeaveGame();
+        Game.Until(() => rooms.CurrentGame is null && Board.View.IsDestroyed);
+        Board = Game.JoinTable(Board.Table, seat: Board.Table.Settings.Rules.Seats);
     }
 
     /// <summary>The server answers a move that it refuses with the whole table.</summary>
