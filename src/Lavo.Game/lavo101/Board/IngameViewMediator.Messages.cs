@@ -44,6 +44,13 @@ public sealed partial class IngameViewMediator
     private void OnLavoOpenedStoneCount(DataObject data) =>
         Enqueue(() => RunOpenedStoneCount(data.GetInt("s"), data.GetInt("c")));
 
+    /// <remarks>
+    /// Another player's opening is meant to be laid at once, and openings, additions and their taking back to be judged mine
+    /// or not when they arrive. Here they are queued like every other move and judged when they are played. The seat moves on
+    /// only when the discard in front of them is played: judged on arrival, the next player's opening that comes while my
+    /// discard is still in the queue would be taken for mine and dropped, and an opening laid at once would come before the
+    /// draw in front of it, or land on a table that is still being built.
+    /// </remarks>
     private void OnLavoOpenStones(GroupKind kind, List<StoneVO[]> groups) =>
         EnqueueUnlessMine(() => ReplayOpening(kind, groups, delay: 0));
 
