@@ -31,6 +31,7 @@ public sealed record Thresholds(int SeriesSum = 101, int PairCount = 5)
 {
     public int For(GroupKind kind) => kind == GroupKind.Series ? SeriesSum : PairCount;
 
+    /// <summary>Only ever higher: an opening that needed no threshold, such as pairs laid beside pairs, does not lower it.</summary>
     public Thresholds Above(Opening opening) => opening.Kind == GroupKind.Series
         ? this with { SeriesSum = Math.Max(SeriesSum, opening.Value + 1) }
         : this with { PairCount = Math.Max(PairCount, opening.Value + 1) };

@@ -77,8 +77,9 @@ public sealed record Turn
         if (!rows.SelectMany(row => row.Stones).All(rack.Remove))
             return Refusal.StoneNotOnRack;
 
+        // The most that the client may have counted lets the opening through; what it most likely counted is its value.
         var value = OpeningValue.Of(rows);
-        if (CheckOpening(kind, value, laid: Now.Rack.Length - rack.Count) is { } refusal)
+        if (CheckOpening(kind, OpeningValue.Most(rows), laid: Now.Rack.Length - rack.Count) is { } refusal)
             return refusal;
 
         return this with

@@ -69,15 +69,26 @@ public class RefereeTests
         Assert.Equal(Refusal.HandIsOver, referee.Try("deck").Refusal);
     }
 
-    [Fact]
-    public void Both_lavo_tiles_in_one_piece_of_a_long_run_count_as_they_did_in_the_run()
+    /// <summary>As one run, red 7 to 12 makes 57 and the whole 101; read alone, the piece with both lavo tiles is a set.</summary>
+    [Theory]
+    [InlineData("r7 b1 b1 | r10 r11 r12 | y11 k11 b11 r11", false)]
+    [InlineData("b1 b1 r9 | r10 r11 r12 | y11 k11 b11 r11", false)]
+    [InlineData("r10 r11 r12 | r9 b1 b1 | y11 k11 b11 r11", false)]
+
+    // Laid out on the rack as a set of three 9s beside a run, the same is worth 104, which beats the 101 before it.
+    [InlineData("b1 b1 r9 | r10 r11 r12 | y11 k11 b11 r11", true)]
+    public void Both_lavo_tiles_in_one_piece_of_a_long_run_count_as_they_did_in_the_run(string pieces, bool after101)
     {
-        // As one run, red 7 to 12 makes 57 and the whole 101; read alone, the first piece is three 7s.
-        const string pieces = "r7 b1 b1 | r10 r11 r12 | y11 k11 b11 r11";
-        var referee = Start(pieces);
+        const string other101 = "y10 y11 y12 y13 | k9 k10 k11 k12 k13";
+        var referee = Start(pieces, other101, rules: new Rules(Seats: 2, Folding: true));
+        if (after101)
+        {
+            referee.Accept($"discard {referee.Turn.Now.Rack[^1]}; deck; series {other101}");
+            referee.Accept($"discard {referee.Turn.Now.Rack[^1]}; deck");
+        }
 
         referee.Accept($"series {pieces}");
-        var events = referee.Accept($"discard {referee.Turn.Now.Rack[0]}");
+        var events = referee.Accept($"discard {referee.Turn.Now.Rack[^1]}");
 
         Assert.Contains(new HandEvent.OpeningSettled(1, new Opening(GroupKind.Series, 101)), events);
     }

@@ -44,6 +44,13 @@ public sealed partial class IngameViewMediator
     private void OnLavoOpenedStoneCount(DataObject data) =>
         Enqueue(() => RunOpenedStoneCount(data.GetInt("s"), data.GetInt("c")));
 
+    /// <remarks>
+    /// Another player's opening is meant to be laid at once, and openings, additions and their taking back to be judged mine
+    /// or not when they arrive. Here they are queued like every other move and judged when they are played. The seat moves on
+    /// only when the discard in front of them is played: judged on arrival, the next player's opening that comes while my
+    /// discard is still in the queue would be taken for mine and dropped, and an opening laid at once would come before the
+    /// draw in front of it, or land on a table that is still being built.
+    /// </remarks>
     private void OnLavoOpenStones(GroupKind kind, List<StoneVO[]> groups) =>
         EnqueueUnlessMine(() => ReplayOpening(kind, groups, delay: 0));
 
@@ -89,12 +96,18 @@ public sealed partial class IngameViewMediator
             step();
     });
 
+    /// <remarks>
+    /// The threshold only ever rises, as it does when it is read from a table state, although an opened value is meant to
+    /// replace it outright. Some openings need no threshold: pairs laid beside pairs by whoever went for pairs, a whole rack
+    /// laid at once. Their value could lower it, and the next opening that the lowered threshold let through would be
+    /// refused by the server, which holds every opening to the highest one of its kind so far.
+    /// </remarks>
     private void RunOpenedStoneCount(int seat, int value)
     {
         if (settings.IsFolding && Scoring.KindOfOpenedValue(value) == GroupKind.Series)
-            MaxSerialScore = value + 1;
+            MaxSerialScore = Math.Max(MaxSerialScore, value + 1);
         else if (settings.IsFolding)
-            MaxDoubleScore = value + 1;
+            MaxDoubleScore = Math.Max(MaxDoubleScore, value + 1);
 
         SetPlayerScore(seat, value);
         SetMaxScore();

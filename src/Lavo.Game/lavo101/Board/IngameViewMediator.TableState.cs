@@ -12,6 +12,11 @@ public sealed partial class IngameViewMediator
     /// <summary>I am watching, and the table lets me see the rack of the bottom seat.</summary>
     private bool _watchesRack;
 
+    /// <remarks>
+    /// A table state is meant to let the next messages play as soon as the board has been emptied; here it holds the queue
+    /// for the whole of its build. A move played in that time would find no rack and no rows yet: a discard or an addition
+    /// would miss its stone, and the rack and the rows dealt afterwards would not show what the move changed.
+    /// </remarks>
     private void OnLavoSetStones(GameDetailsVO vo) => EnqueueTimed(() => RunSetStones(vo));
 
     private float RunSetStones(GameDetailsVO vo)

@@ -39,6 +39,54 @@ public class OpeningTests
         Assert.Contains("107", table.Notice);
     }
 
+    /// <summary>
+    /// Six pairs are opened first; then the next seat goes for pairs and lays two beside them, which needs no threshold. At a
+    /// table of two that is me; at a table of four it is the seat before the one that lays five pairs, me, after one more.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void At_a_folding_table_pairs_laid_without_a_threshold_leave_it_where_the_referee_has_it(int seats)
+    {
+        const string sixPairs = "r12 r12, y12 y12, b12 b12, r10 r10, y10 y10, k10 k10";
+        const string fivePairs = "r7 r7 y7 y7 b7 b7 r8 r8 y8 y8 r1 r3 r5 r11 y1 y3 y5 y11 k4 k6 k8";
+        using var table = new TableFixture(
+            seats == 2 ? TwoPairs : fivePairs,
+            his: $"{sixPairs.Replace(',', ' ')} k1",
+            deck: "b1 b2 b3",
+            rules: usual => usual with { Rules = usual.Rules with { Folding = true } },
+            between: seats == 2 ? [] : ["r9 r9 y9 y9 k2", "k3"]);
+        table.Opponent.Open(sixPairs);
+        table.Opponent.Discard("k1");
+        if (seats == 2)
+        {
+            GoForPairs(table);
+            table.Press(table.View.OpenDoubleButton);
+            table.Board.Discard(table.Stone("r1"));
+        }
+        else
+        {
+            var (second, third) = (table.Between[0], table.Between[1]);
+            second.Draw();
+            second.Send("$GD");
+            second.Open("r9 r9, y9 y9");
+            second.Discard("k2");
+            third.Draw();
+            third.Discard("k3");
+            table.Board.AwaitRest();
+
+            table.Board.Draw();
+            table.Press(table.View.SortDoubleButton);
+            table.Press(table.View.OpenDoubleButton);
+            Assert.Equal("Elinizdeki çift perlerin toplamı 7 olmadığı için elinizi açamazsınız.", table.Notice);
+            Assert.Empty(table.Sent("$OS"));
+        }
+
+        Assert.Equal(8, table.Pairs.Count);
+        Assert.Equal(7, table.Thresholds.PairCount);
+        Assert.Equal("7", table.View.SecondaryScoreText.Text);
+    }
+
     [Fact]
     public void Collecting_back_closes_the_hand_again_once_a_turn()
     {
@@ -94,6 +142,26 @@ public class OpeningTests
         table.Press(table.View.GetBackButton);
         table.Press(table.View.OpenSerialButton);
         Assert.Equal("Çift açtığınız için seri per açamazsınız.", table.Notice);
+    }
+
+    /// <summary>The table state that rebuilds the board tells who opened with pairs, not who went for pairs.</summary>
+    [Fact]
+    public void Whoever_went_for_pairs_and_comes_back_to_the_table_still_opens_no_series()
+    {
+        const string refusal = "Çift açtığınız için seri per açamazsınız.";
+        using var table = TableFixture.OnMyTurn(TableFixture.Opener);
+        table.Press(table.View.GoDoubleButton);
+        table.Game.Click("Evet");
+        table.Game.Until(() => table.Sent("$GD").Count > 0);
+
+        table.Rejoin();
+        Assert.Equal(refusal, table.Notice);
+        Assert.False(table.View.GoDoubleButton.Active);
+
+        table.Board.Draw();
+        table.Press(table.View.OpenSerialButton);
+        Assert.Empty(table.Sent("$OS"));
+        Assert.Empty(table.Series);
     }
 
     [Fact]

@@ -5,12 +5,14 @@ using Assets.Lavo101.Scripts.Views.IngameViews;
 using Lavo.LocalServer.Tables;
 using IngameView = Assets.Lavo101.Scripts.Views.IngameView;
 using TableRules = Lavo.LocalServer.Game.Rules;
+using Thresholds = Lavo.LocalServer.Game.Thresholds;
 
 namespace Lavo.Game.Tests.Lavo101;
 
 /// <summary>
 /// A hand at a two-seat table against an opponent who moves as the test tells him. He starts. The lavo tile is "*", and a
-/// short rack is filled with low stones that form no series. On disposal the board must agree with the referee.
+/// short rack is filled with low stones that form no series. At a larger table more players sit between him and me, who move
+/// as told too. On disposal the board must agree with the referee.
 /// </summary>
 internal sealed class TableFixture : IDisposable
 {
@@ -23,22 +25,39 @@ internal sealed class TableFixture : IDisposable
     private const string Filler = "r1 y1 k2 b2 r3 y3 k4 b4 r5 y5 r1 y1 k2 b2 r3 y3 k4 b4 r5 y5 k6";
     private const int RackSize = 21;
 
+    private static readonly string[] MembersBetween = ["kampanya", "2"];
+
+    /// <param name="between">The racks of the seats between the opponent and me.</param>
     public TableFixture(
-        string rack = "", string his = "", string deck = "y8", bool watching = false, Adjustment? rules = null)
+        string rack = "",
+        string his = "",
+        string deck = "y8",
+        bool watching = false,
+        Adjustment? rules = null,
+        string[]? between = null)
     {
         Game.LogInAsGuest();
         Game.Service<GameAlertSignal>().AddListener(text => Notice = text);
 
+        between ??= [];
+        var mySeat = between.Length + 2;
         var mine = string.Join(' ', $"{rack} {Filler}".Split(' ', StringSplitOptions.RemoveEmptyEntries).Take(RackSize));
         var tables = Game.Server.Tables;
         tables.Pace = new TablePace { Arrival = TimeSpan.FromHours(1), RobotMove = TimeSpan.FromHours(1), CountdownSeconds = 1 };
-        tables.ArrangeNextDeal(new() { Racks = [Plain(his), Plain(mine)], Indicator = "k12", Deck = Plain(deck), Starter = 1 });
+        tables.ArrangeNextDeal(new()
+        {
+            Racks = [Plain(his), .. between.Select(Plain), Plain(mine)],
+            Indicator = "k12",
+            Deck = Plain(deck),
+            Starter = 1,
+        });
 
-        var settings = new TableSettings { Stake = 100, Rules = new TableRules(Seats: 2), TurnSeconds = 0 };
+        var settings = new TableSettings { Stake = 100, Rules = new TableRules(Seats: mySeat), TurnSeconds = 0 };
         var table = Game.OpenTable(rules?.Invoke(settings) ?? settings, residents: 0);
         Opponent = new Opponent(Game, table, seat: 1);
-        StandIn = watching ? new Opponent(Game, table, seat: 2, member: "vip") : null;
-        Board = Game.JoinTable(table, seat: watching ? 0 : 2);
+        Between = [.. between.Select((_, index) => new Opponent(Game, table, seat: index + 2, MembersBetween[index]))];
+        StandIn = watching ? new Opponent(Game, table, seat: mySeat, member: "vip") : null;
+        Board = Game.JoinTable(table, seat: watching ? 0 : mySeat);
     }
 
     public delegate TableSettings Adjustment(TableSettings usual);
@@ -47,10 +66,13 @@ internal sealed class TableFixture : IDisposable
 
     public Opponent Opponent { get; }
 
+    /// <summary>The players after the opponent and before me, in the order of their seats.</summary>
+    public IReadOnlyList<Opponent> Between { get; }
+
     /// <summary>Plays my seat when I only watch.</summary>
     public Opponent? StandIn { get; }
 
-    public Board Board { get; }
+    public Board Board { get; private set; }
 
     public IngameView View => Board.View;
 
@@ -62,6 +84,9 @@ internal sealed class TableFixture : IDisposable
     public StoneView SideStone => View.LeftContainer.Top!;
 
     public Node DiscardPlace => View.BottomContainer;
+
+    /// <summary>What an opening must reach now, by the referee's count.</summary>
+    public Thresholds Thresholds => Board.Table.Referee!.Turn.Thresholds;
 
     public string RackText => Notation.RackText(View.BoardSlots.Select(slot => slot.Top?.VO));
 
@@ -134,6 +159,15 @@ internal sealed class TableFixture : IDisposable
         Game.Run(secondsApart);
         Game.Stage.Pointer.Press();
         Release();
+    }
+
+    /// <summary>I leave the table in the middle of the hand, and come back to my seat, which a robot has kept.</summary>
+    public void Rejoin()
+    {
+        var rooms = Game.Service<IRoomService>();
+        rooms.LeaveGame();
+        Game.Until(() => rooms.CurrentGame is null && Board.View.IsDestroyed);
+        Board = Game.JoinTable(Board.Table, seat: Board.Table.Settings.Rules.Seats);
     }
 
     /// <summary>The server answers a move that it refuses with the whole table.</summary>
