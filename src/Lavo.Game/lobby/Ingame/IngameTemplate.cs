@@ -38,6 +38,7 @@ internal static class IngameTemplate
             QuitButton = MenuEntry("Exit", ButtonTone.Decline),
             Overlay = Kit.TapCatcher(),
             RoomUserListContainer = new Node().AlongLeft(UserListWidth),
+            RadioContainer = new Node().Stretch(),
             ChatPanel = IngameChatPanelTemplate.Build(),
             RoomInfoPanel = new Column { Spacing = 5, StretchesChildren = true }.Padded(10, 6).OnTable(942, 208, 130, 286),
             NoText = Kit.Amount(22),
@@ -61,6 +62,7 @@ internal static class IngameTemplate
         table.With(RoomInfo(view), view.TimerTrack, view.NotificationContainer).With(view.Seats);
         table.With(NoticeTemplates.Banner(), NoticeTemplates.LevelBadge(view));
         view.With(view.DropdownButton, view.BuyButton, view.RoomListButton, view.GameSettingButton, view.RoomChatButton);
+        view.Add(view.RadioContainer);
         view.Add(PrivateChatButtonTemplate.Build(view.PrivateChatButton).At(Anchor.TopRight, -259, -Margin));
         return view.With(Panels(view));
     }

@@ -35,6 +35,9 @@ public class IngameView : View
     /// <summary>The bar that empties during the player's own turn.</summary>
     public required Image Timer { get; init; }
 
+    /// <summary>Carries the radio in the top bar, under the panels and every dialog.</summary>
+    public required Node RadioContainer { get; init; }
+
     public required Node ChatPanel { get; init; }
     public required Node Dropdown { get; init; }
     public required Button BreakButton { get; init; }

@@ -39,7 +39,7 @@ internal static class RoomTemplate
         var playNow = Kit.BigButton(ButtonTone.Confirm, width: 284, height: 56).At(Anchor.BottomRight, 0, LagMeterHeight);
         var bottomBar = new Node().AlongBottom(BottomBarHeight, 0, Margin, Margin).With(create, playNow);
 
-        var (overlay, chat) = (Kit.Scrim(), new ChatPanel());
+        var (radio, overlay, chat) = (new Node().Stretch(), Kit.Scrim(), new ChatPanel());
         return new RoomView
         {
             TitleText = title,
@@ -53,6 +53,7 @@ internal static class RoomTemplate
             RoomList = tables,
             RoomItemPrefab = RoomListItemTemplate.Build,
             NoRoomsNotice = noTables,
+            RadioContainer = radio,
             ChatContainer = chat,
             ChatOverlay = overlay,
             ChatActivateButton = chat.Activate,
@@ -72,7 +73,7 @@ internal static class RoomTemplate
             PrivateChatButtonText = privateChat.Button.Caption,
             BuyButtonText = buy.Caption,
             ReportButtonText = report.Caption,
-            Children = { topBar, floor, users, bottomBar, overlay, chat },
+            Children = { topBar, floor, users, bottomBar, radio, overlay, chat },
         };
     }
 
