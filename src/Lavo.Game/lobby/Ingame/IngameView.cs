@@ -48,6 +48,9 @@ public class IngameView : View
 
     public required Button GameSettingButton { get; init; }
     public required Button QuitButton { get; init; }
+    /// <summary>The board's banner, which keeps to the room beside the open chat panel.</summary>
+    public required GameAlertView Notice { get; init; }
+
     public required Node NotificationContainer { get; init; }
     public required Func<NotificationUserItemView> NotificationUserItem { get; init; }
     public required Node LevelChangedView { get; init; }

@@ -7,14 +7,15 @@ internal static class NoticeTemplates
     private const float CardSpacing = 4;
     private const int CardsShown = 3;
 
+    public const float BannerWidth = 660;
+
     /// <summary>Stands on the lower edge of the opened sets and grows upwards with its text.</summary>
     public static GameAlertView Banner()
     {
-        const float Width = 660;
         var text = Kit.Body(size: 20);
         var banner = new GameAlertView { Text = text, Alpha = 0, IgnoresPointer = true, SortOrder = SortOrders.TablePanels };
         var card = Kit.Column(0, text).Padded(24, 12).Backed(Theme.Dialog).AlongBottom(0);
-        return banner.Sized(Width, 0).At(Anchor.TopLeft, 235, -492).With(card);
+        return banner.Sized(BannerWidth, 0).At(Anchor.TopLeft, 235, -492).With(card);
     }
 
     public static Column ArrivalColumn() => new Column { Spacing = CardSpacing, Align = Anchor.Top, Masks = true }.Padded(0, 2)
