@@ -53,7 +53,7 @@ internal static class IngameTemplate
             Notice = NoticeTemplates.Banner(),
             NotificationContainer = NoticeTemplates.ArrivalColumn().OnTable(26, 476),
             NotificationUserItem = NoticeTemplates.ArrivalCard,
-            LevelChangedView = new Node().OnTable(480, 530, 320, 320).Hidden(),
+            LevelChangedView = new Node().OnTable(480, 546, 320, 320).Hidden(),
             LevelText = Kit.Title(size: 60),
             NewLevelText = Kit.Heading("YENİ SEVİYE", 22).Shadowed(),
         };
