@@ -22,8 +22,8 @@ internal static class GameSettingsTemplate
         var foot = Kit.Row(12, Kit.Icon("Lock", 20).Tinted(Theme.Muted), note, view.DeleteButton).AlongBottom(46, left: 14);
         window.Holding(Kit.Column(10, view.Summary, view.Rules, view.Options).Fixed().Stretch(), foot);
 
-        // On the table, wherever that lies on the screen: it covers the board and the card that sums up the waiting table, and keeps
-        // clear of the seats, the table's facts and the rack.
+        // On the table, wherever that lies on the screen: it covers the board and the card that sums up the waiting table,
+        // and keeps clear of the seats, the table's facts and the rack.
         view.With(Kit.Scrim()).Add(new TableArea()).Content.Add(window.OnTable(198, 86));
         return view;
     }

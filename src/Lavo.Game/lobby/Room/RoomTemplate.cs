@@ -96,8 +96,9 @@ internal static class RoomTemplate
 
         public ChatPanel()
         {
-            // Its ground reaches down behind the bar, so that no gap opens when the slide overshoots.
             var hint = Kit.Note("Göndermek için Enter'a basın, kapatmak için dışarıya tıklayın.");
+
+            // Its ground reaches down behind the bar, so that no gap opens when the slide overshoots.
             Messages = new Node().Sized(ChatWidth, MessagesHeight).At(Anchor.Top).With(
                 Kit.Panel(Theme.Dialog).Stretch(bottom: -40),
                 Kit.Row(10, Kit.Icon("Chat", 26).Tinted(Theme.Gold), Title.Flexible(), Notifications).AlongTop(40, 6, 18, 14),

@@ -20,7 +20,7 @@ public sealed class RadioView : View
     public required Slider Slider { get; init; }
     public required UISwitcher Switcher { get; init; }
 
-    /// <summary>Moves the panel into the place that a screen keeps for it, with its top right corner at a point of that place.</summary>
+    /// <summary>Moves the panel into the place that a screen keeps for it, its top right corner at a point there.</summary>
     public void Dock(Node place, Vector2 corner)
     {
         SetParent(place);

@@ -31,8 +31,8 @@ internal static class NoticeTemplates
     }
 
     /// <summary>
-    /// A new level comes with the end of a hand, so the badge lies on the empty rack, in front of the scrim. Its crown stays below
-    /// the bottom seat, which shows over the rack, and its ribbon above the screen's edge.
+    /// A new level comes with the end of a hand, so the badge lies on the empty rack, in front of the scrim. Its crown stays
+    /// below the bottom seat, which shows over the rack, and its ribbon above the screen's edge.
     /// </summary>
     public static Node LevelBadge(IngameView frame)
     {
