@@ -94,6 +94,13 @@ internal sealed class FrameLeg : ITourLeg
         var running = game.Spectate(game.OpenTable(settings, residents: 2, standIns: 2));
         game.AwaitDeal();
         tour.Shoot<IngameView>("watching", settleSeconds: 15);
+
+        // A hand that someone wins ends in a dialog that hides itself: its details reach the player through the scoreboard
+        // that they fill.
+        var result = game.WaitFor<ScoreboardView>(seconds: 900);
+        game.Until(() => game.Stage.Root.Find<GameFinishedDetailsView>() is not null);
+        tour.Shoot(nameof(GameFinishedDetailsView));
+        game.Click(result.CloseButton);
         game.ChooseFromMenu(running.QuitButton);
         game.WaitFor<RoomView>();
 
@@ -106,7 +113,6 @@ internal sealed class FrameLeg : ITourLeg
         game.Until(() => table.Seating.IsFull);
         game.AwaitDeal();
         sultan.Client.Send(new LeaveRoomRequest(room));
-        tour.Shoot<GameFinishedDetailsView>();
         game.Click(tour.Shoot<GameFinishedView>().AcceptButton);
 
         // No screen carries this prompt, so it is opened directly.

@@ -1,3 +1,5 @@
+using Assets.Lavo101.Scripts.Views.IngameViews;
+
 namespace Assets.Lavo101.Scripts.Views;
 
 internal static class GameSettingsTemplate
@@ -5,7 +7,7 @@ internal static class GameSettingsTemplate
     [Template(Config.ViewFolder)]
     public static GameSettingsView Build()
     {
-        var window = Kit.Window(760, 524, "Masa Ayarı", "Settings");
+        var window = Kit.Window(735, 524, "Masa Ayarı", "Settings");
         var view = new GameSettingsView
         {
             CloseButton = window.CloseButton,
@@ -19,6 +21,10 @@ internal static class GameSettingsTemplate
         var note = Kit.Note("Kurallar masa açılırken seçilir ve değiştirilemez.").Aligned(Anchor.Left).Flexible();
         var foot = Kit.Row(12, Kit.Icon("Lock", 20).Tinted(Theme.Muted), note, view.DeleteButton).AlongBottom(46, left: 14);
         window.Holding(Kit.Column(10, view.Summary, view.Rules, view.Options).Fixed().Stretch(), foot);
-        return view.With(Kit.Scrim(), window);
+
+        // On the table, wherever that lies on the screen: it covers the board and the card that sums up the waiting table,
+        // and keeps clear of the seats, the table's facts and the rack.
+        view.With(Kit.Scrim()).Add(new TableArea()).Content.Add(window.OnTable(198, 86));
+        return view;
     }
 }

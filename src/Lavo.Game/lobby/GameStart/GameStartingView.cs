@@ -7,7 +7,8 @@ public sealed class GameStartingView : View
 {
     // The card's middle, from the table's top left corner.
     internal static readonly Vector2 OnSets = new(565, -298);
-    private static readonly Vector2 OnRack = new(640, -690);
+    // Clear of the bottom seat, which stays in sight above it.
+    private static readonly Vector2 OnRack = new(640, -702);
 
     public event Action? TimeChanged;
 

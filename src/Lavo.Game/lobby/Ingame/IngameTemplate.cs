@@ -38,6 +38,7 @@ internal static class IngameTemplate
             QuitButton = MenuEntry("Exit", ButtonTone.Decline),
             Overlay = Kit.TapCatcher(),
             RoomUserListContainer = new Node().AlongLeft(UserListWidth),
+            RadioContainer = new Node().Stretch(),
             ChatPanel = IngameChatPanelTemplate.Build(),
             RoomInfoPanel = new Column { Spacing = 5, StretchesChildren = true }.Padded(10, 6).OnTable(942, 208, 130, 286),
             NoText = Kit.Amount(22),
@@ -49,9 +50,10 @@ internal static class IngameTemplate
             PlayerLeft = IngamePlayerTemplate.Build(IngamePlayerPosition.Left).OnTable(14, 230),
             TimerTrack = new Box(Theme.Track).OnTable(470, 558, 340, 22),
             Timer = Kit.Picture("Timer-Bar"),
+            Notice = NoticeTemplates.Banner(),
             NotificationContainer = NoticeTemplates.ArrivalColumn().OnTable(26, 476),
             NotificationUserItem = NoticeTemplates.ArrivalCard,
-            LevelChangedView = new Node().OnTable(480, 530, 320, 320).Hidden(),
+            LevelChangedView = new Node().OnTable(480, 546, 320, 320).Hidden(),
             LevelText = Kit.Title(size: 60),
             NewLevelText = Kit.Heading("YENİ SEVİYE", 22).Shadowed(),
         };
@@ -59,8 +61,9 @@ internal static class IngameTemplate
         view.TimerTrack.With(view.Timer, Kit.Icon("Clock", 30).Tinted(Theme.Gold).CenteredAt(Anchor.Left, -22));
         var table = view.Add(new TableArea()).Content;
         table.With(RoomInfo(view), view.TimerTrack, view.NotificationContainer).With(view.Seats);
-        table.With(NoticeTemplates.Banner(), NoticeTemplates.LevelBadge(view));
+        table.With(view.Notice, NoticeTemplates.LevelBadge(view));
         view.With(view.DropdownButton, view.BuyButton, view.RoomListButton, view.GameSettingButton, view.RoomChatButton);
+        view.Add(view.RadioContainer);
         view.Add(PrivateChatButtonTemplate.Build(view.PrivateChatButton).At(Anchor.TopRight, -259, -Margin));
         return view.With(Panels(view));
     }

@@ -35,6 +35,9 @@ public class IngameView : View
     /// <summary>The bar that empties during the player's own turn.</summary>
     public required Image Timer { get; init; }
 
+    /// <summary>Carries the radio in the top bar, under the panels and every dialog.</summary>
+    public required Node RadioContainer { get; init; }
+
     public required Node ChatPanel { get; init; }
     public required Node Dropdown { get; init; }
     public required Button BreakButton { get; init; }
@@ -45,6 +48,9 @@ public class IngameView : View
 
     public required Button GameSettingButton { get; init; }
     public required Button QuitButton { get; init; }
+    /// <summary>The board's banner, which keeps to the room beside the open chat panel.</summary>
+    public required GameAlertView Notice { get; init; }
+
     public required Node NotificationContainer { get; init; }
     public required Func<NotificationUserItemView> NotificationUserItem { get; init; }
     public required Node LevelChangedView { get; init; }

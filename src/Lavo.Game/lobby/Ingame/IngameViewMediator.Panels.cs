@@ -1,4 +1,5 @@
 using Assets.Game.Scripts.Signals;
+using Assets.Game.Scripts.Views.IngameViews;
 
 namespace Assets.Game.Scripts.Views;
 
@@ -6,6 +7,7 @@ namespace Assets.Game.Scripts.Views;
 public partial class IngameViewMediator
 {
     private const float SlideSeconds = 0.5f;
+    private const float NoticeClearance = 12;
 
     [Inject] public required CloseIngameChatPanelSignal CloseIngameChatPanel { get; init; }
 
@@ -26,8 +28,11 @@ public partial class IngameViewMediator
 
     private void OpenChatPanel()
     {
-        if (SlideIn(View.ChatPanel))
-            View.ReportButton.Active = true;
+        if (!SlideIn(View.ChatPanel))
+            return;
+
+        View.ReportButton.Active = true;
+        KeepNoticeBesideChat(true);
     }
 
     private void CloseChatPanel()
@@ -36,7 +41,26 @@ public partial class IngameViewMediator
             return;
 
         View.ReportButton.Active = false;
-        SlideOut(View.ChatPanel, View.ChatPanel.Width);
+        SlideOut(View.ChatPanel, View.ChatPanel.Width, then: () => KeepNoticeBesideChat(false));
+    }
+
+    /// <summary>Narrows the board's banner to the room left of the chat panel where it will rest, or widens it again.</summary>
+    private void KeepNoticeBesideChat(bool isChatOpen)
+    {
+        var notice = View.Notice;
+        var width = NoticeTemplates.BannerWidth;
+        if (isChatOpen && View.ChatPanel.Parent is { } panels && notice.Parent is { } table)
+        {
+            var chat = View.ChatPanel;
+            var chatLeft = panels.ToWorld(new Vector2(chat.LocalPosition.X - chat.X + chat.Rect.Min.X, 0));
+            var room = table.ToLocal(chatLeft).X - (notice.LocalPosition.X + notice.Rect.Min.X) - NoticeClearance;
+            width = Math.Min(width, room);
+        }
+
+        // The banner grows from its left edge.
+        var left = notice.X - (notice.Width * notice.Pivot.X);
+        notice.Width = width;
+        notice.X = left + (width * notice.Pivot.X);
     }
 
     private void ClosePanels()
@@ -61,11 +85,15 @@ public partial class IngameViewMediator
         return true;
     }
 
-    private void SlideOut(Node panel, float x)
+    private void SlideOut(Node panel, float x, Action? then = null)
     {
         // Each further tap would start the slide anew, and so keep the overlay over the table.
         View.Overlay.Interactable = false;
         panel.StopTweens();
-        panel.MoveXTo(x, SlideSeconds).Eased(Ease.OutBack).Then(() => panel.Active = View.Overlay.Active = false);
+        panel.MoveXTo(x, SlideSeconds).Eased(Ease.OutBack).Then(() =>
+        {
+            panel.Active = View.Overlay.Active = false;
+            then?.Invoke();
+        });
     }
 }

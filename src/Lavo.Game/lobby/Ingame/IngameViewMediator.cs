@@ -60,7 +60,7 @@ public partial class IngameViewMediator : GameMediator<IngameView>
         // The board relies on the seats that Reset has registered, and on the move time.
         IngameModel.MaxPlayTimeSecs = GameRoomHelper.Settings(Room)?.Timer ?? 0;
         InitGame.Dispatch();
-        ViewManagerService.Get<RadioView>()?.Container.AnchoredPosition = RadioPosition;
+        ViewManagerService.Get<RadioView>()?.Dock(View.RadioContainer, RadioPosition);
     }
 
     protected override void OnEnabled() => ViewManagerService.Get<RoomUserListView>()?.SetParent(View.RoomUserListContainer);

@@ -39,7 +39,7 @@ internal static class RoomTemplate
         var playNow = Kit.BigButton(ButtonTone.Confirm, width: 284, height: 56).At(Anchor.BottomRight, 0, LagMeterHeight);
         var bottomBar = new Node().AlongBottom(BottomBarHeight, 0, Margin, Margin).With(create, playNow);
 
-        var (overlay, chat) = (Kit.Scrim(), new ChatPanel());
+        var (radio, overlay, chat) = (new Node().Stretch(), Kit.Scrim(), new ChatPanel());
         return new RoomView
         {
             TitleText = title,
@@ -53,6 +53,7 @@ internal static class RoomTemplate
             RoomList = tables,
             RoomItemPrefab = RoomListItemTemplate.Build,
             NoRoomsNotice = noTables,
+            RadioContainer = radio,
             ChatContainer = chat,
             ChatOverlay = overlay,
             ChatActivateButton = chat.Activate,
@@ -72,7 +73,7 @@ internal static class RoomTemplate
             PrivateChatButtonText = privateChat.Button.Caption,
             BuyButtonText = buy.Caption,
             ReportButtonText = report.Caption,
-            Children = { topBar, floor, users, bottomBar, overlay, chat },
+            Children = { topBar, floor, users, bottomBar, radio, overlay, chat },
         };
     }
 
@@ -81,31 +82,35 @@ internal static class RoomTemplate
         Kit.Picture("Room-Table", 280, 210),
         Kit.Body("Bu salonda henüz masa yok. İlk masayı siz açın!").Tinted(Theme.Mint)).Sized(640, 0);
 
-    /// <summary>At rest it is a bar on the screen's bottom edge, with its foot out of sight; lifted, it is a dialog.</summary>
+    /// <summary>
+    /// At rest it is a bar just above the screen's bottom edge, level with the buttons beside it; lifted, it floats with the
+    /// messages over the salon. Below the bar its node keeps an empty foot, which at rest lies out of sight.
+    /// </summary>
     private sealed class ChatPanel : Node
     {
-        private const float FootHeight = 70;
-        private const float BarHeight = 88;
+        // The salon lowers the panel to this height; its foot is as deep, and the margin more.
+        private const float RestingY = -70;
+        private const float FootHeight = -RestingY + Margin;
+        private const float BarHeight = 76;
         private const float MessagesHeight = 266;
 
         public ChatPanel()
         {
+            var hint = Kit.Note("Göndermek için Enter'a basın, kapatmak için dışarıya tıklayın.");
+
             // Its ground reaches down behind the bar, so that no gap opens when the slide overshoots.
-            Messages = new Node().Sized(ChatWidth - 24, MessagesHeight).At(Anchor.Top).With(
+            Messages = new Node().Sized(ChatWidth, MessagesHeight).At(Anchor.Top).With(
                 Kit.Panel(Theme.Dialog).Stretch(bottom: -40),
                 Kit.Row(10, Kit.Icon("Chat", 26).Tinted(Theme.Gold), Title.Flexible(), Notifications).AlongTop(40, 6, 18, 14),
-                Kit.Paper().Stretch(14, 18, 14, 50).With(Lines));
+                Kit.Paper().Stretch(14, 44, 14, 50).With(Lines),
+                hint.AlongBottom(24, 14, 18, 18));
             Messages.Pivot = Anchor.Bottom;
 
             Input.Placeholder.Color = Theme.Text;
             var input = new Node { Height = Input.Height }.Flexible().With(Input.Stretch(), Activate);
-            var hint = Kit.Note("Göndermek için Enter'a basın, kapatmak için dışarıya tıklayın.");
-            var bar = Kit.Panel(Theme.Dialog).Stretch().With(
-                Kit.Row(10, input, Send).AlongTop(BarHeight, 0, 16, 16),
-                Kit.Divider().AlongBottom(1.5f, FootHeight - 8, 16, 16),
-                hint.AlongBottom(FootHeight - 8, 0, 16, 16));
+            var bar = Kit.Panel(Theme.Dialog).AlongTop(BarHeight).With(Kit.Row(10, input, Send).Stretch(16, 0, 16, 0));
 
-            this.Sized(ChatWidth, FootHeight + BarHeight).At(Anchor.Bottom, 0, -FootHeight).With(Messages, bar);
+            this.Sized(ChatWidth, FootHeight + BarHeight).At(Anchor.Bottom, 0, RestingY).With(Messages, bar);
         }
 
         public Node Messages { get; }

@@ -23,6 +23,9 @@ public sealed class RoomView : View
     /// <summary>Shown in place of the tables while there are none.</summary>
     public required Node NoRoomsNotice { get; init; }
 
+    /// <summary>Carries the radio over the salon and under its lifted chat.</summary>
+    public required Node RadioContainer { get; init; }
+
     /// <summary>The whole chat panel, which is lifted for typing.</summary>
     public required Node ChatContainer { get; init; }
     public required Button ChatOverlay { get; init; }

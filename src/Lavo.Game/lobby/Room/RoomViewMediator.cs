@@ -46,7 +46,7 @@ public sealed partial class RoomViewMediator : ChatMediator<RoomView>
 
     protected override void OnEnabled()
     {
-        ViewManagerService.Get<RadioView>()?.Container.AnchoredPosition = RadioPosition;
+        ViewManagerService.Get<RadioView>()?.Dock(View.RadioContainer, RadioPosition);
         DockUserList();
         View.ChatScroller.ScrollToNewest();
     }

@@ -1,12 +1,18 @@
+using Assets.Core.ViewManagerService.Signals;
+
 namespace Assets.Game.Scripts.Views;
 
-/// <summary>Works the radio from its switch and slider. The music ends with the view.</summary>
+/// <summary>
+/// Works the radio from its switch and slider. The music ends with the view, which steps out of a screen that is going, so that
+/// the next one can carry it on.
+/// </summary>
 public sealed class RadioViewMediator : GameMediator<RadioView>
 {
     private const float FoldSeconds = 0.25f;
 
     [Inject] public required GameHost Host { get; init; }
     [Inject] public required GameSettings Settings { get; init; }
+    [Inject] public required ViewDestroyedSignal ViewDestroyed { get; init; }
 
     protected override void OnRegister()
     {
@@ -15,6 +21,13 @@ public sealed class RadioViewMediator : GameMediator<RadioView>
         View.Slider.Changed += OnSliderChanged;
         OnSliderChanged(View.Slider.Value);
         OnSwitcherChanged(View.Switcher.Checked);
+        Listen(ViewDestroyed, StepOutOf);
+    }
+
+    private void StepOutOf(View going)
+    {
+        if (going != View && View.IsWithin(going) && ViewManagerService.GetRoot() is { } screens)
+            View.SetParent(screens);
     }
 
     private void OnSliderChanged(float volume) => View.Player.Volume = volume;

@@ -131,6 +131,7 @@ public sealed class FrameTests
     public void Leaving_for_the_salon_takes_the_tables_dialogs_along_and_keeps_the_radio()
     {
         using var frame = new FrameFixture();
+        var radio = frame.Game.WaitFor<RadioView>();
         frame.Game.Click(frame.View.PlayerTop.InviteContainer);
         frame.Game.WaitFor<InviteView>();
 
@@ -138,7 +139,8 @@ public sealed class FrameTests
 
         frame.Game.WaitFor<RoomView>();
         Assert.False(frame.Game.Shows<InviteView>() || frame.Game.Shows<GameStartingView>() || frame.Game.Shows<BoardView>());
-        Assert.True(frame.Game.Shows<RadioView>());
+        Assert.Same(radio, frame.Game.WaitFor<RadioView>());
+        Assert.True(radio.IsWithin(frame.Game.WaitFor<RoomView>()));
         frame.Game.UserRow(frame.Game.Server.Control.Account(frame.Me.Name).ScreenName);
     }
 

@@ -24,6 +24,24 @@ public sealed class NoticeTests
     }
 
     [Fact]
+    public void The_notice_keeps_clear_of_the_open_chat_panel_and_widens_again_when_it_closes()
+    {
+        using var frame = new FrameFixture();
+        var (game, banner) = (frame.Game, frame.View.Notice);
+        var width = banner.Width;
+        game.OpenTableChat();
+        game.Service<GameAlertSignal>().Dispatch("Pınar59 elini açıyor.");
+        game.Run(1);
+
+        Assert.True(banner.WorldRect.Max.X < frame.View.ChatPanel.WorldRect.Min.X);
+        Assert.False(banner.Text.IsTruncated);
+
+        game.Click(frame.View.Overlay);
+        game.Run(1);
+        Assert.Equal(width, banner.Width);
+    }
+
+    [Fact]
     public void Who_comes_to_the_table_gets_a_card_for_five_seconds_that_opens_his_profile()
     {
         using var frame = new FrameFixture(settings: FrameFixture.ForFour);

@@ -1,4 +1,5 @@
 using System.Net;
+using Assets.Game.Scripts.Views.RoomViews;
 using Lavo.Game.Tests.Connection;
 
 namespace Lavo.Game.Tests.Store;
@@ -6,6 +7,17 @@ namespace Lavo.Game.Tests.Store;
 public sealed class RadioTests
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private static readonly Dictionary<string, Action<HeadlessGame>> Coverings = new()
+    {
+        ["the store"] = game => game.Click(game.WaitFor<RoomView>().BuyButton),
+        ["a profile card"] = game => game.Click(game.WaitFor<RoomUserListItemView>().Button),
+        ["the salon's chat"] = game => game.Click(game.WaitFor<RoomView>().ChatActivateButton),
+        ["the store at a table"] = game => game.Click(game.WaitFor<IngameView>().BuyButton),
+        ["the invitations at a table"] = game => game.Click(game.WaitFor<IngameView>().PlayerTop.InviteContainer),
+    };
+
+    public static TheoryData<string> CoveringNames => [.. Coverings.Keys];
 
     [Fact]
     public void The_station_sounds_from_the_switch_until_the_salon_is_left()
@@ -36,6 +48,24 @@ public sealed class RadioTests
             game.Stage.Audio.Mix(samples);
             return samples.Max(Math.Abs);
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(CoveringNames))]
+    public void What_darkens_the_screen_darkens_the_radio_too(string covering)
+    {
+        using var game = new HeadlessGame();
+        game.LogInAsMember();
+        game.EnterSalon();
+        if (covering.EndsWith("at a table", StringComparison.Ordinal))
+            game.CreateOwnTable();
+        var radio = game.WaitFor<RadioView>();
+        game.Reach(radio.Button);
+
+        Coverings[covering](game);
+        game.Run(1);
+
+        Assert.Null(game.FreePoint(radio.Button));
     }
 
     [Fact]

@@ -7,13 +7,14 @@ internal static class IngameChatPanelTemplate
     private const float Margin = 24;
     private const float TabsHeight = 50;
     private const float InputHeight = 52;
-    private const float PhrasesHeight = 124;
+    private const int Phrases = 10;
+    private const int PhraseColumns = 2;
+    private const float PhraseHeight = 30;
+    private const float PhraseSpacing = 6;
+    private const float PhrasesHeight = (Phrases / PhraseColumns * (PhraseHeight + PhraseSpacing)) - PhraseSpacing;
     private const float Gap = 10;
     private const float FootHeight = 40;
     private const float AboveFoot = Margin + FootHeight + Gap;
-
-    /// <summary>How many quick phrases stand in each line.</summary>
-    private static readonly int[] PhraseLines = [3, 4, 3];
 
     /// <summary>Stands along its parent's right edge; at an x of <see cref="Width"/> it is out of sight.</summary>
     public static IngameChatPanelView Build()
@@ -33,9 +34,10 @@ internal static class IngameChatPanelTemplate
         var usersPage = Page(bottom: AboveFoot).With(users);
 
         var hide = Kit.Check("Masa sohbetini gizle", width: 270).At(Anchor.BottomLeft, Margin, Margin);
-        var phraseLines = Array.ConvertAll(PhraseLines, PhraseLine);
-        var phrases = phraseLines.SelectMany(line => line.Children).Cast<Button>().ToArray();
-        var shortcuts = Kit.Column(8, phraseLines).Fixed()
+        // The phrases stand in cells of one size, wide enough that every caption keeps the same type.
+        var phrases = Enumerable.Range(0, Phrases).Select(_ => Kit.Button(ButtonTone.Neutral, height: PhraseHeight)).ToArray();
+        var cell = new Vector2((Width - (2 * Margin) - PhraseSpacing) / PhraseColumns, PhraseHeight);
+        var shortcuts = new Grid { CellSize = cell, Columns = PhraseColumns, Spacing = PhraseSpacing }.With(phrases)
             .AlongBottom(PhrasesHeight, AboveFoot + InputHeight + Gap, Margin, Margin);
 
         var (field, activate) = (Kit.Field(), new Button().Stretch());
@@ -92,9 +94,6 @@ internal static class IngameChatPanelTemplate
         Kit.Button(tone, "", 136, FootHeight, icon).At(Anchor.BottomRight, -Margin, Margin);
 
     private static Box Page(float bottom) => Kit.Paper().Stretch(Margin, bottom, Margin, Margin + TabsHeight + Gap);
-
-    private static Row PhraseLine(int count) =>
-        Kit.Row(6, [.. Enumerable.Range(0, count).Select(_ => Kit.Button(ButtonTone.Neutral, height: 36).Flexible())]);
 
     /// <summary>A tab whose gold face, with a caption of its own, covers it while it is selected.</summary>
     private sealed class Tab : Button
