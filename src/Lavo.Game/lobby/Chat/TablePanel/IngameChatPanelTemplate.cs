@@ -9,8 +9,8 @@ internal static class IngameChatPanelTemplate
     private const float InputHeight = 52;
     private const int Phrases = 10;
     private const int PhraseColumns = 2;
-    private const float PhraseHeight = 30;
-    private const float PhraseSpacing = 6;
+    private const float PhraseHeight = 36;
+    private const float PhraseSpacing = 8;
     private const float PhrasesHeight = (Phrases / PhraseColumns * (PhraseHeight + PhraseSpacing)) - PhraseSpacing;
     private const float Gap = 10;
     private const float FootHeight = 40;
