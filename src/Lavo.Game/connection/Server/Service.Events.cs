@@ -66,6 +66,8 @@ public sealed partial class Service
 
     private void OnConnectionLost(ConnectionLostEvent e)
     {
+        if (Me is not null)
+            ReloginAfterLoss.Lost();
         Reset();
         SmartFoxConnectionLost.Dispatch(e.Reason, e);
     }
@@ -73,6 +75,7 @@ public sealed partial class Service
     private void OnLogin(LoginEvent e)
     {
         Me = e.User;
+        ReloginAfterLoss.Done();
         Settings = new UserSettingsHelper(e.User);
         Data = e.Data;
         ApplySoundSetting();

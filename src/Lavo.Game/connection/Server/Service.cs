@@ -30,6 +30,7 @@ public sealed partial class Service : ISmartFoxService
     [Inject] public required IAnalyticsService AnalyticsService { get; init; }
     [Inject] public required IAudioModel AudioModel { get; init; }
     [Inject] public required ILocalizationService LocalizationService { get; init; }
+    [Inject] public required ReloginAfterLoss ReloginAfterLoss { get; init; }
 
     public bool Log { get; set; }
     public bool LogFull { get; set; } = true;
@@ -55,6 +56,9 @@ public sealed partial class Service : ISmartFoxService
 
     public void Reset()
     {
+        // A held login belonged to the line that has just gone. Sent on the next one, it would take the player in with nobody
+        // listening, before the login screen opens and starts a login of its own, which the server then refuses as online.
+        DropHeldLogins();
         (Me, Settings, Data, Email) = (null, null, null, null);
         SOManager.ForgetConnection();
         Client.Disconnect();
@@ -133,6 +137,13 @@ public sealed partial class Service : ISmartFoxService
             _immediateQueue.Enqueue(request);
         else if (queue == SmartFoxQueueType.AFTER_LOGIN)
             _loginQueue.Enqueue(request);
+    }
+
+    private void DropHeldLogins()
+    {
+        var others = _immediateQueue.Where(request => request is not LoginRequest).ToList();
+        _immediateQueue.Clear();
+        others.ForEach(_immediateQueue.Enqueue);
     }
 
     private void SendHeld(Queue<Request> held)
