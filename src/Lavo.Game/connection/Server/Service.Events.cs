@@ -82,7 +82,16 @@ public sealed partial class Service
 
         SmartFoxLoginResult.Dispatch(e.User, e.Data, e);
         Client.EnableLagMonitor();
+        SaveUnsavedSettings();
         SendHeld(_loginQueue);
+    }
+
+    // The server answers with its copy, which then replaces the stale one that came with the login.
+    private void SaveUnsavedSettings()
+    {
+        if (_unsavedSettings is { } unsaved && IsItMe(unsaved.Owner))
+            Send(new ExtensionRequest(SmartFoxExtensionCommands.SetUserSettings, unsaved.Settings));
+        _unsavedSettings = null;
     }
 
     private void OnLoginError(RefusalEvent e)

@@ -20,6 +20,7 @@ public sealed partial class Service : ISmartFoxService
     private readonly Queue<Request> _immediateQueue = new();
     private readonly Queue<Request> _loginQueue = new();
     private double _connectionStartTime;
+    private (string Owner, DataObject Settings)? _unsavedSettings;
 
     [Inject] public required Bootstrap ContextView { get; init; }
     [Inject] public required Stage Stage { get; init; }
@@ -110,6 +111,14 @@ public sealed partial class Service : ISmartFoxService
         // An empty object would read as "every switch off", so without settings there is nothing to save.
         if (Settings?.Data is { } settings)
             Send(new ExtensionRequest(SmartFoxExtensionCommands.SetUserSettings, settings));
+    }
+
+    public void SaveSettingsOf(string owner, DataObject settings)
+    {
+        if (Me?.Name == owner && Client.IsConnected)
+            Send(new ExtensionRequest(SmartFoxExtensionCommands.SetUserSettings, settings));
+        else
+            _unsavedSettings = (owner, settings);
     }
 
     public void RequestEmail() => Send(new ExtensionRequest(SmartFoxExtensionCommands.SendEmail));
