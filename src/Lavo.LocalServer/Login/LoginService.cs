@@ -66,7 +66,7 @@ internal sealed class LoginService(Zone zone, BanList bans)
             Refuse(session, LoginErrors.WrongPassword, name);
         else if (bans.Covers(account, session.Address))
             Refuse(session, LoginErrors.Banned, name);
-        // Dropping the other window would make the two take turns for ever.
+        // A session that is alive keeps the account: dropping the other window would make the two take turns for ever.
         else if (account.Player is { } online && !DropIfGivenUp(online))
             Refuse(session, LoginErrors.AlreadyOnline, name, zoneName);
         else

@@ -66,7 +66,7 @@ public sealed partial class Service
 
     private void OnConnectionLost(ConnectionLostEvent e)
     {
-        if (Me is not null)
+        if (Me is not null && !_loggedOut)
             ReloginAfterLoss.Lost();
         Reset();
         SmartFoxConnectionLost.Dispatch(e.Reason, e);
@@ -101,7 +101,11 @@ public sealed partial class Service
         SmartFoxLoginError.Dispatch(e.Code, e.Message, e);
     }
 
-    private void OnLogout(LogoutEvent e) => SmartFoxLogoutResult.Dispatch(e);
+    private void OnLogout(LogoutEvent e)
+    {
+        _loggedOut = true;
+        SmartFoxLogoutResult.Dispatch(e);
+    }
 
     private void OnPingPong(PingPongEvent e) => SmartFoxPingPong.Dispatch(e.LagMilliseconds, e);
 

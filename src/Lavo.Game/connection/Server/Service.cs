@@ -22,6 +22,9 @@ public sealed partial class Service : ISmartFoxService
     private double _connectionStartTime;
     private (string Owner, DataObject Settings)? _unsavedSettings;
 
+    /// <summary>The server has answered a logout: the loss that follows is the player's own doing.</summary>
+    private bool _loggedOut;
+
     [Inject] public required Bootstrap ContextView { get; init; }
     [Inject] public required Stage Stage { get; init; }
     [Inject] public required GameHost Host { get; init; }
@@ -61,6 +64,7 @@ public sealed partial class Service : ISmartFoxService
         // listening, before the login screen opens and starts a login of its own, which the server then refuses as online.
         DropHeldLogins();
         (Me, Settings, Data, Email) = (null, null, null, null);
+        _loggedOut = false;
         SOManager.ForgetConnection();
         Client.Disconnect();
         MakeClient();

@@ -179,4 +179,16 @@ public sealed class LoginScreenTests
         Assert.False(game.Shows<LoadingView>());
         Assert.Equal("vip", game.Service<SavedLogins>().ReadMember()?.Username);
     }
+
+    [Fact]
+    public void After_a_logout_a_login_refused_as_online_is_told_at_once()
+    {
+        using var game = new HeadlessGame();
+        game.Click(game.LogInAsGuest().DisconnectButton);
+        _ = new OtherPlayer(game, "vip");
+
+        game.SubmitMemberLogin("vip", "lavo101");
+
+        Assert.StartsWith("Giriş yapılamadı.\n", game.AlertText(), StringComparison.Ordinal);
+    }
 }
