@@ -48,8 +48,8 @@ public sealed class AccountBook
         All.FirstOrDefault(account => account.UserName is { } known && Names.AreSame(known, userName));
 
     /// <summary>
-    /// The guest of that name, who is made anew if the server has restarted since. Any other name gets a new guest, and so does a
-    /// guest who is online already: that is a second window on the same data folder.
+    /// The account of that guest's name, who is made anew if the server has restarted since; it may be online, or a member now.
+    /// Any other name gets a new guest.
     /// </summary>
     internal Account GuestFor(string name)
     {
@@ -59,7 +59,7 @@ public sealed class AccountBook
         return Find(id.ToDigits()) switch
         {
             null => AddGuest(id),
-            { Kind: AccountKind.Guest, Player: null } guest => guest,
+            { Kind: AccountKind.Guest or AccountKind.Member } own => own,
             _ => AddGuest(FreeVisitorId()),
         };
     }

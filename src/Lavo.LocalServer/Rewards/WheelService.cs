@@ -19,6 +19,7 @@ internal sealed class WheelService
     {
         _zone = zone;
         zone.Router.On("$VOF", Handle);
+        zone.Players.Disconnected += player => Settle(player.Account);
     }
 
     private void Handle(ClientRequest request)
@@ -51,7 +52,9 @@ internal sealed class WheelService
 
     private DataObject Describe(WheelState wheel) => new()
     {
-        ["t"] = (long)Math.Min((_zone.Now - wheel.LastSpin).TotalMilliseconds, Period.TotalMilliseconds),
+        ["t"] = wheel.Extra == ExtraSpin.Owed
+            ? (long)Period.TotalMilliseconds
+            : (long)Math.Min((_zone.Now - wheel.LastSpin).TotalMilliseconds, Period.TotalMilliseconds),
         ["b"] = DailyBonus,
         ["e"] = IsFree(wheel) || wheel.Extra == ExtraSpin.Unclaimed ? 0 : 1,
     };
@@ -68,7 +71,10 @@ internal sealed class WheelService
         if (wheel.Sector is not { } sector)
             return;
 
-        if (IsFree(wheel))
+        // An owed spin goes first, so that a free one that has come meanwhile stays free.
+        if (wheel.Extra == ExtraSpin.Owed)
+            wheel.Extra = ExtraSpin.Spent;
+        else if (IsFree(wheel))
             (wheel.LastSpin, wheel.Extra) = (_zone.Now, ExtraSpin.Unclaimed);
         else if (wheel.Extra == ExtraSpin.Claimed)
             wheel.Extra = ExtraSpin.Spent;
@@ -77,6 +83,20 @@ internal sealed class WheelService
 
         wheel.SectorSpent = true;
         wheel.Owed += ChipsBySector[sector] + DailyBonus;
+    }
+
+    /// <summary>
+    /// A player who goes is paid what he won and had no chance to collect: his client sends the collection after the spin has
+    /// played, and a line that dies meanwhile takes it along. An extra spin that he claimed and did not spin is owed to him
+    /// then, and the wheel stands free for it until he spins it.
+    /// </summary>
+    private static void Settle(Account account)
+    {
+        var wheel = account.Wheel;
+        account.AddChips(wheel.Owed);
+        wheel.Owed = 0;
+        if (wheel.Extra == ExtraSpin.Claimed)
+            wheel.Extra = ExtraSpin.Owed;
     }
 
     private bool IsFree(WheelState wheel) => _zone.Now - wheel.LastSpin >= Period - Grace;

@@ -23,5 +23,8 @@ internal enum ExtraSpin
 {
     Unclaimed,
     Claimed,
+
+    /// <summary>Claimed, and its player went before he spun it.</summary>
+    Owed,
     Spent,
 }

@@ -49,6 +49,7 @@ internal sealed class SessionUpdater(Session session, Action<ClientEvent> raise)
         (ActionId.Login, LoginErrors.WrongPassword) => "Wrong password",
         (ActionId.Login, LoginErrors.Banned) => "Banned",
         (ActionId.Login, LoginErrors.AlreadyOnline) => "Already logged in",
+        (ActionId.Login, LoginErrors.Explained) => refusal.Parameters.GetStringArray("ep")?.FirstOrDefault() ?? "Login refused",
         (ActionId.Login, _) => "Login refused",
         _ => string.Join(", ", refusal.Parameters.GetStringArray("ep") ?? []),
     };

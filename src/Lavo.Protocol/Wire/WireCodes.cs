@@ -40,4 +40,7 @@ public static class LoginErrors
     public const short WrongPassword = 3;
     public const short Banned = 4;
     public const short AlreadyOnline = 6;
+
+    /// <summary>The server says why in its own words: the only detail is the text to show.</summary>
+    public const short Explained = 28;
 }

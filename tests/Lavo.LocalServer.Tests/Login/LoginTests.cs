@@ -104,14 +104,32 @@ public class LoginTests
     }
 
     [Fact]
-    public void A_guest_login_never_opens_an_account_that_is_a_members_or_in_use()
+    public void A_guest_login_never_opens_an_account_that_is_not_a_guests()
     {
-        var first = _server.Guest();
-
-        var others = new[] { "root", "6", "Misafir_6", "Misafir_" + first.Name }.Select(_server.Guest).ToList();
+        var others = new[] { "root", "6", "Misafir_6", "asd" }.Select(_server.Guest).ToList();
 
         Assert.All(others, other => Assert.Equal(0, other.Me.PrivilegeId));
-        Assert.Equal(5, others.Append(first).DistinctBy(client => client.Name).Count());
+        Assert.Equal(4, others.DistinctBy(client => client.Name).Count());
+    }
+
+    [Theory]
+    [InlineData("member", 14, LoginErrors.AlreadyOnline)]
+    [InlineData("member", 15, null)]
+    [InlineData("guest", 14, LoginErrors.AlreadyOnline)]
+    [InlineData("guest", 15, null)]
+    public void A_login_takes_over_an_account_whose_line_has_been_silent_as_long_as_a_client_waits(
+        string kind, int silentSeconds, short? refusal)
+    {
+        var first = kind == "member" ? _server.Member("vip") : _server.Guest();
+        var (name, chips) = (first.Name, first.Chips);
+
+        _server.Skip(TimeSpan.FromSeconds(silentSeconds));
+        var second = kind == "member" ? _server.Member("vip") : _server.Guest("Misafir_" + name);
+
+        Assert.Equal(refusal, (short?)second.Refusal);
+        Assert.Equal(refusal is null ? (name, chips) : (null, 0), (second.Socket.Me?.Name, second.Socket.Me is null ? 0 : second.Chips));
+        Assert.Equal(refusal is null, first.Events[^1] is ConnectionLostEvent);
+        Assert.Equal(refusal is null ? second.Me.Id : first.Me.Id, _server.Control.Account(name).Player?.Id);
     }
 
     [Theory]
@@ -163,7 +181,10 @@ public class LoginTests
         Assert.Equal(2, guest.Ask("$G2U", Form(guest), "$SM").GetInt("ecode"));
 
         guest.Send(new LogoutRequest());
-        Assert.NotEqual(name, _server.Guest("Misafir_" + name).Name);
+        var again = _server.Guest("Misafir_" + name);
+        var refusal = Assert.Single(again.Events.OfType<RefusalEvent>());
+        Assert.Equal(LoginErrors.Explained, refusal.Code);
+        Assert.Contains("Çiğdem kullanıcı adıyla üye girişi", refusal.Message, StringComparison.Ordinal);
         var member = _server.Member("Çiğdem", "gizli");
         Assert.Equal(name, member.Name);
         Assert.Equal("c@example.com", member.Ask("$S").GetString("email"));

@@ -32,6 +32,52 @@ public class RewardTests
         Assert.Equal(next, Spin());
     }
 
+    [Theory]
+    [InlineData("free spin")]
+    [InlineData("extra spin")]
+    public void A_spin_whose_collection_a_cut_line_took_along_is_paid_all_the_same(string spin)
+    {
+        var name = _guest.Name;
+        if (spin == "extra spin")
+        {
+            Roll();
+            Spin();
+            Wheel("extra_roll");
+        }
+
+        var won = Roll();
+        var before = _guest.Chips;
+        Wheel("roll_used");
+        _server.Control.Cut(name);
+        _server.Settle();
+
+        Assert.Equal(before + won, _server.Guest("Misafir_" + name).Chips);
+    }
+
+    [Fact]
+    public void An_extra_spin_claimed_before_a_cut_is_offered_after_it_until_it_is_spun()
+    {
+        var name = _guest.Name;
+        Roll();
+        Spin();
+        Wheel("extra_roll");
+        _server.Control.Cut(name);
+        _server.Settle();
+
+        var again = _server.Guest("Misafir_" + name);
+        Assert.Equal(28_800_000L, Ask(again).GetLong("t"));
+        Assert.Equal(1, Ask(again).GetInt("e"));
+
+        var before = again.Chips;
+        var won = Sectors[again.Ask("$VOF", new DataObject { ["cmd"] = "roll" }).GetObject("data")!.GetInt("i")] + 1000;
+        again.Send("$VOF", new DataObject { ["cmd"] = "roll_used" });
+        again.Send("$VOF", new DataObject { ["cmd"] = "collect" });
+        Assert.Equal(before + won, again.Chips);
+        Assert.Equal(0L, Ask(again).GetLong("t"));
+
+        static DataObject Ask(TestClient client) => client.Ask("$VOF", new DataObject { ["cmd"] = "ask" }).GetObject("data")!;
+    }
+
     [Fact]
     public void Asking_again_draws_no_better_sector() => Assert.Single(Enumerable.Range(0, 20).Select(_ => Roll()).Distinct());
 

@@ -94,6 +94,8 @@ public sealed class FortuneWheelService : IFortuneWheelService
 
     public void Collect()
     {
+        // The sector is spent with this spin, and the server draws another for the next. Kept, it would answer the next
+        // Roll(false) of this connection, eight hours on, and the wheel would stop on a sector that the server does not pay.
         _index = NoSector;
         Send(CommandCollect);
     }

@@ -26,6 +26,7 @@ public static class LoginConfig
 
         injectionBinder.Bind<ILoginService, Service>().CrossContext();
         injectionBinder.Bind<SavedLogins>();
+        injectionBinder.Bind<ReloginAfterLoss>().CrossContext();
         injectionBinder.Bind<ProtectedStore>();
     }
 }

@@ -22,6 +22,7 @@ public sealed class LoginResultCommand : Command
         var attributes = new Dictionary<string, object?> { ["username"] = VO.Username };
         if (VO.PublicId is { } id)
             attributes["id"] = id;
-        AnalyticsService.Router.LogLogin(VO.Type.ToString(), Status, attributes);
+        // A failed method's record names the method only so that the clearing above spares the others' saved logins.
+        AnalyticsService.Router.LogLogin((Status ? VO.Type : LoginType.NONE).ToString(), Status, attributes);
     }
 }

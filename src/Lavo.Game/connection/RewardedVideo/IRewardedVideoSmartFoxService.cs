@@ -1,3 +1,4 @@
+using Assets.Core.AdService;
 using Assets.Game.Scripts.SmartFoxService.VO;
 
 namespace Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
@@ -17,6 +18,12 @@ public interface IRewardedVideoSmartFoxService
     /// </summary>
     Promise<RewardedVideoAskParameter> Ask(bool force);
 
-    /// <summary>Reports a watched video, so that the server credits it.</summary>
+    /// <summary>
+    /// Reports a watched video, so that the server credits it. Without a login the report waits for the next one; once sent it
+    /// is not sent again, since the server credits each report that arrives.
+    /// </summary>
     void Collect(string type);
+
+    /// <summary>Collects for a video once it has been watched to the end, whatever has become of the screen that showed it.</summary>
+    void CollectWhenFinished(Promise<RewardedAdResult> viewing, string type);
 }

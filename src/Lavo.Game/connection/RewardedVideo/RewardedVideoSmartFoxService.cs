@@ -1,3 +1,4 @@
+using Assets.Core.AdService;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.SmartFoxService.Signals;
 using Assets.Game.Scripts.SmartFoxService.VO;
@@ -21,11 +22,13 @@ public sealed class RewardedVideoSmartFoxService : IRewardedVideoSmartFoxService
     };
 
     private readonly WaitingPromises<RewardedVideoAskParameter> _askPromises = new();
+    private readonly List<DataObject> _unsentReports = [];
     private bool _cached;
 
     [Inject] public required ISmartFoxService SmartFoxService { get; init; }
     [Inject] public required SmartFoxExtensionResponseSignal ExtensionResponse { get; init; }
     [Inject] public required SmartFoxConnectionLostSignal ConnectionLost { get; init; }
+    [Inject] public required SmartFoxLoginResultSignal LoginResult { get; init; }
 
     private RewardedVideoAskParameter AskParameter { get; } = new();
 
@@ -34,6 +37,7 @@ public sealed class RewardedVideoSmartFoxService : IRewardedVideoSmartFoxService
     {
         ExtensionResponse.AddListener(OnExtensionResponse);
         ConnectionLost.AddListener((_, _) => Reset());
+        LoginResult.AddListener((_, _, _) => SendUnsentReports());
     }
 
     public Promise<RewardedVideoAskParameter> Ask(bool force)
@@ -51,7 +55,25 @@ public sealed class RewardedVideoSmartFoxService : IRewardedVideoSmartFoxService
         if (RewardCodes.TryGetValue(type, out var code))
             parameters["t"] = code;
 
-        SmartFoxService.Send(RequestCommandKey, parameters);
+        // A video that ends while the line is down would pay nothing, for a request made then is dropped. The report is kept
+        // for the next login instead: it has never reached the server, so the server credits it once.
+        if (SmartFoxService.Me is null)
+            _unsentReports.Add(parameters);
+        else
+            SmartFoxService.Send(RequestCommandKey, parameters);
+    }
+
+    public void CollectWhenFinished(Promise<RewardedAdResult> viewing, string type) => viewing.Then(result =>
+    {
+        if (result == RewardedAdResult.Finished)
+            Collect(type);
+    });
+
+    private void SendUnsentReports()
+    {
+        foreach (var report in _unsentReports)
+            SmartFoxService.Send(RequestCommandKey, report);
+        _unsentReports.Clear();
     }
 
     private void OnExtensionResponse(string command, DataObject reply, ClientEvent _)

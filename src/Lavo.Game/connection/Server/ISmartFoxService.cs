@@ -42,6 +42,12 @@ public interface ISmartFoxService
 
     void SaveSettings();
 
+    /// <summary>
+    /// Saves the settings of a screen that closed before it could. Without a login they wait for the next login of the same
+    /// player: the loss of the connection closes every screen, and takes the own settings along.
+    /// </summary>
+    void SaveSettingsOf(string owner, DataObject settings);
+
     void RequestEmail();
 
     bool IsItMe(User? user);

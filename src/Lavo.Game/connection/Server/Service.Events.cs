@@ -66,6 +66,8 @@ public sealed partial class Service
 
     private void OnConnectionLost(ConnectionLostEvent e)
     {
+        if (Me is not null && !_loggedOut)
+            ReloginAfterLoss.Lost();
         Reset();
         SmartFoxConnectionLost.Dispatch(e.Reason, e);
     }
@@ -73,13 +75,23 @@ public sealed partial class Service
     private void OnLogin(LoginEvent e)
     {
         Me = e.User;
+        ReloginAfterLoss.Done();
         Settings = new UserSettingsHelper(e.User);
         Data = e.Data;
         ApplySoundSetting();
 
         SmartFoxLoginResult.Dispatch(e.User, e.Data, e);
         Client.EnableLagMonitor();
+        SaveUnsavedSettings();
         SendHeld(_loginQueue);
+    }
+
+    // The server answers with its copy, which then replaces the stale one that came with the login.
+    private void SaveUnsavedSettings()
+    {
+        if (_unsavedSettings is { } unsaved && IsItMe(unsaved.Owner))
+            Send(new ExtensionRequest(SmartFoxExtensionCommands.SetUserSettings, unsaved.Settings));
+        _unsavedSettings = null;
     }
 
     private void OnLoginError(RefusalEvent e)
@@ -89,7 +101,11 @@ public sealed partial class Service
         SmartFoxLoginError.Dispatch(e.Code, e.Message, e);
     }
 
-    private void OnLogout(LogoutEvent e) => SmartFoxLogoutResult.Dispatch(e);
+    private void OnLogout(LogoutEvent e)
+    {
+        _loggedOut = true;
+        SmartFoxLogoutResult.Dispatch(e);
+    }
 
     private void OnPingPong(PingPongEvent e) => SmartFoxPingPong.Dispatch(e.LagMilliseconds, e);
 

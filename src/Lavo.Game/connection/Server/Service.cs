@@ -20,6 +20,10 @@ public sealed partial class Service : ISmartFoxService
     private readonly Queue<Request> _immediateQueue = new();
     private readonly Queue<Request> _loginQueue = new();
     private double _connectionStartTime;
+    private (string Owner, DataObject Settings)? _unsavedSettings;
+
+    /// <summary>The server has answered a logout: the loss that follows is the player's own doing.</summary>
+    private bool _loggedOut;
 
     [Inject] public required Bootstrap ContextView { get; init; }
     [Inject] public required Stage Stage { get; init; }
@@ -30,6 +34,7 @@ public sealed partial class Service : ISmartFoxService
     [Inject] public required IAnalyticsService AnalyticsService { get; init; }
     [Inject] public required IAudioModel AudioModel { get; init; }
     [Inject] public required ILocalizationService LocalizationService { get; init; }
+    [Inject] public required ReloginAfterLoss ReloginAfterLoss { get; init; }
 
     public bool Log { get; set; }
     public bool LogFull { get; set; } = true;
@@ -55,7 +60,11 @@ public sealed partial class Service : ISmartFoxService
 
     public void Reset()
     {
+        // A held login belonged to the line that has just gone. Sent on the next one, it would take the player in with nobody
+        // listening, before the login screen opens and starts a login of its own, which the server then refuses as online.
+        DropHeldLogins();
         (Me, Settings, Data, Email) = (null, null, null, null);
+        _loggedOut = false;
         SOManager.ForgetConnection();
         Client.Disconnect();
         MakeClient();
@@ -108,6 +117,14 @@ public sealed partial class Service : ISmartFoxService
             Send(new ExtensionRequest(SmartFoxExtensionCommands.SetUserSettings, settings));
     }
 
+    public void SaveSettingsOf(string owner, DataObject settings)
+    {
+        if (Me?.Name == owner && Client.IsConnected)
+            Send(new ExtensionRequest(SmartFoxExtensionCommands.SetUserSettings, settings));
+        else
+            _unsavedSettings = (owner, settings);
+    }
+
     public void RequestEmail() => Send(new ExtensionRequest(SmartFoxExtensionCommands.SendEmail));
 
     public bool IsItMe(User? user) => user is not null && (user.IsItMe || IsItMe(user.Name) || IsItMe(user.Id));
@@ -133,6 +150,13 @@ public sealed partial class Service : ISmartFoxService
             _immediateQueue.Enqueue(request);
         else if (queue == SmartFoxQueueType.AFTER_LOGIN)
             _loginQueue.Enqueue(request);
+    }
+
+    private void DropHeldLogins()
+    {
+        var others = _immediateQueue.Where(request => request is not LoginRequest).ToList();
+        _immediateQueue.Clear();
+        others.ForEach(_immediateQueue.Enqueue);
     }
 
     private void SendHeld(Queue<Request> held)

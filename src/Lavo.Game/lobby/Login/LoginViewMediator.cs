@@ -5,6 +5,7 @@ using Assets.Game.Scripts.LoginService.Signals;
 using Assets.Game.Scripts.LoginService.VO;
 using Assets.Game.Scripts.Managers;
 using Assets.Game.Scripts.Signals;
+using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.SmartFoxService.Signals;
 using Lavo.Protocol;
 
@@ -18,6 +19,8 @@ public sealed class LoginViewMediator : GameMediator<LoginView>
     private Tween? _timer;
 
     [Inject] public required ILoginService LoginService { get; init; }
+    [Inject] public required ReloginAfterLoss ReloginAfterLoss { get; init; }
+    [Inject] public required ISmartFoxService SmartFoxService { get; init; }
     [Inject] public required GuestLoginSignal GuestLogin { get; init; }
     [Inject] public required FacebookLoginSignal FacebookLogin { get; init; }
     [Inject] public required LoginStartSignal LoginStart { get; init; }
@@ -72,8 +75,20 @@ public sealed class LoginViewMediator : GameMediator<LoginView>
             return;
         }
 
+        WaitForTheServer();
+    }
+
+    private void WaitForTheServer()
+    {
         _timer?.Kill();
         _timer = View.After(TimeoutSeconds, SmartFoxLoginTimeout);
+    }
+
+    /// <summary>Sends the zone login again for the same method result, which the login service still holds.</summary>
+    private void LogInAgain()
+    {
+        SmartFoxService.Login();
+        WaitForTheServer();
     }
 
     private void SmartFoxLoginTimeout()
@@ -103,11 +118,24 @@ public sealed class LoginViewMediator : GameMediator<LoginView>
     private void OnSmartFoxLoginError(short code, string message, ClientEvent refusal)
     {
         _timer?.Kill();
+
+        // The server may still hold the session that the lost line left behind, until it notices the silence.
+        if (ReloginAfterLoss.WaitsOut(code))
+        {
+            _timer = View.After(ReloginAfterLoss.RetrySeconds, LogInAgain);
+            return;
+        }
+
         // The next attempt may be a member's, who must not be taken for the refused guest.
         ForgetGuestErrands();
         ViewManagerService.HideLoading();
-        ShowAlert.Notice(code == LoginErrors.Banned
-            ? _("Banlandığınız için giriş yapılamadı.\nMisafir girişi yaparak iletişime geçebilirsiniz.")
-            : _("Giriş yapılamadı.\nLütfen bilgilerinizi kontrol edip tekrar deneyiniz."));
+
+        // A refusal that the server explains, as when a guest's account has become a member's, is useless without the words.
+        ShowAlert.Notice(code switch
+        {
+            LoginErrors.Banned => _("Banlandığınız için giriş yapılamadı.\nMisafir girişi yaparak iletişime geçebilirsiniz."),
+            LoginErrors.Explained => Markup.Escape(message),
+            _ => _("Giriş yapılamadı.\nLütfen bilgilerinizi kontrol edip tekrar deneyiniz."),
+        });
     }
 }

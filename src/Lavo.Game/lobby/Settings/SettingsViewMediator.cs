@@ -16,12 +16,20 @@ public class SettingsViewMediator : GameMediator<SettingsView>
     [Inject] public required IPersistenceService PersistenceService { get; init; }
     [Inject] public required IAudioModel AudioModel { get; init; }
 
-    private UserSettingsHelper Settings => SmartFoxService.Settings ?? new UserSettingsHelper(data: null);
+    private bool _saved;
+
+    /// <summary>Held from the start: the loss of the connection takes the service's along before this screen goes.</summary>
+    private UserSettingsHelper Settings { get; set; } = null!;
+
+    private string _owner = "";
 
     private bool IsVip => UserHelper.IsVIP(SmartFoxService.Me);
 
     protected override void OnRegister()
     {
+        Settings = SmartFoxService.Settings ?? new UserSettingsHelper(data: null);
+        _owner = SmartFoxService.Me?.Name ?? "";
+        WhenRemoved(SaveUnlessSaved);
         View.BackButton.Clicked += OnBackButtonClicked;
         OnClick(View.ColorsButton, OnColorsButtonClicked);
         OnClick(View.ColorPickerContainer, OnColorPickerContainerClicked);
@@ -121,19 +129,35 @@ public class SettingsViewMediator : GameMediator<SettingsView>
 
     private void OnBackButtonClicked()
     {
+        Save(() => SmartFoxService.SaveSettings());
+        PlayClick();
+        Close();
+    }
+
+    /// <summary>
+    /// A screen that goes otherwise saves too, since changes made on it would be lost while the player believes them kept:
+    /// a lost connection closes it and every other screen, and the account's settings then go after the next login.
+    /// </summary>
+    private void SaveUnlessSaved()
+    {
+        if (!_saved && Settings.Data is { } settings)
+            Save(() => SmartFoxService.SaveSettingsOf(_owner, settings));
+    }
+
+    private void Save(Action saveAccountSettings)
+    {
+        _saved = true;
         Settings.Invitation = Stored(View.InvitesSwitcher);
         Settings.PrivateChat = Stored(View.PrivateChatSwitcher);
         Settings.Sound = Stored(View.SoundsSwitcher);
         Settings.ChatBaloons = Stored(View.ChatBubblesSwitcher);
         Settings.Visible = 1 - Stored(View.HideFromListsSwitcher);
-        SmartFoxService.SaveSettings();
+        saveAccountSettings();
 
         PersistenceService.SetInt(PreferenceKeys.Music, Stored(View.MusicSwitcher));
         PersistenceService.SetInt(PreferenceKeys.Vibration, Stored(View.VibrationSwitcher));
         PersistenceService.Save();
 
         AudioModel.MasterVolume = Stored(View.SoundsSwitcher);
-        PlayClick();
-        Close();
     }
 }

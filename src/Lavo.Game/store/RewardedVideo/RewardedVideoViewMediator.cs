@@ -125,7 +125,9 @@ public sealed class RewardedVideoViewMediator : GameMediator<RewardedVideoView>
     {
         CanClick = false;
         AdStatusChanged.Dispatch(PlacementId, false);
-        Await(AdService.ShowRewardedAd(PlacementId), result =>
+        var viewing = AdService.ShowRewardedAd(PlacementId);
+        RewardedVideoService.CollectWhenFinished(viewing, type);
+        Await(viewing, result =>
         {
             if (result == RewardedAdResult.Finished)
                 OnWatched(type);
@@ -134,12 +136,14 @@ public sealed class RewardedVideoViewMediator : GameMediator<RewardedVideoView>
         });
     }
 
-    /// <summary>The overlay stays until the server confirms the grant, on which the state is asked for again.</summary>
+    /// <summary>
+    /// The overlay stays until the server confirms the grant, on which the state is asked for again. The service has reported
+    /// the video already.
+    /// </summary>
     private void OnWatched(string type)
     {
         ViewManagerService.ShowLoading();
         Play(Sounds.Instance.Reward);
-        RewardedVideoService.Collect(type);
         GiveReward(type);
         AnalyticsService.Router.LogCustom("RewardedVideo");
     }

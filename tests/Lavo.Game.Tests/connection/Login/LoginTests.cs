@@ -104,6 +104,20 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
+    public void A_failed_method_goes_to_analytics_as_no_method_and_a_working_one_under_its_name()
+    {
+        var facebook = new SlowFacebook();
+        using var net = BareConnection.Connected(
+            new HeadlessOptions { Platform = PlatformServices.StandIns() with { Facebook = facebook } });
+
+        net.Do(() => net.Get<TamsirelLoginSignal>().Dispatch(new TamsirelLoginRequestVO()));
+        net.LogInAsMember();
+
+        var logins = facebook.Events.Where(e => e.Name == "Login").Select(e => e.Parameters!["fb_registration_method"]);
+        Assert.Equal(["NONE", "TAMSIREL"], logins);
+    }
+
+    [Fact]
     public void A_wrong_password_forgets_the_member_but_not_the_guest()
     {
         using var net = WithEverythingSaved();

@@ -11,7 +11,7 @@ namespace Lavo.Game.Tests.Connection;
 public sealed class ConnectionServiceTests
 {
     [Fact]
-    public void Held_requests_go_out_after_the_connection_and_after_the_logins_own_requests()
+    public void Held_requests_go_out_after_the_connection_and_after_the_logins_own_requests_but_a_login_only_on_its_own_line()
     {
         using var net = new BareConnection();
 
@@ -21,8 +21,14 @@ public sealed class ConnectionServiceTests
         net.Service.Reset();
         net.Service.Connect();
         net.Game.Run(0.5);
+        Assert.Equal(["Handshake"], net.Sent);
 
-        Assert.Equal(["Handshake", "Login", "$GL", "$TP", "$FFS", "$VOF", "$S", "$VS"], net.Sent);
+        net.Service.Reset();
+        net.Service.Connect();
+        net.LogInAsMember();
+        net.Game.Run(0.5);
+
+        Assert.Equal(["Handshake", "Handshake", "Login", "$GL", "$TP", "$FFS", "$VOF", "$S", "$VS"], net.Sent);
         Assert.Contains("Queued: NONE", net.Game.LogLines);
     }
 

@@ -1,4 +1,6 @@
 using Assets.Core.Platform;
+using Assets.Game.Scripts.LoginService.Services;
+using Assets.Game.Scripts.LoginService.Services.Enums;
 using Assets.Game.Scripts.SmartFoxService.Signals;
 using Lavo.Game.Tests.Core;
 
@@ -102,5 +104,91 @@ public sealed class LoginScreenTests
         using var game = new HeadlessGame(new HeadlessOptions { Settings = settings => settings with { UseCustomLogin = true } });
 
         Assert.Equal("Deneme", game.ArriveHome().NameText.Text);
+    }
+
+    [Theory]
+    [InlineData("while the line is down")]
+    [InlineData("on the next login screen")]
+    public void A_login_method_that_answers_after_its_line_was_lost_logs_nobody_in(string when)
+    {
+        var facebook = new SlowFacebook();
+        using var game = new HeadlessGame(new HeadlessOptions { Platform = PlatformServices.StandIns() with { Facebook = facebook } });
+        game.Click(game.WaitFor<LoginView>().FacebookLoginButton);
+
+        game.CutConnection();
+        game.WaitFor<SplashView>();
+        if (when == "on the next login screen")
+            game.WaitFor<LoginView>();
+        facebook.Answer();
+        game.ForgetHistory();
+        game.Run(2);
+
+        Assert.False(game.Shows<AlertView>() || game.Shows<LoadingView>());
+        Assert.DoesNotContain(game.SentMessages, message => message.Action == ActionId.Login);
+        game.LogInAsGuest();
+        Assert.False(game.Shows<AlertView>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_player_whose_line_died_on_the_way_comes_back_to_his_own_account_at_once(bool member)
+    {
+        var line = new BadLine();
+        using var game = line.StartGame();
+        _ = member ? game.LogInAsMember("vip") : game.LogInAsGuest();
+        var (name, chips) = (game.MyName(), game.MyAccount().Chips);
+
+        line.KillPath();
+        game.WaitFor<SplashView>(seconds: 20);
+        game.WaitFor<HomeView>(seconds: 5);
+
+        Assert.Equal((name, chips), (game.MyName(), game.MyAccount().Chips));
+        Assert.False(game.Shows<AlertView>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_loss_a_login_refused_as_online_is_tried_again_quietly_for_a_while(bool stays)
+    {
+        var line = new BadLine();
+        using var game = line.StartGame();
+        game.LogInAsMember("vip");
+        line.IsDown = true;
+        game.CutConnection();
+        var other = new OtherPlayer(game, "vip");
+        line.IsDown = false;
+
+        game.Run(30);
+        Assert.True(game.Shows<LoadingView>());
+        Assert.False(game.Shows<AlertView>());
+        Assert.InRange(game.SentMessages.Count(message => message.Action == ActionId.Login), 6, 8);
+        Assert.Equal(LoginType.TAMSIREL, game.Service<SavedLogins>().Method);
+
+        if (!stays)
+        {
+            other.Client.Send(new LogoutRequest());
+            Assert.Equal("Sultan", game.ArriveHome().NameText.Text);
+            Assert.False(game.Shows<AlertView>());
+            return;
+        }
+
+        game.Run(110);
+        Assert.StartsWith("Giriş yapılamadı.\n", game.AlertText(), StringComparison.Ordinal);
+        Assert.False(game.Shows<LoadingView>());
+        Assert.Equal("vip", game.Service<SavedLogins>().ReadMember()?.Username);
+    }
+
+    [Fact]
+    public void After_a_logout_a_login_refused_as_online_is_told_at_once()
+    {
+        using var game = new HeadlessGame();
+        game.Click(game.LogInAsGuest().DisconnectButton);
+        _ = new OtherPlayer(game, "vip");
+
+        game.SubmitMemberLogin("vip", "lavo101");
+
+        Assert.StartsWith("Giriş yapılamadı.\n", game.AlertText(), StringComparison.Ordinal);
     }
 }

@@ -1,3 +1,5 @@
+using Assets.Game.Scripts.LoginService.Services;
+
 namespace Lavo.Game.Tests.Lobby;
 
 public sealed class MemberDialogTests : IDisposable
@@ -56,6 +58,29 @@ public sealed class MemberDialogTests : IDisposable
         Assert.Equal(("zeynep", "f"), (home.NameText.Text, _game.MyAccount().Gender));
         Assert.Equal([true, false], _game.Sent("$CAPTCHA").Select(request => request.GetBool("f")));
         Assert.False(home.SignupButton.Active || _game.Shows<TamsirelSignupView>());
+    }
+
+    [Fact]
+    public void A_guest_whose_sign_up_answer_a_dead_line_took_is_told_his_member_name_and_keeps_his_key()
+    {
+        _game.Click(_dialog.TamsirelSignupButton);
+        var form = _game.WaitFor<TamsirelSignupView>();
+        _game.Until(() => form.Captcha.Sprite is not null);
+        var (guest, chips) = (_game.Service<SavedLogins>().GuestName, _game.MyAccount().Chips);
+        TypeLines("zeynep", "z@example.com", "gizli123", "gizli123", _game.Server.Control.CaptchaOf(_game.MyAccount().Name)!);
+        _game.Click("Kadın");
+
+        _game.MovePointer(_game.Reach(form.SignupButton));
+        _game.PressPointer();
+        _game.Frame();
+        _game.ReleasePointer();
+        _line.KillPath();
+
+        Assert.Equal("Bu misafir hesabı üye oldu. zeynep kullanıcı adıyla üye girişi yapınız.", _game.AlertText());
+        Assert.Equal(guest, _game.Service<SavedLogins>().GuestName);
+        _game.AnswerAlert("KAPAT");
+        _game.LogInAsMember("zeynep", "gizli123");
+        Assert.Equal(chips, _game.MyAccount().Chips);
     }
 
     [Fact]

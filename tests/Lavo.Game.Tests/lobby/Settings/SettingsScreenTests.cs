@@ -51,6 +51,28 @@ public sealed class SettingsScreenTests
     }
 
     [Fact]
+    public void Settings_changed_just_before_the_line_is_lost_are_saved_after_the_next_login()
+    {
+        using var game = new HeadlessGame();
+        var settings = Open(game, game.LogInAsMember("vip"));
+        game.Click(settings.SoundsSwitcher.Indicator);
+        game.Click(settings.HideFromListsSwitcher.Indicator);
+        game.Click(settings.VibrationSwitcher.Indicator);
+
+        game.CutConnection();
+        game.WaitFor<SplashView>();
+        var home = game.ArriveHome();
+        game.Run(0.5);
+
+        var sent = Assert.Single(game.Sent("$SUS"));
+        Assert.Equal((0, 0), (sent.GetInt("sound"), sent.GetInt("isVisible")));
+        Assert.Equal(0, game.Service<IAudioModel>().MasterVolume);
+        settings = Open(game, home);
+        Assert.Equal((false, true, false), (settings.SoundsSwitcher.Checked, settings.HideFromListsSwitcher.Checked,
+            settings.VibrationSwitcher.Checked));
+    }
+
+    [Fact]
     public void Hiding_and_colours_are_offered_for_sale_until_the_player_is_a_vip()
     {
         using var game = new HeadlessGame();

@@ -38,6 +38,45 @@ public sealed class FortuneWheelTests : IDisposable
     }
 
     [Fact]
+    public void A_spin_whose_line_is_cut_while_it_turns_is_paid_all_the_same()
+    {
+        var screen = _game.LogInToWheel();
+        var expected = _game.MyAccount().Chips + screen.Wheel.Reward + 1000;
+        var grip = _game.Reach(screen.Wheel);
+        _game.Drag(grip, grip + new Vector2(120, 0));
+        _game.Run(1);
+
+        _game.CutConnection();
+        _game.WaitFor<SplashView>();
+        _game.WaitFor<HomeView>();
+        _game.Run(2);
+
+        Assert.Equal(expected, _game.MyAccount().Chips);
+        Assert.False(_game.Shows<FortuneWheelView>());
+    }
+
+    [Fact]
+    public void An_extra_spin_claimed_just_before_a_cut_is_offered_again_after_the_next_login()
+    {
+        var screen = _game.LogInToWheel();
+        _game.Spin(screen);
+        _game.Click("BONUSU AL");
+        _game.Until(() => screen.YesButton.ActiveInHierarchy && screen.ExtraRollContainer.Alpha == 1);
+        _game.Click(screen.YesButton);
+        _game.CutConnection();
+        var chips = _game.MyAccount().Chips;
+
+        screen = _game.WaitFor<FortuneWheelView>(wheel => wheel != screen && wheel.Wheel.Index >= 0);
+        var expected = chips + screen.Wheel.Reward + 1000;
+        _game.Spin(screen);
+        _game.Click("BONUSU AL");
+        _game.WaitUntilGone<FortuneWheelView>(seconds: 4);
+
+        Assert.Equal(expected, _game.MyAccount().Chips);
+        Assert.False(_game.Service<IFortuneWheelService>().IsAvailable);
+    }
+
+    [Fact]
     public void A_spin_is_collected_once_and_a_video_buys_one_more()
     {
         var screen = _game.LogInToWheel();

@@ -1,3 +1,4 @@
+using Assets.Core.AudioService.Models;
 using Assets.Game.Scripts.SmartFoxService.Services;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 
@@ -8,5 +9,15 @@ public sealed class SetUserSettingsCommand() : ReplyCommand(SmartFoxExtensionCom
 {
     [Inject] public required ISmartFoxService SmartFoxService { get; init; }
 
-    protected override void Handle() => SmartFoxService.Settings?.Data = Data;
+    [Inject] public required IAudioModel AudioModel { get; init; }
+
+    // Settings saved after a login come back after the login's own, whose sound switch they may change.
+    protected override void Handle()
+    {
+        if (SmartFoxService.Settings is not { } settings)
+            return;
+
+        settings.Data = Data;
+        AudioModel.MasterVolume = settings.Sound == 0 ? 0 : 1;
+    }
 }
