@@ -60,10 +60,16 @@ internal sealed class ServicesFixture : IDisposable
     /// <summary>Connects and is accepted; the requests that follow a login are discarded.</summary>
     public void LogIn(string name = MyName)
     {
+        LogInKeepingRequests(name);
+        Sent();
+    }
+
+    /// <summary>Connects and is accepted, leaving what the login made the services send for <see cref="Sent"/>.</summary>
+    public void LogInKeepingRequests(string name = MyName)
+    {
         Get<ISmartFoxService>().Connect();
         Receive(ActionId.Handshake, new() { ["tk"] = "token" });
         Receive(ActionId.Login, new() { ["id"] = MyId, ["un"] = name });
-        Sent();
     }
 
     public void LoseConnection() => Receive(ActionId.Disconnected, []);

@@ -19,11 +19,14 @@ public interface IRewardedVideoSmartFoxService
     Promise<RewardedVideoAskParameter> Ask(bool force);
 
     /// <summary>
-    /// Reports a watched video, so that the server credits it. Without a login the report waits for the next one; once sent it
-    /// is not sent again, since the server credits each report that arrives.
+    /// Reports a video that the player logged in now has watched, so that the server credits it; without a login there is
+    /// nobody to credit. Once sent it is not sent again, since the server credits each report that arrives.
     /// </summary>
     void Collect(string type);
 
-    /// <summary>Collects for a video once it has been watched to the end, whatever has become of the screen that showed it.</summary>
+    /// <summary>
+    /// Collects for a video once it has been watched to the end, whatever has become of the screen that showed it. A video that
+    /// ends while the line is down is reported after the next login of the player who started it, and never for another.
+    /// </summary>
     void CollectWhenFinished(Promise<RewardedAdResult> viewing, string type);
 }

@@ -22,7 +22,7 @@ public sealed class RewardedVideoSmartFoxService : IRewardedVideoSmartFoxService
     };
 
     private readonly WaitingPromises<RewardedVideoAskParameter> _askPromises = new();
-    private readonly List<DataObject> _unsentReports = [];
+    private readonly List<(string Viewer, DataObject Report)> _unsentReports = [];
     private bool _cached;
 
     [Inject] public required ISmartFoxService SmartFoxService { get; init; }
@@ -49,31 +49,41 @@ public sealed class RewardedVideoSmartFoxService : IRewardedVideoSmartFoxService
         return _askPromises.Add();
     }
 
-    public void Collect(string type)
+    public void Collect(string type) => Collect(type, SmartFoxService.Me?.Name);
+
+    public void CollectWhenFinished(Promise<RewardedAdResult> viewing, string type)
     {
+        var viewer = SmartFoxService.Me?.Name;
+        viewing.Then(result =>
+        {
+            if (result == RewardedAdResult.Finished)
+                Collect(type, viewer);
+        });
+    }
+
+    private void Collect(string type, string? viewer)
+    {
+        if (viewer is null)
+            return;
+
         var parameters = new DataObject { [CommandKey] = CommandCollect };
         if (RewardCodes.TryGetValue(type, out var code))
             parameters["t"] = code;
 
         // A video that ends while the line is down would pay nothing, for a request made then is dropped. The report is kept
-        // for the next login instead: it has never reached the server, so the server credits it once.
-        if (SmartFoxService.Me is null)
-            _unsentReports.Add(parameters);
-        else
+        // for the viewer's next login instead: it has never reached the server, so the server credits it once, and to him
+        // alone, whoever else logs in meanwhile.
+        if (SmartFoxService.IsItMe(viewer))
             SmartFoxService.Send(RequestCommandKey, parameters);
+        else
+            _unsentReports.Add((viewer, parameters));
     }
-
-    public void CollectWhenFinished(Promise<RewardedAdResult> viewing, string type) => viewing.Then(result =>
-    {
-        if (result == RewardedAdResult.Finished)
-            Collect(type);
-    });
 
     private void SendUnsentReports()
     {
-        foreach (var report in _unsentReports)
+        foreach (var (_, report) in _unsentReports.Where(unsent => SmartFoxService.IsItMe(unsent.Viewer)))
             SmartFoxService.Send(RequestCommandKey, report);
-        _unsentReports.Clear();
+        _unsentReports.RemoveAll(unsent => SmartFoxService.IsItMe(unsent.Viewer));
     }
 
     private void OnExtensionResponse(string command, DataObject reply, ClientEvent _)

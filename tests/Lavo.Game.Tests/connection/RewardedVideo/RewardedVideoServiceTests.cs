@@ -1,3 +1,4 @@
+using Assets.Core.AdService;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.SmartFoxService.VO;
 
@@ -38,5 +39,21 @@ public sealed class RewardedVideoServiceTests : IDisposable
         Videos.Collect(type);
 
         Assert.Equal([request], _game.Sent());
+    }
+
+    [Fact]
+    public void A_video_that_ends_while_the_line_is_down_is_reported_to_its_viewer_alone()
+    {
+        var viewing = new Promise<RewardedAdResult>();
+        Videos.CollectWhenFinished(viewing, "qx");
+        _game.LoseConnection();
+        viewing.Resolve(RewardedAdResult.Finished);
+
+        _game.LogInKeepingRequests("somebody else");
+        Assert.DoesNotContain(_game.Sent(), request => request.StartsWith("$VVB", StringComparison.Ordinal));
+
+        _game.LoseConnection();
+        _game.LogInKeepingRequests();
+        Assert.Single(_game.Sent(), "$VVB cmd='wtv' t='z'");
     }
 }
