@@ -1,3 +1,4 @@
+using Assets.Game.Scripts.Managers;
 using Assets.Game.Scripts.SmartFoxService.Services;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Lavo.Protocol;
@@ -17,7 +18,10 @@ public sealed class UserExitRoomCommand : Command
         if (!SmartFoxService.IsItMe(User) || !Room.IsGame || RoomService.JoinAndPlayInfo is not { } wish)
             return;
 
-        RoomService.UnsubscribeRoom(wish.RoomName);
+        // A player who leaves to follow someone has his way mapped out already: the next step takes him on in this salon,
+        // whose table he would lose with it, or leaves it for another, which needs no second unsubscription.
+        if (!SOManager.IsFollowing)
+            RoomService.UnsubscribeRoom(wish.RoomName);
         RoomService.JoinAndPlayInfo = null;
     }
 }
