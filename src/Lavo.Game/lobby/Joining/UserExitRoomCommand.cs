@@ -18,9 +18,11 @@ public sealed class UserExitRoomCommand : Command
         if (!SmartFoxService.IsItMe(User) || !Room.IsGame || RoomService.JoinAndPlayInfo is not { } wish)
             return;
 
-        // A player who leaves to follow someone has his way mapped out already: the next step takes him on in this salon,
-        // whose table he would lose with it, or leaves it for another, which needs no second unsubscription.
-        if (!SOManager.IsFollowing)
+        // A player who leaves to follow someone has his way mapped out already: to a table of this salon, which he would
+        // lose with it, or into another salon, which the next step leaves by itself. Only a way that ends on this salon's
+        // own screen goes out of the salon and in again, as it would from anywhere else.
+        var leadsOn = SOManager.nextRoomName != "" || (SOManager.nextRoomGroup != "" && SOManager.nextRoomGroup != wish.RoomName);
+        if (!leadsOn)
             RoomService.UnsubscribeRoom(wish.RoomName);
         RoomService.JoinAndPlayInfo = null;
     }

@@ -44,24 +44,29 @@ public sealed class JoiningTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Following_from_a_play_now_table_watches_the_other_table_after_at_most_one_unsubscription(bool otherSalon)
+    [InlineData(false, true, 0)]
+    [InlineData(true, true, 1)]
+    [InlineData(false, false, 1)]
+    public void Following_from_a_play_now_table_ends_where_the_friend_is_after_at_most_one_unsubscription(
+        bool otherSalon, bool toTable, int unsubscriptions)
     {
         _game.PlayNow();
         var salon = Rooms.CurrentRoom!.Name;
         var targetSalon = !otherSalon ? salon : salon == SalonRoads.Beginners ? "ustaVorn" : SalonRoads.Beginners;
         _game.Server.Control.Populate(targetSalon, users: 0, tables: 2);
-        var target = _game.Server.Tables.All.First(table => table.Salon.Name == targetSalon && table != _game.MyTable()).Room.Name;
+        var table = _game.Server.Tables.All.First(table => table.Salon.Name == targetSalon && table != _game.MyTable()).Room.Name;
         _game.SentMessages.Clear();
 
-        SOManager.Follow(targetSalon, target);
-        _game.Until(() => Rooms.CurrentGame?.Name == target);
+        SOManager.Follow(targetSalon, toTable ? table : null);
+        if (toTable)
+            _game.WaitFor<Assets.Game.Scripts.Views.IngameView>(frame => frame.Room?.Name == table);
+        else
+            Assert.Equal(targetSalon, _game.WaitFor<RoomView>().Room?.Name);
         _game.Run(2);
 
-        Assert.Equal(target, _game.WaitFor<Assets.Game.Scripts.Views.IngameView>().Room?.Name);
-        Assert.Equal([targetSalon, target], Rooms.JoinedRooms.Select(room => room.Name).Where(name => name != "lobby"));
-        Assert.Equal(otherSalon ? 1 : 0, _game.SentMessages.Count(message => message.Action == ActionId.UnsubscribeGroup));
+        string[] rooms = toTable ? [targetSalon, table] : [targetSalon];
+        Assert.Equal(rooms, Rooms.JoinedRooms.Select(room => room.Name).Where(name => name != "lobby"));
+        Assert.Equal(unsubscriptions, _game.SentMessages.Count(message => message.Action == ActionId.UnsubscribeGroup));
     }
 
     [Theory]
