@@ -1,5 +1,7 @@
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
+using Assets.Game.Scripts.Views.AdminViews;
 using Assets.Game.Scripts.Views.RewardedVideoViews;
+using Lavo.LocalServer.Tables;
 
 namespace Lavo.Game.Tests.Core;
 
@@ -26,6 +28,8 @@ public sealed class ServerWaitTests : IDisposable
     [InlineData("video reward")]
     [InlineData("who looked")]
     [InlineData("inbox")]
+    [InlineData("marquee")]
+    [InlineData("gifts")]
     public void A_screen_whose_answer_is_lost_can_be_closed_after_fifteen_seconds(string screen)
     {
         var (view, close) = OpenUnanswered(screen);
@@ -107,6 +111,23 @@ public sealed class ServerWaitTests : IDisposable
                 _game.Click(card.WhoLookButton);
                 var lookers = _game.WaitFor<WhoLookView>();
                 return (lookers, lookers.OverlayButton);
+            case "marquee":
+                _game.LogInAsMember("root");
+                _game.EnterSalon();
+                var admin = _game.OpenAdmin();
+                _line.SwallowsRequests = ["$GTM"];
+                _game.Click(admin.TabButtonMarquee);
+                return (admin, admin.BackButton);
+            case "gifts":
+                _game.Server.Tables.Pace = new TablePace { RobotMove = TimeSpan.FromHours(1) };
+                _game.LogInAsMember();
+                _game.JoinTable(_game.OpenTable(new TableSettings { Stake = 500 }, residents: 3), seat: 4);
+                // The profile's arrival would take the overlay down as well.
+                _line.SwallowsRequests = ["$MPL", "$GUI"];
+                _game.Click(_game.WaitFor<IngameView>().PlayerTop.GiftButton);
+                var gifts = _game.WaitFor<ProfileView>();
+                _game.Run(0.2);
+                return (gifts, gifts.CloseButton);
             default:
                 _game.Server.Control.Notify("oyuncu", "Hoş geldiniz.");
                 var badge = _game.LogInAsMember().GiftButton;
