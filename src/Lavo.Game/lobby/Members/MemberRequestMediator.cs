@@ -17,7 +17,7 @@ public abstract class MemberRequestMediator<TView> : MemberDialogMediator<TView>
     [Inject] public required ServerWaits Waits { get; init; }
 
     /// <summary>Hides the form until the reply with this code that <paramref name="isAnswer"/> accepts.</summary>
-    /// <param name="showsForm">Whether that reply brings the form back by itself, or leaves it to the handler of its signal.</param>
+    /// <param name="showsForm">Whether that reply brings the form back, or leaves it to the handler of its signal.</param>
     protected void AwaitAnswer(string command, Predicate<DataObject>? isAnswer = null, bool showsForm = false)
     {
         if (_wait is null)
