@@ -2,7 +2,11 @@ using System.Numerics;
 
 namespace Lavo.Engine;
 
-/// <summary>Finds the frontmost node that takes the pointer at a point, in the order in which nodes are drawn.</summary>
+/// <summary>
+/// Finds the frontmost node that takes the pointer at a point, in the order in which nodes are drawn. What is not drawn at
+/// all, being inactive or fully transparent, takes nothing, with all that lies within it: no press lands on what cannot be
+/// seen.
+/// </summary>
 internal struct HitTest
 {
     private Vector2 _point;
@@ -22,7 +26,7 @@ internal struct HitTest
 
     private void Visit(Node node, int order, bool isMasked)
     {
-        if (!node.Active || node.IgnoresPointer)
+        if (!node.Active || node.IgnoresPointer || node.Alpha <= 0)
             return;
 
         if (node.SortOrder is { } ownOrder)

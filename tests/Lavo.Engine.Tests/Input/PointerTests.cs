@@ -25,6 +25,20 @@ public sealed class PointerTests : StageTest
     }
 
     [Fact]
+    public void Nothing_within_a_fully_transparent_node_takes_the_pointer()
+    {
+        Root.Add(NewButton("below"));
+        var cover = Root.Add(new Node { BlocksPointer = true, Alpha = 0 }.Sized(1280, 800));
+        cover.Add(NewButton("within"));
+        Click(Middle);
+
+        cover.Alpha = 0.01f;
+        Click(Middle);
+
+        Assert.Equal(["below", "within"], Trace);
+    }
+
+    [Fact]
     public void A_flick_within_one_frame_drops_where_it_ended_even_after_the_node_was_reparented()
     {
         var target = Root.Add(new Node { Name = "target" }.Sized(80, 80).At(Anchor.TopRight).With(new TriggerArea()));

@@ -65,6 +65,9 @@ public static partial class SOManager
 
     public static IRoomService? RoomService { get; set; }
 
+    /// <summary>Whether <see cref="next"/> has a salon or a table still to lead to.</summary>
+    public static bool IsFollowing => nextRoomGroup != "" || nextRoomName != "";
+
     /// <summary>Chooses whom the store buys for (empty texts for the player himself), before it opens.</summary>
     public static void setPurchhase(string userId, string screenName, TamsirelPurchaseTab tab = TamsirelPurchaseTab.Vip)
     {
@@ -94,9 +97,11 @@ public static partial class SOManager
     /// </summary>
     public static void next()
     {
-        Log.Error($"{joinedGroup} - {joinedGameRoom} - {nextRoomGroup} - {nextRoomName}");
-        if (RoomService is not { } rooms || (nextRoomGroup == "" && nextRoomName == ""))
+        if (RoomService is not { } rooms || !IsFollowing)
             return;
+
+        // Each step goes to the log for tracing a follow; a step is no error, nor is a call that has nowhere to go.
+        Log.Info($"SOManager : next() {joinedGroup} - {joinedGameRoom?.Name} - {nextRoomGroup} - {nextRoomName}");
 
         if (joinedGameRoom is not null)
         {

@@ -1,3 +1,4 @@
+using Assets.Game.Scripts.Commands;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.SmartFoxService.Signals;
 using Assets.Game.Scripts.SmartFoxService.VO;
@@ -11,9 +12,16 @@ public sealed partial class UserProfileService : IUserProfileService
     /// <summary>By user name, for exactly the players whose profile is on its way.</summary>
     private readonly Dictionary<string, WaitingPromises<UserProfileVO>> _promises = [];
 
+    /// <summary>
+    /// When each of those was last asked for. Callers share a request while it may still be answered; after that, or once
+    /// the server has refused something, the next caller asks again, and any answer serves every one of them.
+    /// </summary>
+    private readonly Dictionary<string, double> _askedAt = [];
+
     private string? _vipStatusOwner;
 
     [Inject] public required ISmartFoxService SmartFoxService { get; init; }
+    [Inject] public required Stage Stage { get; init; }
     [Inject] public required SmartFoxExtensionResponseSignal ExtensionResponse { get; init; }
     [Inject] public required SmartFoxLoginResultSignal LoginResult { get; init; }
     [Inject] public required SmartFoxConnectionLostSignal ConnectionLost { get; init; }
@@ -28,20 +36,20 @@ public sealed partial class UserProfileService : IUserProfileService
     {
         ExtensionResponse.AddListener(OnExtensionResponse);
         LoginResult.AddListener((me, _, _) => OnLogin(me));
-        ConnectionLost.AddListener((_, _) => _promises.Clear());
+        ConnectionLost.AddListener((_, _) => Forget());
     }
 
     public Promise<UserProfileVO> Get(User user) => Get(user.Name);
 
     public Promise<UserProfileVO> Get(string id)
     {
-        if (_promises.TryGetValue(id, out var waiting))
+        if (_promises.TryGetValue(id, out var waiting) && IsOnItsWay(id))
             return waiting.Add();
 
         // No reply comes to a request that is dropped, so later calls must not wait on it.
-        waiting = new WaitingPromises<UserProfileVO>();
+        waiting ??= new WaitingPromises<UserProfileVO>();
         if (SmartFoxService.Client.IsConnected)
-            _promises[id] = waiting;
+            (_promises[id], _askedAt[id]) = (waiting, Stage.Time);
 
         SmartFoxService.Send(SmartFoxExtensionCommands.GetUserInfo, new() { ["userName"] = id });
         return waiting.Add();
@@ -71,6 +79,10 @@ public sealed partial class UserProfileService : IUserProfileService
             case SmartFoxExtensionCommands.GetUserInfo:
                 OnProfile(new UserProfileVO(data));
                 break;
+            case SmartFoxExtensionCommands.SystemMessage when CheckSystemMessageCommand.IsPlainAlert(command, data):
+                // The server answers a name that it does not know so, and names no one: every request may be the one.
+                _askedAt.Clear();
+                break;
             case SmartFoxExtensionCommands.VipStatus:
                 OnVIPStatus(data);
                 break;
@@ -86,10 +98,27 @@ public sealed partial class UserProfileService : IUserProfileService
         }
     }
 
+    /// <summary>An answer without a name answers no one, but tells that some request has been answered.</summary>
     private void OnProfile(UserProfileVO profile)
     {
-        if (profile.UserId is { Length: > 0 } id && _promises.Remove(id, out var waiting))
+        if (profile.UserId is not { Length: > 0 } id)
+        {
+            _askedAt.Clear();
+        }
+        else if (_promises.Remove(id, out var waiting))
+        {
+            _askedAt.Remove(id);
             waiting.Resolve(profile);
+        }
+    }
+
+    private bool IsOnItsWay(string id) =>
+        _askedAt.TryGetValue(id, out var askedAt) && Stage.Time - askedAt < ServerWait.Seconds;
+
+    private void Forget()
+    {
+        _promises.Clear();
+        _askedAt.Clear();
     }
 
     private void OnVIPStatus(DataObject data)

@@ -68,6 +68,7 @@ public static class SmartFoxServiceConfig
     private static void BindServices(InjectionBinder injectionBinder)
     {
         injectionBinder.Bind<ISmartFoxService, Service>().CrossContext();
+        injectionBinder.Bind<ServerWaits>().CrossContext();
         injectionBinder.Bind<IRoomService, RoomService>().CrossContext();
         injectionBinder.Bind<ILeaderboardService, LeaderboardService>().CrossContext();
         injectionBinder.Bind<IFriendsService, FriendsService>().CrossContext();

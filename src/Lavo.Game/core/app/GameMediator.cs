@@ -3,6 +3,8 @@ using Assets.Core.LocalizationService.Services;
 using Assets.Core.ViewManagerService.Services;
 using Assets.Game.Scripts.Managers;
 using Assets.Game.Scripts.Signals;
+using Assets.Game.Scripts.SmartFoxService.Services;
+using Lavo.Protocol;
 
 namespace Assets.Game.Scripts.Views;
 
@@ -38,6 +40,18 @@ public abstract class GameMediator<TView> : Mediator<TView>
     {
         ViewManagerService.ShowLoading();
         WhenRemoved(ViewManagerService.HideLoading);
+    }
+
+    /// <summary>
+    /// Shows the overlay until the server's reply with this code that <paramref name="isAnswer"/> accepts, for as long as the
+    /// view is open. Should the reply not come, the overlay goes all the same, and the view can be closed.
+    /// </summary>
+    protected ServerWait ShowLoadingUntilReply(ServerWaits waits, string command, Predicate<DataObject>? isAnswer = null)
+    {
+        var wait = ViewManagerService.ShowLoadingUntilAnswer(waits).AnsweredBy(command, isAnswer);
+        WhenRemoved(ViewManagerService.HideLoading);
+        WhenRemoved(wait.Stop);
+        return wait;
     }
 
     /// <summary>Destroys this mediator's view.</summary>

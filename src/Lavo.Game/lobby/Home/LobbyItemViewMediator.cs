@@ -11,15 +11,16 @@ namespace Assets.Game.Scripts.Views.HomeViews;
 /// <summary>Writes a salon's figures on its card, and enters the salon or opens a table in it.</summary>
 public sealed class LobbyItemViewMediator : GameMediator<LobbyItemView>
 {
-    private const float SalonFullSeconds = 15;
-
     /// <summary>Calls the salon full when a tap on its card stays unanswered.</summary>
-    private Tween? _routine;
+    private ServerWait? _routine;
 
     [Inject] public required IRoomService RoomService { get; init; }
+    [Inject] public required ServerWaits Waits { get; init; }
     [Inject] public required SmartFoxRoomsUpdatedSignal RoomsUpdated { get; init; }
     [Inject] public required SmartFoxRoomJoinSignal RoomJoin { get; init; }
+    [Inject] public required SmartFoxRoomJoinErrorSignal RoomJoinError { get; init; }
     [Inject] public required RoomSubscribeFailedSignal RoomSubscribeFailed { get; init; }
+    [Inject] public required SmartFoxRoomGroupSubscribeErrorSignal RoomGroupSubscribeError { get; init; }
     [Inject] public required PlayNowSignal PlayNow { get; init; }
     [Inject] public required RequestCreateGameSignal RequestCreateGame { get; init; }
 
@@ -29,8 +30,6 @@ public sealed class LobbyItemViewMediator : GameMediator<LobbyItemView>
             return;
 
         Listen(RoomsUpdated, salons => Draw(salon));
-        Listen(RoomJoin, (room, join) => StopWatch());
-        Listen(RoomSubscribeFailed, StopWatch);
         OnClick(View.Button, () => Enter(salon));
         OnClick(View.CreateGameButton, () => RequestCreateGame.Dispatch(salon.Name));
 
@@ -61,14 +60,23 @@ public sealed class LobbyItemViewMediator : GameMediator<LobbyItemView>
 
         ViewManagerService.ShowLoading();
         StopWatch();
-        _routine = Delay.Call(SalonFullSeconds, OnSalonFull);
+        // Any join ends the watch, and so does any refusal on the way in, a refused join too: a salon that has said no is
+        // not full, and whoever heard the refusal has taken the overlay down already, perhaps from over a wait begun since.
+        _routine = Waits.Start(OnUnanswered)
+            .AnsweredBy(RoomJoin)
+            .RefusedBy(RoomSubscribeFailed)
+            .RefusedBy(RoomGroupSubscribeError)
+            .RefusedBy(RoomJoinError);
         RoomService.SubscribeRoom(salon.Name);
     }
 
-    private void StopWatch() => _routine?.Kill();
+    private void StopWatch() => _routine?.Stop();
 
-    private void OnSalonFull()
+    private void OnUnanswered(WaitEnd end)
     {
+        if (end != WaitEnd.TimedOut)
+            return;
+
         ViewManagerService.HideLoading();
         ShowAlert.Notice(_("Bu salon doludur. Lütfen başka bir salona giriş yapınız. İyi eğlenceler."));
     }

@@ -1,3 +1,4 @@
+using Assets.Game.Scripts.Managers;
 using Assets.Game.Scripts.SmartFoxService.Services;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Lavo.Protocol;
@@ -17,7 +18,12 @@ public sealed class UserExitRoomCommand : Command
         if (!SmartFoxService.IsItMe(User) || !Room.IsGame || RoomService.JoinAndPlayInfo is not { } wish)
             return;
 
-        RoomService.UnsubscribeRoom(wish.RoomName);
+        // A player who leaves to follow someone has his way mapped out already: to a table of this salon, which he would
+        // lose with it, or into another salon, which the next step leaves by itself. Only a way that ends on this salon's
+        // own screen goes out of the salon and in again, as it would from anywhere else.
+        var leadsOn = SOManager.nextRoomName != "" || (SOManager.nextRoomGroup != "" && SOManager.nextRoomGroup != wish.RoomName);
+        if (!leadsOn)
+            RoomService.UnsubscribeRoom(wish.RoomName);
         RoomService.JoinAndPlayInfo = null;
     }
 }

@@ -1,47 +1,38 @@
-using Assets.Game.Scripts.SmartFoxService.Signals;
+using Assets.Game.Scripts.SmartFoxService.Services;
+using Lavo.Protocol;
 
 namespace Assets.Game.Scripts.Views;
 
 /// <summary>
-/// A member dialog whose requests the server answers later. The form moves out of sight while one is under way, but its
-/// backdrop stays and takes every press, so whatever the answer is brings the form back, and so does a long silence.
+/// A member dialog whose requests the server answers later. The form moves out of sight while one is under way, and comes
+/// back with the answer, a refusal, a lost line or a long silence. Only the replies that answer the request end the wait:
+/// the same kind of message brings the server's chat lines too.
 /// </summary>
 public abstract class MemberRequestMediator<TView> : MemberDialogMediator<TView>
     where TView : MemberDialogView
 {
-    private const float AnswerTimeout = 15;
-
     private bool _isHidden;
-    private bool _isListening;
-    private Tween? _watch;
+    private ServerWait? _wait;
 
-    [Inject] public required SmartFoxExtensionResponseSignal ExtensionResponse { get; init; }
+    [Inject] public required ServerWaits Waits { get; init; }
 
-    /// <summary>The codes of the replies that answer this form's requests, whatever they carry.</summary>
-    protected abstract IReadOnlyCollection<string> Answers { get; }
-
-    /// <summary>Hides the form until an answer comes.</summary>
-    protected void AwaitAnswer()
+    /// <summary>Hides the form until the reply with this code that <paramref name="isAnswer"/> accepts.</summary>
+    /// <param name="showsForm">Whether that reply brings the form back, or leaves it to the handler of its signal.</param>
+    protected void AwaitAnswer(string command, Predicate<DataObject>? isAnswer = null, bool showsForm = false)
     {
-        if (!_isListening)
-        {
-            Listen(ExtensionResponse, (code, _, _) => OnResponse(code));
-            _isListening = true;
-        }
+        if (_wait is null)
+            WhenRemoved(() => _wait?.Stop());
 
         Activate(false);
-        _watch?.Kill();
-        _watch = View.After(AnswerTimeout, OnNoAnswer);
+        _wait?.Stop();
+        _wait = Waits.Start(OnUnanswered, showsForm ? () => Activate(true) : null).AnsweredBy(command, isAnswer);
     }
 
     /// <summary>Hides the form, or brings it back as it was filled in; a form that is already so is left alone.</summary>
     protected void Activate(bool status)
     {
         if (status)
-        {
-            _watch?.Kill();
-            _watch = null;
-        }
+            _wait?.Stop();
 
         if (_isHidden == !status)
             return;
@@ -50,15 +41,11 @@ public abstract class MemberRequestMediator<TView> : MemberDialogMediator<TView>
         View.Animate(status);
     }
 
-    private void OnResponse(string code)
-    {
-        if (_isHidden && Answers.Contains(code))
-            Activate(true);
-    }
-
-    private void OnNoAnswer()
+    /// <summary>A refusal's alert has taken the overlay down itself.</summary>
+    private void OnUnanswered(WaitEnd end)
     {
         Activate(true);
-        ViewManagerService.HideLoading();
+        if (end != WaitEnd.Refused)
+            ViewManagerService.HideLoading();
     }
 }

@@ -1,3 +1,4 @@
+using Assets.Game.Scripts.Commands;
 using Assets.Game.Scripts.Signals;
 using Assets.Game.Scripts.SmartFoxService.Services;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
@@ -8,13 +9,9 @@ namespace Assets.Game.Scripts.Views;
 /// <summary>Asks for a password reset. The guest login that carries the request ends with this dialog.</summary>
 public sealed class TamsirelForgotPasswordViewMediator : MemberRequestMediator<TamsirelForgotPasswordView>
 {
-    private static readonly string[] AnswerCodes = [SmartFoxExtensionCommands.SystemMessage];
-
     [Inject] public required ISmartFoxService SmartFoxService { get; init; }
     [Inject] public required SignupFailedSignal SignupFaied { get; init; }
     [Inject] public required DisconnectSignal Disconnect { get; init; }
-
-    protected override IReadOnlyCollection<string> Answers => AnswerCodes;
 
     protected override void OnRegister()
     {
@@ -29,7 +26,7 @@ public sealed class TamsirelForgotPasswordViewMediator : MemberRequestMediator<T
     private void OnDoneButtonClicked()
     {
         ViewManagerService.ShowLoading();
-        AwaitAnswer();
+        AwaitAnswer(SmartFoxExtensionCommands.SystemMessage, CheckSystemMessageCommand.EndsReset);
         SmartFoxService.Send(
             SmartFoxExtensionCommands.ForgetPassword,
             new DataObject { ["u"] = View.UsernameInputField.Text, ["e"] = View.EmailInputField.Text });

@@ -1,3 +1,4 @@
+using Assets.Game.Scripts.Commands;
 using Assets.Game.Scripts.LoginService.Services;
 using Assets.Game.Scripts.Signals;
 using Assets.Game.Scripts.SmartFoxService.Services;
@@ -10,15 +11,10 @@ namespace Assets.Game.Scripts.Views;
 /// <summary>Sends the sign-up form as it was typed: the server checks it, and answers with a system message.</summary>
 public sealed class TamsirelSignupViewMediator : MemberRequestMediator<TamsirelSignupView>
 {
-    // A captcha reply without a picture, or a plain system message, answers as well as the picture or the refusal.
-    private static readonly string[] AnswerCodes = [SmartFoxExtensionCommands.Captcha, SmartFoxExtensionCommands.SystemMessage];
-
     [Inject] public required ISmartFoxService SmartFoxService { get; init; }
     [Inject] public required SavedLogins SavedLogins { get; init; }
     [Inject] public required CaptchaSignal CaptchaSignal { get; init; }
     [Inject] public required SignupFailedSignal SignupFaied { get; init; }
-
-    protected override IReadOnlyCollection<string> Answers => AnswerCodes;
 
     protected override void OnRegister()
     {
@@ -52,8 +48,9 @@ public sealed class TamsirelSignupViewMediator : MemberRequestMediator<TamsirelS
 
     private void GetCaptcha(bool force)
     {
+        // A captcha reply without a picture answers too, and brings the form back as the picture would.
         if (!force)
-            AwaitAnswer();
+            AwaitAnswer(SmartFoxExtensionCommands.Captcha, showsForm: true);
         SmartFoxService.Send(SmartFoxExtensionCommands.Captcha, new DataObject { ["f"] = force });
     }
 
@@ -66,7 +63,7 @@ public sealed class TamsirelSignupViewMediator : MemberRequestMediator<TamsirelS
     private void OnSignupButtonClicked()
     {
         ViewManagerService.ShowLoading();
-        AwaitAnswer();
+        AwaitAnswer(SmartFoxExtensionCommands.SystemMessage, CheckSystemMessageCommand.EndsSignup);
         SmartFoxService.Send(SmartFoxExtensionCommands.Guest2User, new DataObject
         {
             ["u"] = View.UsernameInputField.Text,

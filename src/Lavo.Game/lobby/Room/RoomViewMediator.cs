@@ -2,6 +2,7 @@ using Assets.Core.ViewManagerService.Services;
 using Assets.Game.Scripts.Managers;
 using Assets.Game.Scripts.Signals;
 using Assets.Game.Scripts.Signals.API;
+using Assets.Game.Scripts.SmartFoxService.Services;
 using Assets.Game.Scripts.SmartFoxService.Signals;
 using Assets.Game.Scripts.Views.RoomViews;
 using Lavo.Protocol;
@@ -21,6 +22,8 @@ public sealed partial class RoomViewMediator : ChatMediator<RoomView>
     [Inject] public required SmartFoxRoomRemoveSignal RoomRemove { get; init; }
     [Inject] public required SmartFoxRoomJoinErrorSignal RoomJoinError { get; init; }
     [Inject] public required SmartFoxRoomGroupUnsubscribeSignal RoomGroupUnsubscribe { get; init; }
+    [Inject] public required SmartFoxRoomGroupUnsubscribeErrorSignal RoomGroupUnsubscribeError { get; init; }
+    [Inject] public required ServerWaits Waits { get; init; }
     [Inject] public required RequestCreateGameSignal RequestCreateGame { get; init; }
     [Inject] public required PlayNowSignal PlayNow { get; init; }
     [Inject] public required ViewResizedForWebGLSignal ViewResizedForWebGL { get; init; }
@@ -123,10 +126,16 @@ public sealed partial class RoomViewMediator : ChatMediator<RoomView>
             DockUserList();
     }
 
+    /// <summary>
+    /// The salon screen closes when the server confirms that the player has left. If it refuses or stays silent, the player
+    /// still goes home: he asked to, and the overlay would otherwise stay over a screen that he cannot use.
+    /// </summary>
     private void OnBackClicked()
     {
         SOManager.nextReset();
         ViewManagerService.ShowLoading();
+        var wait = Waits.Start(_ => CloseIfLeft(SalonName)).RefusedBy(RoomGroupUnsubscribeError);
+        WhenRemoved(wait.Stop);
         RoomService.UnsubscribeRoom(SalonName);
     }
 

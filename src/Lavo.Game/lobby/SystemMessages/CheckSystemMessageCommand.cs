@@ -47,6 +47,12 @@ public sealed class CheckSystemMessageCommand() : ReplyCommand(SmartFoxExtension
         && MessageOf(data) is not null
         && !data.ContainsKey("type") && !data.ContainsKey("code") && !data.ContainsKey("ecode");
 
+    /// <summary>Whether a system message tells how a sign-up went: done, or refused with the server's reason.</summary>
+    public static bool EndsSignup(DataObject data) => OutcomeOf(data) is Outcome.SignedUp or Outcome.FormRefused;
+
+    /// <summary>Whether a system message tells how a password reset went: mail sent, or refused with the reason.</summary>
+    public static bool EndsReset(DataObject data) => OutcomeOf(data) is Outcome.ResetMailSent or Outcome.FormRefused;
+
     protected override void Handle()
     {
         if (MessageOf(Data) is not { } message)
@@ -137,6 +143,11 @@ public sealed class CheckSystemMessageCommand() : ReplyCommand(SmartFoxExtension
             ViewManagerService.HideLoading();
         });
     }
+
+    private static Outcome? OutcomeOf(DataObject data) =>
+        MessageOf(data) is not null && !data.ContainsKey("type") && !data.ContainsKey("code") && data.ContainsKey("ecode")
+            ? (Outcome)data.GetInt("ecode")
+            : null;
 
     private static string? MessageOf(DataObject data) => data.GetString("message")?.Trim() is { Length: > 0 } text ? text : null;
 

@@ -1,4 +1,5 @@
 using Assets.Game.Scripts.Signals;
+using Assets.Game.Scripts.SmartFoxService.Services;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Lavo.Protocol;
 
@@ -11,10 +12,11 @@ public sealed class MessageBoxViewMediator : GameMediator<MessageBoxView>
 
     [Inject] public required ISmartFoxService SmartFoxService { get; init; }
     [Inject] public required GetMessageSignal GetMessage { get; init; }
+    [Inject] public required ServerWaits Waits { get; init; }
 
     protected override void OnRegister()
     {
-        ViewManagerService.ShowLoading();
+        ShowLoadingUntilReply(Waits, SmartFoxExtensionCommands.GetMessage, InboxRequests.IsList);
         Listen(GetMessage, OnGetMessage);
         OnClick(View.Overlay, Close);
         OnClick(View.BackButton, Close);

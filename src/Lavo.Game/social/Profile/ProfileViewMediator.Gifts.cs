@@ -55,7 +55,7 @@ public sealed partial class ProfileViewMediator
             return;
         }
 
-        ShowLoadingWhileOpen();
+        ShowLoadingUntilReply(Waits, SmartFoxExtensionCommands.MobileProductList);
         SmartFoxService.Send(SmartFoxExtensionCommands.MobileProductList, new DataObject { ["m"] = IsOwnCard, ["g"] = true });
     }
 

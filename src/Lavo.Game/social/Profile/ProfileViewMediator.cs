@@ -1,3 +1,4 @@
+using Assets.Game.Scripts.SmartFoxService.Services;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.SmartFoxService.Signals;
 using Assets.Game.Scripts.SmartFoxService.VO;
@@ -17,6 +18,7 @@ public sealed partial class ProfileViewMediator : GameMediator<ProfileView>
     [Inject] public required IUserProfileService UserProfileService { get; init; }
     [Inject] public required SmartFoxUserVariablesUpdateSignal UserVariablesUpdate { get; init; }
     [Inject] public required VIPStatusReceivedSignal VIPStatusReceived { get; init; }
+    [Inject] public required ServerWaits Waits { get; init; }
 
     private string PlayerId => View.User?.Name ?? View.WhoLookUser?.Name ?? "";
 

@@ -11,13 +11,14 @@ public sealed class WhoLookViewMediator : GameMediator<WhoLookView>
 {
     [Inject] public required ISmartFoxService SmartFoxService { get; init; }
     [Inject] public required WhoLookSignal WhoLook { get; init; }
+    [Inject] public required ServerWaits Waits { get; init; }
 
     protected override void OnRegister()
     {
         Listen(WhoLook, OnWhoLook);
         OnClick(View.OverlayButton, Close);
         OnClick(View.WhoLookUserListView.CloseButton, Close);
-        ShowLoadingWhileOpen();
+        ShowLoadingUntilReply(Waits, SmartFoxExtensionCommands.WhoLook);
         SmartFoxService.Send(SmartFoxExtensionCommands.WhoLook);
     }
 

@@ -2,6 +2,7 @@ using Assets.Core.AdService;
 using Assets.Core.AdService.Services;
 using Assets.Core.AnalyticsService.Services;
 using Assets.Game.Scripts.Managers;
+using Assets.Game.Scripts.SmartFoxService.Services;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.SmartFoxService.VO;
 
@@ -11,14 +12,17 @@ namespace Assets.Game.Scripts.Views;
 public sealed class FortuneWheelViewMediator : GameMediator<FortuneWheelView>
 {
     private const string PlacementId = AdPlacements.FortuneWheelExtraSpin;
+    private const string WheelCommand = "$VOF";
 
     private bool _wheelTurned;
     private bool _rewardCollected;
     private bool _extraRollUsed = true;
+    private ServerWait? _wait;
 
     [Inject] public required IFortuneWheelService FortuneWheelService { get; init; }
     [Inject] public required IAdService AdService { get; init; }
     [Inject] public required IAnalyticsService AnalyticsService { get; init; }
+    [Inject] public required ServerWaits Waits { get; init; }
 
     protected override void OnRegister()
     {
@@ -32,12 +36,23 @@ public sealed class FortuneWheelViewMediator : GameMediator<FortuneWheelView>
         Listen(View.Wheel.OnTurnStarted, () => Play(Sounds.Instance.FortuneWheel));
         Listen(View.Wheel.OnTurnEnded, OnTurnEnded);
 
-        ViewManagerService.ShowLoading();
+        AwaitServer();
         Await(FortuneWheelService.Ask(force: false), OnState);
     }
 
     /// <summary>Leaving early costs the player nothing that he has spun for.</summary>
-    protected override void OnRemove() => CollectReward();
+    protected override void OnRemove()
+    {
+        _wait?.Stop();
+        CollectReward();
+    }
+
+    /// <summary>
+    /// Waits for the state and then the sector under the overlay. Without them the wheel cannot be spun, but the screen can
+    /// be closed; a spin's answer without its sector ends the wait as a refusal would.
+    /// </summary>
+    private void AwaitServer() => _wait = ViewManagerService.ShowLoadingUntilAnswer(Waits)
+        .RefusedBy(WheelCommand, reply => reply.GetString("cmd") == "roll" && reply.GetObject("data") is null);
 
     private void SetTexts()
     {
@@ -65,6 +80,7 @@ public sealed class FortuneWheelViewMediator : GameMediator<FortuneWheelView>
 
     private void Arm(FortuneWheelSpin spin)
     {
+        _wait?.Stop();
         (View.Wheel.Index, View.Wheel.Reward) = spin;
         View.Arrow.Active = View.Wheel.IsReady;
         ViewManagerService.HideLoading();
@@ -137,13 +153,14 @@ public sealed class FortuneWheelViewMediator : GameMediator<FortuneWheelView>
         _wheelTurned = _rewardCollected = false;
         View.ExtraRollContainer.FadeOut(() => View.ExtraRollContainer.Active = false);
         View.HideBonus();
-        ViewManagerService.ShowLoading();
+        AwaitServer();
         Await(FortuneWheelService.Roll(force: true), Arm);
         AnalyticsService.Router.LogCustom("FortuneWheelVideo");
     }
 
     private void OnCloseButtonClicked()
     {
+        _wait?.Stop();
         ViewManagerService.HideLoading();
         View.FadeOut(Close);
         PlayClick();

@@ -18,6 +18,7 @@ public sealed partial class PurchaseViewMediator : GameMediator<PurchaseView>
     [Inject] public required ISmartFoxService SmartFoxService { get; init; }
     [Inject] public required GameSettings Settings { get; init; }
     [Inject] public required MobileProductListSignal MobileProductList { get; init; }
+    [Inject] public required ServerWaits Waits { get; init; }
 
     protected override void OnRegister()
     {
@@ -37,7 +38,14 @@ public sealed partial class PurchaseViewMediator : GameMediator<PurchaseView>
         if (SOManager.productList is { } cached && cached.ContainsKey(ProductsKey))
             OnMobileProductListSignal(cached);
         else
-            SmartFoxService.Send(SmartFoxExtensionCommands.MobileProductList, new() { ["g"] = false });
+            RequestProducts();
+    }
+
+    /// <summary>Without an answer the store stays empty, but it can be closed.</summary>
+    private void RequestProducts()
+    {
+        ShowLoadingUntilReply(Waits, SmartFoxExtensionCommands.MobileProductList);
+        SmartFoxService.Send(SmartFoxExtensionCommands.MobileProductList, new() { ["g"] = false });
     }
 
     private void ShowReceiver()
@@ -142,10 +150,13 @@ public sealed partial class PurchaseViewMediator : GameMediator<PurchaseView>
         _("Hayır"),
         () => BuyWithDiamond(tile.VO.Id));
 
-    /// <summary>The server answers with a system message, which also takes the loading overlay away.</summary>
+    /// <summary>
+    /// The server answers with a system message, which also takes the loading overlay away. A lost answer takes it away as
+    /// well; the purchase may have gone through all the same, and the purse will say so.
+    /// </summary>
     private void BuyWithDiamond(string id)
     {
-        ViewManagerService.ShowLoading();
+        ViewManagerService.ShowLoadingUntilAnswer(Waits);
         SmartFoxService.PurchaseCompleted(id, "", "gem", SOManager.purchaseUserId);
     }
 }

@@ -4,6 +4,7 @@ using Assets.Core.AdService.Signals;
 using Assets.Core.AnalyticsService.Services;
 using Assets.Game.Scripts.Managers;
 using Assets.Game.Scripts.Signals;
+using Assets.Game.Scripts.SmartFoxService.Services;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.SmartFoxService.VO;
 
@@ -18,6 +19,8 @@ public sealed class RewardedVideoViewMediator : GameMediator<RewardedVideoView>
 
     private RewardedVideoAskParameter _state = new();
     private Tween? _timer;
+    private ServerWait? _wait;
+    private bool _hasAppeared;
 
     /// <summary>The ends of the wait for diamonds and of the wait for any video, in Unix seconds.</summary>
     private long end_gem_time, end_ad_time;
@@ -30,6 +33,7 @@ public sealed class RewardedVideoViewMediator : GameMediator<RewardedVideoView>
     [Inject] public required IAnalyticsService AnalyticsService { get; init; }
     [Inject] public required AdStatusChangedSignal AdStatusChanged { get; init; }
     [Inject] public required WatchVieoCompletedSignal WatchVideoCompleted { get; init; }
+    [Inject] public required ServerWaits Waits { get; init; }
 
     /// <summary>Whether an ad is ready.</summary>
     private bool AdStatus { get; set; }
@@ -57,18 +61,29 @@ public sealed class RewardedVideoViewMediator : GameMediator<RewardedVideoView>
         View.QXWatchText.Text = View.GemWatchText.Text = _("İzle");
 
         Listen(WatchVideoCompleted, Request);
+        WhenRemoved(() => _wait?.Stop());
         Request();
     }
 
-    /// <summary>The overlay goes with the answer even if the screen has been closed meanwhile.</summary>
+    /// <summary>
+    /// The overlay goes with the answer even if the screen has been closed meanwhile. Without one, a screen that has
+    /// never shown itself closes, since it has nothing to show and its close button cannot be seen; a shown one stays, with
+    /// nothing to watch until it is opened again.
+    /// </summary>
     private void Request()
     {
-        ViewManagerService.ShowLoading();
+        _wait?.Stop();
+        _wait = ViewManagerService.ShowLoadingUntilAnswer(Waits, _ =>
+        {
+            if (!_hasAppeared)
+                Close();
+        });
         Await(RewardedVideoService.Ask(force: true).Finally(ViewManagerService.HideLoading), OnAnswer);
     }
 
     private void OnAnswer(RewardedVideoAskParameter state)
     {
+        _wait?.Stop();
         _state = state;
         View.QXRewardText.Text = state.Reward.ToPlain();
         View.GemRewardText.Text = state.GemReward.ToPlain();
@@ -80,6 +95,7 @@ public sealed class RewardedVideoViewMediator : GameMediator<RewardedVideoView>
         OnUpdated();
 
         View.Appear();
+        _hasAppeared = true;
         CanClick = true;
         AdStatus = AdService.IsAvailable(PlacementId);
         ButtonControl();
@@ -137,12 +153,14 @@ public sealed class RewardedVideoViewMediator : GameMediator<RewardedVideoView>
     }
 
     /// <summary>
-    /// The overlay stays until the server confirms the grant, on which the state is asked for again. The service has reported
-    /// the video already.
+    /// The overlay stays until the server confirms the grant, on which the state is asked for again. It is not kept up for
+    /// good when no confirmation comes: the wait ends as every wait for the server does, and the screen can be closed. The
+    /// service has reported the video already.
     /// </summary>
     private void OnWatched(string type)
     {
-        ViewManagerService.ShowLoading();
+        _wait?.Stop();
+        _wait = ViewManagerService.ShowLoadingUntilAnswer(Waits).AnsweredBy(WatchVideoCompleted);
         Play(Sounds.Instance.Reward);
         GiveReward(type);
         AnalyticsService.Router.LogCustom("RewardedVideo");

@@ -48,6 +48,30 @@ public sealed class UserProfileServiceTests : IDisposable
     }
 
     [Theory]
+    [InlineData("lost")]
+    [InlineData("refused")]
+    [InlineData("answered without a name")]
+    public void A_request_that_stays_unanswered_lapses_and_the_next_call_asks_again(string fate)
+    {
+        var first = Profiles.Get("2");
+        _game.Wait(14);
+        Profiles.Get("2");
+        _game.Sent();
+
+        if (fate == "lost")
+            _game.Wait(1.1);
+        else if (fate == "refused")
+            _game.Reply("$SM", new() { ["message"] = "Böyle bir kullanıcı bulunamadı." });
+        else
+            _game.Reply("$GUI", []);
+        var again = Profiles.Get("2");
+        Assert.Equal(["$GUI userName='2'"], _game.Sent());
+
+        _game.Reply("$GUI", new() { ["userId"] = "2" });
+        Assert.False(first.IsPending || again.IsPending);
+    }
+
+    [Theory]
     [InlineData(ServicesFixture.MyName, true)]
     [InlineData("3003", false)]
     public void The_VIP_status_outlives_the_connection_only_for_the_same_player(string nextPlayer, bool isVip)

@@ -43,6 +43,106 @@ public sealed class JoiningTests : IDisposable
         _game.EnterSalon();
     }
 
+    [Theory]
+    [InlineData(false, true, 0)]
+    [InlineData(true, true, 1)]
+    [InlineData(false, false, 1)]
+    public void Following_from_a_play_now_table_ends_where_the_friend_is_after_at_most_one_unsubscription(
+        bool otherSalon, bool toTable, int unsubscriptions)
+    {
+        _game.PlayNow();
+        var salon = Rooms.CurrentRoom!.Name;
+        var targetSalon = !otherSalon ? salon : salon == SalonRoads.Beginners ? "ustaVorn" : SalonRoads.Beginners;
+        _game.Server.Control.Populate(targetSalon, users: 0, tables: 2);
+        var table = _game.Server.Tables.All.First(table => table.Salon.Name == targetSalon && table != _game.MyTable()).Room.Name;
+        _game.SentMessages.Clear();
+
+        SOManager.Follow(targetSalon, toTable ? table : null);
+        if (toTable)
+            _game.WaitFor<Assets.Game.Scripts.Views.IngameView>(frame => frame.Room?.Name == table);
+        else
+            Assert.Equal(targetSalon, _game.WaitFor<RoomView>().Room?.Name);
+        _game.Run(2);
+
+        string[] rooms = toTable ? [targetSalon, table] : [targetSalon];
+        Assert.Equal(rooms, Rooms.JoinedRooms.Select(room => room.Name).Where(name => name != "lobby"));
+        Assert.Equal(unsubscriptions, _game.SentMessages.Count(message => message.Action == ActionId.UnsubscribeGroup));
+    }
+
+    [Theory]
+    [InlineData(ActionId.SubscribeGroup)]
+    [InlineData(ActionId.JoinRoom)]
+    public void A_salon_card_refused_on_the_way_in_is_not_called_full_nor_ends_a_later_wait(ActionId refused)
+    {
+        const short Code = 30;
+        _line.Swallows = [refused];
+        _game.Click(_game.TurnToSalon(SalonRoads.Beginners).Button);
+        _game.Run(1);
+        var refusal = new RefusalEvent(refused, Code, "refused");
+        if (refused == ActionId.SubscribeGroup)
+            _game.Service<SmartFoxRoomGroupSubscribeErrorSignal>().Dispatch(Code, "refused", refusal);
+        else
+            _game.Service<SmartFoxRoomJoinErrorSignal>().Dispatch(Code, "refused", refusal);
+        _game.Run(0.5);
+        Assert.False(_game.Shows<LoadingView>());
+
+        (_line.Swallows, _line.SwallowsRequests) = ([], ["$PNR"]);
+        _game.Click(_home.PlayNowButton);
+        _game.Run(14);
+
+        Assert.True(_game.Shows<LoadingView>());
+        Assert.DoesNotContain(_game.Texts, text => text.StartsWith("Bu salon doludur", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("nowhere")]
+    public void A_play_now_answer_that_names_no_known_salon_is_ignored_and_ends_the_wait(string? salon)
+    {
+        _line.SwallowsRequests = ["$PNR"];
+        _game.Click(_home.PlayNowButton);
+        _game.Until(() => _game.Sent("$PNR").Count > 0, seconds: 2);
+        _game.SentMessages.Clear();
+
+        var answer = new DataObject();
+        if (salon is not null)
+            answer["rn"] = salon;
+        _game.ReceiveReply("$PNR", answer);
+        _game.Run(16);
+
+        Assert.False(_game.Shows<LoadingView>() || _game.Shows<AlertView>());
+        Assert.DoesNotContain(_game.SentMessages, message => message.Action == ActionId.SubscribeGroup);
+        Assert.Contains(_game.LogLines, line => line.Contains("PlayNowRequestCommand", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Leaving_a_salon_whose_unsubscription_is_refused_or_unanswered_still_goes_home(bool refused)
+    {
+        var salon = _game.EnterSalon();
+        _line.Swallows = [ActionId.UnsubscribeGroup];
+
+        _game.Click(salon.BackButton);
+        if (refused)
+        {
+            const short Code = 30;
+            _game.Service<SmartFoxRoomGroupUnsubscribeErrorSignal>()
+                .Dispatch(Code, "refused", new RefusalEvent(ActionId.UnsubscribeGroup, Code, "refused"));
+            _game.Run(0.2);
+        }
+        else
+        {
+            _game.Run(14.5);
+            Assert.True(_game.Shows<LoadingView>());
+            _game.Run(0.6);
+        }
+
+        Assert.False(_game.Shows<LoadingView>() || _game.Shows<RoomView>());
+        _game.Reach(_home.PlayNowButton);
+    }
+
     [Fact]
     public void A_salon_that_refuses_the_player_ends_the_wait_and_is_not_called_full()
     {

@@ -106,17 +106,21 @@ public sealed class MemberDialogTests : IDisposable
         None,
         CaptchaWithoutPicture,
         PlainMessage,
+        ChatLine,
     }
 
     [Theory]
     [InlineData("captcha", Answer.CaptchaWithoutPicture)]
     [InlineData("captcha", Answer.PlainMessage)]
     [InlineData("captcha", Answer.None)]
+    [InlineData("captcha", Answer.ChatLine)]
     [InlineData("signup", Answer.PlainMessage)]
     [InlineData("signup", Answer.None)]
+    [InlineData("signup", Answer.ChatLine)]
     [InlineData("reset", Answer.PlainMessage)]
     [InlineData("reset", Answer.None)]
-    public void A_form_hidden_for_its_request_comes_back_with_any_answer_or_after_fifteen_seconds(string request, Answer answer)
+    [InlineData("reset", Answer.ChatLine)]
+    public void A_form_hidden_for_its_request_comes_back_with_its_answer_or_after_fifteen_seconds(string request, Answer answer)
     {
         var (send, form) = OpenForm(request);
         _line.Swallows = [ActionId.Extension];
@@ -134,9 +138,13 @@ public sealed class MemberDialogTests : IDisposable
                 _game.ReceiveSystemMessage(new DataObject { ["message"] = "Şu an yapılamıyor." });
                 _game.AnswerAlert("KAPAT");
                 break;
-            case Answer.None:
+            case Answer.None or Answer.ChatLine:
+                // A salon's chat line comes as a system message too, and answers nothing.
+                if (answer == Answer.ChatLine)
+                    _game.ReceiveSystemMessage(new DataObject { ["message"] = "Merhaba", ["type"] = "chat" });
                 _game.Run(13.5);
                 Assert.Null(_game.FreePoint(form));
+                Assert.Equal(request != "captcha", _game.Shows<LoadingView>());
                 _game.Run(0.6);
                 break;
         }

@@ -1,4 +1,5 @@
 using Assets.Core.ViewManagerService.Services;
+using Assets.Game.Scripts.SmartFoxService.Services;
 
 namespace Assets.Game.Scripts.Views;
 
@@ -8,4 +9,21 @@ public static class LoadingExtensions
     public static void ShowLoading(this IViewManagerService views) => views.Get<LoadingView>();
 
     public static void HideLoading(this IViewManagerService views) => views.Destroy<LoadingView>();
+
+    /// <summary>
+    /// Shows the overlay over a request to the server. Whatever ends the wait but the answer takes the overlay down, so the
+    /// screen underneath can be closed, and then runs <paramref name="unanswered"/>; the answer's owner takes it down himself.
+    /// </summary>
+    public static ServerWait ShowLoadingUntilAnswer(
+        this IViewManagerService views, ServerWaits waits, Action<WaitEnd>? unanswered = null, Action? answered = null)
+    {
+        views.ShowLoading();
+        return waits.Start(
+            end =>
+            {
+                views.HideLoading();
+                unanswered?.Invoke(end);
+            },
+            answered);
+    }
 }

@@ -1,3 +1,4 @@
+using Assets.Game.Scripts.SmartFoxService.Services;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Lavo.Protocol;
 
@@ -9,20 +10,25 @@ public sealed class AdminMarqueeViewMediator : AdminTabMediator<AdminMarqueeView
     private const int Approved = 1;
 
     private readonly List<AdminMarqueeListItem> _rows = [];
+    private ServerWait? _wait;
 
     [Inject] public required ISmartFoxService SmartFoxService { get; init; }
+    [Inject] public required ServerWaits Waits { get; init; }
 
     protected override void OnEnabled()
     {
         if (!SmartFoxService.HasRight(PrivilegeCapabilities.IsRoot))
             return;
 
-        ViewManagerService.ShowLoading();
+        // Without a list the rows shown before stay, and the panel can be closed.
+        _wait?.Stop();
+        _wait = ShowLoadingUntilReply(Waits, SmartFoxExtensionCommands.GetTopMessages);
         AwaitLatest(AdminService.GetMarqueeMessages(), Show);
     }
 
     private void Show(DataObject reply)
     {
+        _wait?.Stop();
         ViewManagerService.HideLoading();
         _rows.ForEach(row => row.Destroy());
         _rows.Clear();
