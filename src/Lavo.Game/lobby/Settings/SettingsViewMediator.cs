@@ -121,6 +121,13 @@ public class SettingsViewMediator : GameMediator<SettingsView>
 
     private void OnBackButtonClicked()
     {
+        PlayClick();
+        Close();
+    }
+
+    /// <summary>Saves however the screen goes: by its back button, or with a screen that the player was taken away from.</summary>
+    protected override void OnRemove()
+    {
         Settings.Invitation = Stored(View.InvitesSwitcher);
         Settings.PrivateChat = Stored(View.PrivateChatSwitcher);
         Settings.Sound = Stored(View.SoundsSwitcher);
@@ -133,7 +140,5 @@ public class SettingsViewMediator : GameMediator<SettingsView>
         PersistenceService.Save();
 
         AudioModel.MasterVolume = Stored(View.SoundsSwitcher);
-        PlayClick();
-        Close();
     }
 }
