@@ -51,6 +51,12 @@ public static class SortOrders
 
     public const int Promotion = 300;
 
+    /// <summary>
+    /// The table invitation and a friend's call. Both run out unanswered, so they lie above every dialog that is lifted over
+    /// the shell, and above a private chat brought to the front, but beneath the wait overlay and the alerts.
+    /// </summary>
+    public const int Prompt = 350;
+
     public const int Loading = 400;
 
     /// <summary>What the platform shows over the game, such as a video.</summary>

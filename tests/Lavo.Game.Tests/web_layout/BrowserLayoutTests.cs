@@ -51,6 +51,18 @@ public sealed class BrowserLayoutTests : IDisposable
     }
 
     [Fact]
+    public void The_frame_s_settings_button_is_captioned_in_the_type_of_the_bar_s_other_buttons_though_the_frame_is_smaller()
+    {
+        _game.EnterSalon();
+        var frame = _game.CreateOwnTable();
+        var caption = frame.GameSettingButton.Caption;
+        var scale = caption.WorldRect.Width / caption.Width;
+
+        Assert.Equal("Masa Ayarı", caption.Text);
+        Assert.True(caption.FontSize * scale >= 13, $"{caption.FontSize} at {scale}");
+    }
+
+    [Fact]
     public void Both_containers_follow_the_height_that_they_are_told()
     {
         _game.Service<ContainerResizeHeightSignal>().Dispatch(700);

@@ -9,6 +9,9 @@ namespace Lavo.Lab;
 /// <summary>Players' cards and what they lead to, the gifts, the inbox, the leaderboard and the report form.</summary>
 internal sealed class ProfileLeg : ITourLeg
 {
+    /// <summary>Within the first screenful of lookers, and out of it once the list has been scrolled to its end.</summary>
+    private const int LookerAway = 3;
+
     public void Walk(Tour tour)
     {
         WalkHome(tour);
@@ -23,6 +26,9 @@ internal sealed class ProfileLeg : ITourLeg
         var me = game.Server.Control.Account("vip");
         var residents = game.Server.Zone.Accounts.All.Where(account => account.Kind == AccountKind.Resident).Take(9).ToList();
         me.Lookers.AddRange([.. residents.Except(me.Lookers)]);
+        // One looker is not online, and his row is the one that the list's item is pictured by.
+        var away = game.Server.Control.Account("oyuncu");
+        me.Lookers[LookerAway] = away;
         (me.Record.Played, me.Record.Won, me.Record.PotsBroken, me.Record.BiggestPot) = (1284, 517, 9, 485_000);
         foreach (var resident in residents.Take(4))
         {
@@ -50,11 +56,13 @@ internal sealed class ProfileLeg : ITourLeg
         game.Click(tour.Shoot<ProfileView>("picture").ProfilePictureOverlay);
         game.Click(card.WhoLookButton);
         tour.Shoot<WhoLookView>(settleSeconds: 2);
-        var last = game.All<WhoLookUserListItemView>()[^1];
-        game.Reach(last.Button);
+        var rows = game.All<WhoLookUserListItemView>();
+        game.Reach(rows[^1].Button);
         tour.Shoot<WhoLookUserListView>(settleSeconds: 2);
+        var row = rows.Single(row => row.User.Name == away.Name);
+        game.Reach(row.Button);
         tour.Shoot<WhoLookUserListItemView>(settleSeconds: 0);
-        game.OpenCard(last.Button);
+        game.OpenCard(rows[^1].Button);
         tour.Shoot<ProfileView>("looker");
     }
 

@@ -1,8 +1,11 @@
+using System.Security.Cryptography;
+
 namespace Lavo.Lab;
 
 /// <summary>Walks through every screen and dialog by pointer, and saves a picture of each if it is given a folder.</summary>
 internal sealed class Tour(string? folder, HeadlessOptions options, TextWriter output) : IDisposable
 {
+    private readonly Dictionary<string, string> _shotByPicture = [];
     private HeadlessGame? _game;
     private int _pictures;
 
@@ -69,8 +72,14 @@ internal sealed class Tour(string? folder, HeadlessOptions options, TextWriter o
         if (folder is null || _game is null)
             return;
 
-        _game.SavePicture(Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png"));
+        var path = Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png");
+        _game.SavePicture(path);
         _pictures++;
+
+        // Two names for one picture: one of them does not show what its name says.
+        var picture = Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)));
+        if (!_shotByPicture.TryAdd(picture, name))
+            output.WriteLine($"{name}: the same picture as {_shotByPicture[picture]}");
     }
 
     private void EndGame()

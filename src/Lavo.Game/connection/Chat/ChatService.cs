@@ -57,6 +57,15 @@ public sealed class ChatService : IChatService
     public ChatSendResult SendVibration(string id) =>
         SmartFoxService.Client.GetUserByName(id) is { } user ? SendVibration(user) : ChatSendResult.None;
 
+    /// <summary>
+    /// Whether a line may go to a salon or a table. Nothing is refused here: the server enforces its bans and the players'
+    /// settings, and says so in its own reply.
+    /// </summary>
+    public static ChatSendResult CanChatWith(Room room) => ChatSendResult.Sent;
+
+    /// <summary>Whether a private line may go to a player; as for a room, the server alone refuses.</summary>
+    public static ChatSendResult CanChatWith(User user) => ChatSendResult.Sent;
+
     public IReadOnlyDictionary<string, PrivateChatVO> GetPrivateChats() => _privateChats;
 
     public PrivateChatVO? GetPrivateChat(User user) => GetPrivateChat(user.Name);

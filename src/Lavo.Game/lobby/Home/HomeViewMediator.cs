@@ -5,6 +5,7 @@ using Assets.Core.ViewManagerService.Signals;
 using Assets.Game.Scripts.Managers;
 using Assets.Game.Scripts.ProfilePictureService.Services;
 using Assets.Game.Scripts.Signals;
+using Assets.Game.Scripts.Signals.API;
 using Assets.Game.Scripts.SmartFoxService.Services;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.SmartFoxService.Signals;
@@ -38,6 +39,7 @@ public sealed class HomeViewMediator : GameMediator<HomeView>
     [Inject] public required SmartFoxRoomGroupSubscribeErrorSignal RoomGroupSubscribeError { get; init; }
     [Inject] public required ViewDestroyedSignal ViewDestroyed { get; init; }
     [Inject] public required PlayNowSignal PlayNow { get; init; }
+    [Inject] public required DestroyCreateGameSignal DestroyCreateGame { get; init; }
     [Inject] public required DisconnectSignal Disconnect { get; init; }
 
     private User? Me => SmartFoxService.Me;
@@ -91,7 +93,13 @@ public sealed class HomeViewMediator : GameMediator<HomeView>
         _requestRoomsRoutine = View.Every(RefreshSeconds, RoomService.RequestRooms);
     }
 
-    protected override void OnDisabled() => _requestRoomsRoutine?.Kill();
+    /// <summary>The player is on his way to a salon: nothing that the home screen opened goes with him.</summary>
+    protected override void OnDisabled()
+    {
+        _requestRoomsRoutine?.Kill();
+        ViewManagerService.CloseLeftBehind();
+        DestroyCreateGame.Dispatch();
+    }
 
     protected override void OnRemove() => BreadcrumbsService.Pop(View);
 

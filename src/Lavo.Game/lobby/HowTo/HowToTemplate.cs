@@ -28,7 +28,9 @@ internal static class HowToTemplate
             PreviousButton = previous,
             NextButton = next,
             DotsContainer = dots,
-            PrefabTextItem = () => Kit.Text(size: 22).Rich().Wrapped().Sized(HowToView.PageWidth - 2 * PageMargin, PageHeight),
+            // Every page begins at the top, so that its heading stays in one place as the pages turn.
+            PrefabTextItem = () =>
+                Kit.Text(size: 22).Rich().Wrapped().Aligned(Anchor.Top).Sized(HowToView.PageWidth - 2 * PageMargin, PageHeight),
             PrefabDotItem = () => new Box(Theme.PlainFill).Sized(14, 14),
             DotColorActive = Theme.Gold,
             DotColorDeactive = Theme.Muted.WithAlpha(0.35f),

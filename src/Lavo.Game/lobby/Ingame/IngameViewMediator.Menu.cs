@@ -23,7 +23,9 @@ public partial class IngameViewMediator
         View.BreakButtonText.Text = _("Mola");
         View.ScoreboardButtonText.Text = _("Skor");
         View.GameSettingsButtonText.Text = _("Masa Ayarı");
-        View.GameSettingButtonText.Text = _("MASA\nAYARI");
+        // Written as the menu's entry and the private chat's caption beside it are, not in capitals over two lines: shouted
+        // in a smaller type than its neighbours, it read as a caption of another screen.
+        View.GameSettingButtonText.Text = _("Masa Ayarı");
         View.QuitButtonText.Text = _("Masadan Ayrıl");
         View.Dropdown.Active = false;
 

@@ -26,6 +26,7 @@ public partial class IngameViewMediator : GameMediator<IngameView>
     [Inject] public required IAnalyticsService AnalyticsService { get; init; }
     [Inject] public required InitGameSignal InitGame { get; init; }
     [Inject] public required DestroyGameSignal DestroyGame { get; init; }
+    [Inject] public required DestroyCreateGameSignal DestroyCreateGame { get; init; }
     [Inject] public required DestroyGameSettingsViewSignal DestroyGameSettingsView { get; init; }
     [Inject] public required GameStartedSignal GameStarted { get; init; }
     [Inject] public required GameFinishedSignal GameFinished { get; init; }
@@ -48,6 +49,9 @@ public partial class IngameViewMediator : GameMediator<IngameView>
         if (!ViewManagerService.Has<GameStartingView>())
             ViewManagerService.Create<GameStartingView>()?.Time = 0;
         SOManager.joinedGameRoom = Room;
+        // An accepted invitation or a friend's call seats the player from wherever he was, dialogs open and all.
+        ViewManagerService.ClearForTable();
+        DestroyCreateGame.Dispatch();
         BreadcrumbsService.Add(View);
 
         SetUpPanels();
@@ -81,6 +85,7 @@ public partial class IngameViewMediator : GameMediator<IngameView>
         ViewManagerService.Destroy<WhoLookView>();
 
         BreadcrumbsService.Pop(View);
+        ViewManagerService.RestoreAfterTable();
         IngameModel.Reset();
         LogLevelEnd();
         if (!ViewManagerService.Has<RoomView>())

@@ -5,7 +5,10 @@ using Lavo.Protocol;
 
 namespace Assets.Game.Scripts.Views.AdminViews;
 
-/// <summary>What the moderators' tabs have in common. Their messages are for the staff, and are not translated.</summary>
+/// <summary>
+/// What the moderators' tabs have in common. Their alerts are for the staff, and are not translated; what a lookup shows of a
+/// player is, as every other text on screen: a moderator who plays in English would otherwise read these alone in Turkish.
+/// </summary>
 public abstract class AdminTabMediator<TView> : GameMediator<TView>
     where TView : View
 {
@@ -20,7 +23,7 @@ public abstract class AdminTabMediator<TView> : GameMediator<TView>
     protected static string Fill(string text, params object?[] values) =>
         string.Format(CultureInfo.InvariantCulture, text, values);
 
-    protected static string Presence(DataObject reply) => reply.GetBool("isOnline") ? "Çevrimiçi" : "Çevrimdışı";
+    protected string Presence(DataObject reply) => reply.GetBool("isOnline") ? _("Çevrimiçi") : _("Çevrimdışı");
 
     /// <summary>Turns a button off for a while, so that an impatient moderator does not repeat his request.</summary>
     protected static void Rest(Button button, float seconds = UsualRestSeconds)

@@ -13,6 +13,7 @@ internal static class InvitePromptTemplate
         var card = parts.Card("Table", settings);
         return new InviteRequestView
         {
+            SortOrder = SortOrders.Prompt,
             Card = card,
             UsernameText = parts.Name,
             InfoText = parts.Info,
@@ -31,6 +32,7 @@ internal static class InvitePromptTemplate
         var card = parts.Card("Friends");
         return new InviteMyFriendRequestView
         {
+            SortOrder = SortOrders.Prompt,
             Card = card,
             UsernameText = parts.Name,
             InfoText = parts.Info,

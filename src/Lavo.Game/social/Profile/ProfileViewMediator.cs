@@ -12,7 +12,11 @@ namespace Assets.Game.Scripts.Views;
 /// </summary>
 public sealed partial class ProfileViewMediator : GameMediator<ProfileView>
 {
+    /// <summary>How long after the card opens a tap beside it is still taken as the second click of the one that opened it.</summary>
+    private const double OutsideTapGraceSeconds = 0.3;
+
     private UserProfileVO _vo = new();
+    private double _openedAt;
 
     [Inject] public required ISmartFoxService SmartFoxService { get; init; }
     [Inject] public required IUserProfileService UserProfileService { get; init; }
@@ -39,7 +43,8 @@ public sealed partial class ProfileViewMediator : GameMediator<ProfileView>
         (View.Right.Active, View.RightMe.Active) = (!IsOwnCard, IsOwnCard);
         View.CloseButtonText.Text = _("Kapat");
         OnClick(View.BackButton, Close);
-        OnClick(View.OverlayButton, Close);
+        _openedAt = Stage.Time;
+        View.OverlayButton.Clicked += OnOutsideTapped;
         OnClick(View.CloseButton, Close);
 
         SetUpGifts();
@@ -54,6 +59,13 @@ public sealed partial class ProfileViewMediator : GameMediator<ProfileView>
         Refresh();
         if (View.Gift)
             OfferGifts();
+    }
+
+    /// <summary>A double click on whatever opened the card would otherwise land its second click here, and close it at once.</summary>
+    private void OnOutsideTapped()
+    {
+        if (Stage.Time - _openedAt >= OutsideTapGraceSeconds)
+            CloseWithClick();
     }
 
     private void SetUpMembership()

@@ -105,7 +105,10 @@ public sealed partial class ProfileAdminPanelViewMediator : GameMediator<Profile
         _("{0} isimli oyuncunun tüm sohbetlerinin ayarını değiştirmek istediğinize emin misiniz?", PlayerName),
         () => UserHelper.IsChatAllSilenced(Player) ? MuteType.None : MuteType.Everywhere);
 
-    /// <summary>The switch has flipped already, so it goes back unless the change is made.</summary>
+    /// <summary>
+    /// The switch has flipped already, so it goes back unless the change is made: left flipped after "Hayır", it would tell
+    /// the moderator of a ban that was never sent, or hide one that stands.
+    /// </summary>
     private void AskToSwitch(UISwitcher switcher, string question, Func<MuteType> next)
     {
         var before = !switcher.Checked;

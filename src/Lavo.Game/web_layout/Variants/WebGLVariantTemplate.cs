@@ -23,6 +23,9 @@ internal static class WebGLVariantTemplate
         var view = Recast<WebGLIngameView>(IngameTemplate.Build());
         view.HideList = [view.RoomChatButton, view.BuyButton];
         view.GameSettingButton.X = view.RoomChatButton.X;
+        // The frame is drawn smaller here, and its caption with it: in two lines it would be a few pixels high, so it takes the
+        // width of the room chat's button, which this layout hides, and the type of the bar's other captions.
+        (view.GameSettingButton.Width, view.GameSettingButton.Caption.FontSize) = (view.RoomChatButton.Width, 20);
 
         // Here the user list is shown where the frame parks it, one width to the left: so it starts at the right edge.
         view.RoomUserListContainer.AlongRight(view.RoomUserListContainer.Width).Pivot = Anchor.Left;

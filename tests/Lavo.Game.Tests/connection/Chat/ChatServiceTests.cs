@@ -1,3 +1,4 @@
+using Assets.Game.Scripts.SmartFoxService.Services;
 using Assets.Game.Scripts.SmartFoxService.Services.Enums;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Game.Scripts.SmartFoxService.VO;
@@ -63,5 +64,17 @@ public sealed class ChatServiceTests : IDisposable
         Assert.Equal(ChatSendResult.None, Chat.Send(new RoomVO { Name = "gold" }, "selam"));
         Assert.Empty(_game.Sent());
         Assert.Empty(Chat.GetPrivateChats());
+    }
+
+    [Fact]
+    public void The_client_refuses_no_room_and_no_player_by_itself()
+    {
+        var salon = _game.Join(Salon("gold"), Player(7, "2002"));
+        var table = _game.Join(Table());
+        var player = _game.Get<ISmartFoxService>().Client.GetUserByName("2002")!;
+
+        Assert.All(
+            [ChatService.CanChatWith(salon), ChatService.CanChatWith(table), ChatService.CanChatWith(player)],
+            result => Assert.Equal(ChatSendResult.Sent, result));
     }
 }

@@ -24,6 +24,26 @@ public sealed class HomeScreenTests : IDisposable
         Assert.False(_game.Shows<RoomView>() || _game.Shows<LoadingView>() || carousel.Disabler.Active);
     }
 
+    [Theory]
+    [InlineData(nameof(HomeView.UserInfoPanel), typeof(ProfileView))]
+    [InlineData(nameof(HomeView.LeaderboardButton), typeof(LeaderboardView))]
+    [InlineData(nameof(HomeView.FriendsButton), typeof(FriendsView))]
+    [InlineData(nameof(HomeView.BuyButton), typeof(PurchaseView))]
+    [InlineData(nameof(HomeView.HelpButton), typeof(HowToView))]
+    public void A_double_click_opens_a_menu_screen_that_stays(string opener, Type screen)
+    {
+        var home = _game.LogInAsGuest();
+        _game.Run(1);
+        var at = _game.Reach((Node)typeof(HomeView).GetProperty(opener)!.GetValue(home)!);
+
+        _game.ClickAt(at);
+        _game.Run(0.05);
+        _game.ClickAt(at);
+        _game.Run(1);
+
+        Assert.Single(_game.All<View>(), screen.IsInstanceOfType);
+    }
+
     [Fact]
     public void The_wheel_turns_the_carousel_round_again_once_a_menu_screen_has_closed()
     {

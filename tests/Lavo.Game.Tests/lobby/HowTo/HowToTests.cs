@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Lavo.Game.Tests.Lobby;
 
 public sealed class HowToTests
@@ -44,6 +46,46 @@ public sealed class HowToTests
             var lit = Assert.Single(rules.DotsContainer.Children.Cast<Graphic>(), dot => dot.Color == rules.DotColorActive);
             Assert.Equal(page, lit.SiblingIndex);
         }
+    }
+
+    [Fact]
+    public void Every_page_s_heading_stands_in_the_same_place()
+    {
+        using var game = new HeadlessGame();
+        var rules = Open(game);
+        var pages = rules.Scroller.Content.Children.Count;
+        var well = rules.Scroller.WorldRect;
+
+        var tops = new List<int>();
+        for (var page = 0; page < pages; page++, game.Click(rules.NextButton))
+        {
+            game.Run(0.6);
+            tops.Add(FirstLineOfText(game, well));
+        }
+
+        // Headings differ in their letters, accents and capitals among them, by a pixel or two.
+        Assert.True(tops.Max() - tops.Min() <= 4, string.Join(' ', tops));
+    }
+
+    /// <summary>The first row of the screen, from the top of an area, where anything is drawn on the area's plain ground.</summary>
+    private static int FirstLineOfText(HeadlessGame game, Rect area)
+    {
+        using var screen = SKBitmap.Decode(game.Stage.Renderer.Capture().EncodePng());
+        var scale = screen.Height / game.Stage.Root.Rect.Height;
+        var (left, right) = ((int)(area.Min.X * scale) + 4, (int)(area.Max.X * scale) - 4);
+        var (top, bottom) = ((int)((game.Stage.Root.Rect.Height - area.Max.Y) * scale) + 4, (int)((game.Stage.Root.Rect.Height - area.Min.Y) * scale));
+        var ground = screen.GetPixel(left, top);
+        for (var y = top; y < bottom; y++)
+        {
+            for (var x = left; x < right; x++)
+            {
+                var pixel = screen.GetPixel(x, y);
+                if (Math.Abs(pixel.Red - ground.Red) + Math.Abs(pixel.Green - ground.Green) + Math.Abs(pixel.Blue - ground.Blue) > 60)
+                    return y;
+            }
+        }
+
+        return bottom;
     }
 
     private static HowToView Open(HeadlessGame game)

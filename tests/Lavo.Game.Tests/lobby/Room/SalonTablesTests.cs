@@ -18,7 +18,9 @@ public sealed class SalonTablesTests
         for (var i = 0; i < 11; i++)
             salon.OpenTable();
 
+        game.SoundsPlayed.Clear();
         game.Click(game.TableRow(2).DeleteButton);
+        Assert.Equal(["Click"], game.SoundsPlayed);
         game.Click("EVET");
         game.Run(1);
         Assert.Equal("caylakVorn2", Assert.Single(game.Sent("$RDR")).GetString("roomName"));

@@ -184,6 +184,21 @@ public sealed class AdminScreenTests
         static (string, bool) Summary(AdminMarqueeListItem row) => (row.Text.Text.Split(':')[0], row.ApproveButton.Active);
     }
 
+    [Fact]
+    public void What_a_lookup_shows_of_a_player_is_in_the_moderators_language()
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { InEnglish = true, Server = server => server with { LivelyLobby = false } });
+        game.LogInAsMember("root");
+        game.EnterSalon(SalonRoads.Beginners);
+        var admin = game.OpenAdmin();
+
+        Assert.Equal(["Offline", "Not banned."], DetailsOf(game, admin, "Sultan")[..2]);
+        Assert.Matches("^\"Sultan\" was last seen\nat IP address .*, and is now Offline$", admin.TabUser.DescriptionText.Text);
+        game.Click(admin.TabButtonIPBan);
+        game.Submit(admin.TabIPBan.SearchInputField, "Sultan", admin.TabIPBan.ListButton);
+        Assert.EndsWith("and is now Offline", admin.TabIPBan.DescriptionText.Text);
+    }
+
     private static string[] DetailsOf(HeadlessGame game, AdminView admin, string name)
     {
         var tab = admin.TabUser;

@@ -34,7 +34,8 @@ public abstract class TableUsersMediator<TView> : ChatMediator<TView>
             if ((_users.GetValueOrDefault(user.Name) ?? AddRow(user, isPlayer)) is not { } row)
                 continue;
 
-            // A spectator who has taken a seat is listed among the players from then on.
+            // A spectator who has taken a seat is listed among the players from then on. Left where his row was first made, he
+            // would be shown as watching a game that he plays, and the players' list would lack one of its seats.
             if (row.Parent != RowsOf(isPlayer))
                 row.SetParent(RowsOf(isPlayer));
             row.BringToFront();

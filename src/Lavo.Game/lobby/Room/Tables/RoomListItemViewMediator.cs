@@ -21,7 +21,7 @@ public sealed class RoomListItemViewMediator : GameMediator<RoomListItemView>
     {
         View.DeleteButton.Active = SmartFoxService.HasRight(PrivilegeCapabilities.IsRoot);
         View.SpectateButton.Clicked += OnSpectateClicked;
-        View.DeleteButton.Clicked += OnDeleteClicked;
+        OnClick(View.DeleteButton, OnDeleteClicked);
         Listen(RoomVariablesUpdate, OnRoomVariablesUpdate);
         UpdateInfo();
     }

@@ -42,7 +42,7 @@ public sealed class AdminIPBanViewMediator : AdminTabMediator<AdminIPBanView>
     {
         _id = reply.GetString("id");
         View.BanButton.Interactable = View.UnBanButton.Interactable = true;
-        View.DescriptionText.Text = Fill(
+        View.DescriptionText.Text = _(
             "\"{0}\" rumuzlu kullanıcının\nson görüldüğü IP adresi: {1}, Şuanda: {2}",
             View.SearchInputField.Text,
             reply.GetString("ip"),

@@ -36,7 +36,7 @@ public sealed class AdminUserViewMediator : AdminTabMediator<AdminUserView>
     {
         View.OnlineText.Text = Presence(reply);
         var isBanned = reply.GetBool("isBanned");
-        (View.BanText.Text, View.BanText.Color) = isBanned ? ("Banlı!", Theme.Bad) : ("Banlı değil.", Theme.Good);
+        (View.BanText.Text, View.BanText.Color) = isBanned ? (_("Banlı!"), Theme.Bad) : (_("Banlı değil."), Theme.Good);
 
         // The history comes oldest first, so the latest entry of each kind is the one that stays.
         foreach (var entry in reply.GetArray("banList")?.Objects ?? [])
@@ -47,7 +47,7 @@ public sealed class AdminUserViewMediator : AdminTabMediator<AdminUserView>
             (moderator.Text, date.Text) = (entry.GetString("name") ?? "", entry.GetString("date") ?? "");
         }
 
-        View.DescriptionText.Text = Fill(
+        View.DescriptionText.Text = _(
             "\"{0}\" rumuzlu kullanıcının\nson görüldüğü IP adres: {1}, Şuanda: {2}",
             View.UsernameInputField.Text,
             reply.GetString("ip"),
