@@ -76,7 +76,12 @@ internal sealed class DataReader
     // Whatever is counted takes at least one byte apiece.
     private int ReadCount() => Available(BinaryPrimitives.ReadUInt16BigEndian(Take(sizeof(ushort))));
 
-    private bool ReadBool() => ReadByte() != 0;
+    private bool ReadBool() => ReadByte() switch
+    {
+        0 => false,
+        1 => true,
+        var other => throw new ProtocolException($"The payload holds {other} for a bool."),
+    };
     private byte ReadByte() => Take(sizeof(byte))[0];
     private short ReadShort() => BinaryPrimitives.ReadInt16BigEndian(Take(sizeof(short)));
     private int ReadInt() => BinaryPrimitives.ReadInt32BigEndian(Take(sizeof(int)));

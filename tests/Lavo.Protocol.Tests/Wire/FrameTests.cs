@@ -21,6 +21,8 @@ public sealed class FrameTests
         { "80 0009 120001 0001 61 0d ffff", "truncated" },
         { "80 0007 120001 0001 61 13", "unknown type 19" },
         { "80 0002 0101", "not an object" },
+        { "80 0008 120001 0001 61 01 02", "2 for a bool" },
+        { "80 000b 120001 0001 61 09 0002 01ff", "255 for a bool" },
         { "a0 0004 deadbeef", "cannot be inflated" },
         { "80 7530" + string.Concat(Enumerable.Repeat("110001", 10_000)), "nested too deeply" },
     };
