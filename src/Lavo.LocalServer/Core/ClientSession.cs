@@ -18,6 +18,8 @@ internal sealed class ClientSession(ILink link, string address, string token, Da
     /// <summary>What the client salts its password with.</summary>
     public string Token => token;
 
+    public bool HasShakenHands { get; set; }
+
     /// <summary>Who is logged in on it.</summary>
     public Player? Player { get; set; }
 
