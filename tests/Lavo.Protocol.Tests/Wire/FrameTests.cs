@@ -164,6 +164,18 @@ public sealed class FrameTests
     }
 
     [Fact]
+    public void A_decoder_bounds_the_values_of_a_payload_counting_each_element_of_a_typed_array()
+    {
+        var decoder = new FrameDecoder(maxValues: 10);
+        decoder.Append(FrameEncoder.Encode(new DataObject { ["v"] = Enumerable.Repeat("", 8).ToArray() }));
+        decoder.Append(FrameEncoder.Encode(new DataObject { ["v"] = Enumerable.Repeat("", 9).ToArray() }));
+
+        Assert.True(decoder.TryRead(out _));
+        Assert.Equal(10, decoder.ValuesRead);
+        Assert.Contains("too many values", Assert.Throws<ProtocolException>(() => decoder.TryRead(out _)).Message);
+    }
+
+    [Fact]
     public void A_mutated_frame_never_throws_nor_allocates_much() =>
         Gen.Select(Payloads.Any, CompressAbove, Gen.Select(Gen.Int[0, 999], Gen.Byte).Array[1, 4], Gen.Int[0, 3])
             .Sample((parameters, compressAbove, mutations, cut) =>
