@@ -136,6 +136,19 @@ public class TableLifeTests : TableTestBase
     }
 
     [Fact]
+    public void A_robot_that_takes_over_after_a_refused_opening_pauses_as_after_the_deal()
+    {
+        var (first, _, table) = Deal();
+        first.Send("$OS", new DataObject { ["s"] = DataArray.Of(new int[1_000], _ => new DataArray()), ["t"] = 0 });
+        Assert.NotNull(table.Moves[^1].Refusal);
+
+        first.Socket.Disconnect();
+        Server.Run(5);
+
+        Assert.Contains(table.Moves, move => move is { Seat: 1, ByClient: false, Refusal: null });
+    }
+
+    [Fact]
     public void A_stake_paid_to_take_over_from_a_leaver_stays_in_play()
     {
         var (first, second, table) = Deal(settings: new TableSettings { Stake = Stake, TurnSeconds = 1 });
