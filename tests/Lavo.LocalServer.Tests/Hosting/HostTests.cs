@@ -187,7 +187,8 @@ public class HostTests
     private static MessageChannel ShakeHands(int port)
     {
         var channel = new MessageChannel(new TcpConnector().Connect(ServerSettings.Host, port));
-        SpinWait.SpinUntil(() => !channel.TryReceive(out _) && channel.Link.State != LinkState.Connecting, TimeSpan.FromSeconds(20));
+        var opened = () => !channel.TryReceive(out _) && channel.Link.State != LinkState.Connecting;
+        Assert.True(SpinWait.SpinUntil(opened, TimeSpan.FromSeconds(20)), "The connection did not open.");
         channel.Send(new Message(ActionId.Handshake, new DataObject { ["api"] = "1.8.0", ["cl"] = "test" }));
         Assert.True(SpinWait.SpinUntil(() => channel.TryReceive(out _), TimeSpan.FromSeconds(20)), "No handshake came.");
         return channel;
@@ -195,7 +196,7 @@ public class HostTests
 
     private static DataArray EmptyObjects(int count) => DataArray.Of(new int[count], _ => (DataValue)new DataObject());
 
-    /// <summary>An extension request of empty objects in arrays of the most that a peer writes, compressed as tight as zlib goes.</summary>
+    /// <summary>A request of empty objects in arrays of the most that a peer writes, compressed as tightly as can be.</summary>
     private static byte[] InflatingToEmptyObjects(int count)
     {
         var arrays = DataArray.Of(Enumerable.Range(0, (count + short.MaxValue - 1) / short.MaxValue), index =>

@@ -45,7 +45,12 @@ public class LoginTests
     {
         var link = _server.Server.CreateConnector().Connect(ServerSettings.Host, 0);
         var channel = new MessageChannel(link);
-        var login = new DataObject { ["zn"] = _server.Server.Zone.Settings.Zone, ["un"] = "asd", ["p"] = new DataObject { ["isGuest"] = true } };
+        var login = new DataObject
+        {
+            ["zn"] = _server.Server.Zone.Settings.Zone,
+            ["un"] = "asd",
+            ["p"] = new DataObject { ["isGuest"] = true },
+        };
         var handshake = new Message(ActionId.Handshake, new DataObject { ["api"] = "1.8.0", ["cl"] = "test" });
 
         if (early == ActionId.Handshake)

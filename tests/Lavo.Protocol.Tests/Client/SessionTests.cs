@@ -96,7 +96,8 @@ public sealed class SessionTests
 
         var written = Variable.WriteRoomList(cases.Select((each, i) => new Variable($"v{i}", each.Typed)));
 
-        DataArray expected = [.. cases.Select((each, i) => (DataValue)new DataArray { $"v{i}", (byte)6, each.Generic, false, false })];
+        DataArray expected =
+            [.. cases.Select((each, i) => (DataValue)new DataArray { $"v{i}", (byte)6, each.Generic, false, false })];
         Assert.Equal((DataValue)expected, (DataValue)written);
     }
 
@@ -116,8 +117,8 @@ public sealed class SessionTests
         var table = _net.Join(Table);
         DataValue seats = typed ? new[] { 2, 4 } : DataArray.Of([2, 4], seat => seat);
 
-        var change = new DataObject { ["r"] = Table.Id, ["vl"] = new DataArray { new DataArray { "rl", (byte)6, seats, false, false } } };
-        _net.Receive(ActionId.RoomVariables, change);
+        var list = new DataArray { new DataArray { "rl", (byte)6, seats, false, false } };
+        _net.Receive(ActionId.RoomVariables, new DataObject { ["r"] = Table.Id, ["vl"] = list });
 
         Assert.Equal(seats, table.Variables["rl"]);
     }

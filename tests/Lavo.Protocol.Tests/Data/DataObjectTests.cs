@@ -36,7 +36,8 @@ public sealed class DataObjectTests
         };
 
         Assert.Equal([[2, 4], [2, 4], null, null], new[] { "ints", "numbers", "texts", "mixed" }.Select(data.GetIntArray));
-        Assert.Equal([["a", "b"], ["a", "b"], null, null], new[] { "texts", "items", "ints", "mixed" }.Select(data.GetStringArray));
+        Assert.Equal(
+            [["a", "b"], ["a", "b"], null, null], new[] { "texts", "items", "ints", "mixed" }.Select(data.GetStringArray));
     }
 
     [Fact]
