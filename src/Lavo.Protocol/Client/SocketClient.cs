@@ -129,7 +129,7 @@ public sealed class SocketClient
                 if (_lagMonitor?.NoteAnswer() is { } lag)
                     _events.Enqueue(new PingPongEvent(lag));
                 break;
-            case ActionId.Logout when IsConnected:
+            case ActionId.Logout when IsConnected && !message.IsRefusal:
                 _lagMonitor = null;
                 _updater.Apply(message);
                 break;

@@ -113,6 +113,20 @@ public sealed class ConnectionTests
     }
 
     [Fact]
+    public void A_refused_logout_leaves_the_line_watched()
+    {
+        var net = ClientFixture.LoggedIn();
+        net.Client.EnableLagMonitor();
+
+        net.Server.Send(Message.Refusal(ActionId.Logout, 28, "Şimdi olmaz."));
+        Assert.IsType<RefusalEvent>(Assert.Single(net.Events()));
+        for (var second = 1; second < 15; second++)
+            Assert.Empty(net.Wait(1));
+
+        Assert.Equal([new ConnectionLostEvent(ConnectionLostEvent.Silence)], net.Wait(1));
+    }
+
+    [Fact]
     public void Silence_is_not_held_against_a_server_that_was_not_pinged()
     {
         var net = ClientFixture.Connected();
