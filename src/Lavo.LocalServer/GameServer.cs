@@ -16,8 +16,11 @@ namespace Lavo.LocalServer;
 /// </summary>
 public sealed class GameServer
 {
-    /// <summary>So that a client that floods the server cannot keep the others waiting.</summary>
+    // So that a client that floods the server cannot keep the others waiting: what one connection may cost in an update.
+    // One that has spent it waits for the next update, however much it has sent.
     private const int MaxMessagesPerUpdate = 64;
+    private const int MaxValuesPerUpdate = 4 * ClientSession.MaxValuesPerRequest;
+    private static readonly TimeSpan MaxTimePerUpdate = TimeSpan.FromMilliseconds(5);
 
     private readonly List<ClientSession> _sessions = [];
     private readonly LoginService _login;
@@ -84,7 +87,13 @@ public sealed class GameServer
     {
         try
         {
-            for (var i = 0; i < MaxMessagesPerUpdate && session.Channel.TryReceive(out var message); i++)
+            var (started, valuesBefore) = (Zone.Clock.GetTimestamp(), session.Channel.ValuesRead);
+            for (var i = 0;
+                 i < MaxMessagesPerUpdate
+                 && session.Channel.ValuesRead - valuesBefore < MaxValuesPerUpdate
+                 && Zone.Clock.GetElapsedTime(started) < MaxTimePerUpdate
+                 && session.Channel.TryReceive(out var message);
+                 i++)
             {
                 session.LastHeard = Zone.Now;
                 _login.Handle(session, message);

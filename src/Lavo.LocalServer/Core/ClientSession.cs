@@ -11,12 +11,21 @@ internal sealed class ClientSession(ILink link, string address, string token, Da
     /// <summary>A client whose compressed request inflates to more than this is hung up on.</summary>
     public const int MaxInflatedRequestSize = 1024 * 1024;
 
-    public MessageChannel Channel { get; } = new(link, MaxRequestSize, MaxInflatedRequestSize) { CompressAbove = CompressAbove };
+    /// <summary>
+    /// A client whose request holds more values than this is hung up on: more than ten times the game's largest request, an
+    /// opening of a whole rack, which holds some 80.
+    /// </summary>
+    public const int MaxValuesPerRequest = 1024;
+
+    public MessageChannel Channel { get; } =
+        new(link, MaxRequestSize, MaxInflatedRequestSize, MaxValuesPerRequest) { CompressAbove = CompressAbove };
 
     public string Address => address;
 
     /// <summary>What the client salts its password with.</summary>
     public string Token => token;
+
+    public bool HasShakenHands { get; set; }
 
     /// <summary>Who is logged in on it.</summary>
     public Player? Player { get; set; }

@@ -7,9 +7,17 @@ internal sealed class LoginService(Zone zone, BanList bans)
 {
     public void Handle(ClientSession session, Message message)
     {
+        // The handshake hands out the token that a password is salted with, once; nothing is answered before it.
+        if (session.HasShakenHands == (message.Action == ActionId.Handshake))
+        {
+            session.Close(session.HasShakenHands ? "A second handshake." : $"{message.Action} before the handshake.");
+            return;
+        }
+
         switch (message.Action)
         {
             case ActionId.Handshake:
+                session.HasShakenHands = true;
                 session.Send(ActionId.Handshake, new DataObject
                 {
                     ["tk"] = session.Token,

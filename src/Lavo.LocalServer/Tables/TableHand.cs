@@ -153,13 +153,17 @@ internal sealed class TableHand(Zone zone, Table table, Referee referee, Random 
         ? new Viewer(seat, seat)
         : new Viewer(null, table.Settings.OpenHand ? Seating.OwnerSeat : null);
 
-    /// <summary>Longer after a deal or an opening, which people need time to take in.</summary>
+    /// <summary>
+    /// Longer after a deal or an opening, which people need time to take in. A refused move showed nobody anything, and
+    /// however many groups an opening held, the pause stays within a few beats.
+    /// </summary>
     private TimeSpan RobotPause()
     {
-        var beats = _log.LastOrDefault()?.Move switch
+        const double mostBeats = 3;
+        var beats = _log.LastOrDefault(judged => judged.Refusal is null)?.Move switch
         {
             null => 2.5,
-            Move.Open open => 1 + (0.25 * open.Groups.Count),
+            Move.Open open => Math.Min(1 + (0.25 * open.Groups.Count), mostBeats),
             _ => 1,
         };
         var beat = table.Room.Clients.Count > 0 ? table.Pace.RobotMove : UnwatchedMove;

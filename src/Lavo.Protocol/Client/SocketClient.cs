@@ -129,7 +129,7 @@ public sealed class SocketClient
                 if (_lagMonitor?.NoteAnswer() is { } lag)
                     _events.Enqueue(new PingPongEvent(lag));
                 break;
-            case ActionId.Logout when IsConnected:
+            case ActionId.Logout when IsConnected && !message.IsRefusal:
                 _lagMonitor = null;
                 _updater.Apply(message);
                 break;
@@ -141,7 +141,8 @@ public sealed class SocketClient
 
     private void FinishHandshake(MessageChannel channel, Message answer)
     {
-        if (answer.Parameters.GetString("tk") is not { } token)
+        // A refusal may carry a token as well: the code decides.
+        if (answer.IsRefusal || answer.Parameters.GetString("tk") is not { } token)
         {
             Fail(DescribeRefusedHandshake(answer.Parameters));
             return;

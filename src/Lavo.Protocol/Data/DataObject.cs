@@ -37,8 +37,23 @@ public sealed class DataObject : IReadOnlyCollection<KeyValuePair<string, DataVa
     public double GetDouble(string key) => this[key].AsDouble();
     public string? GetString(string key) => this[key].AsString();
     public byte[]? GetByteArray(string key) => this[key].Raw as byte[];
-    public int[]? GetIntArray(string key) => this[key].Raw as int[];
-    public string[]? GetStringArray(string key) => this[key].Raw as string[];
+
+    /// <summary>An int array, or a generic array of whole numbers: a peer may send a list of numbers in either form.</summary>
+    public int[]? GetIntArray(string key) => this[key].Raw switch
+    {
+        int[] numbers => numbers,
+        DataArray items when items.All(item => item.Raw is byte or short or int) => [.. items.Select(item => item.AsInt())],
+        _ => null,
+    };
+
+    /// <summary>A text array, or a generic array of texts: a peer may send a list of texts in either form.</summary>
+    public string[]? GetStringArray(string key) => this[key].Raw switch
+    {
+        string[] texts => texts,
+        DataArray items when items.All(item => item.Raw is string) => [.. items.Select(item => item.AsString()!)],
+        _ => null,
+    };
+
     public DataArray? GetArray(string key) => this[key].AsArray();
     public DataObject? GetObject(string key) => this[key].AsObject();
 

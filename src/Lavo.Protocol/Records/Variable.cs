@@ -28,8 +28,8 @@ public sealed record Variable(string Name, DataValue Value)
         long or float or double => VariableKind.Double,
         string => VariableKind.String,
         DataObject => VariableKind.Object,
-        // An array variable may hold a typed array as well, such as the int array of a table's robot seats.
-        DataArray or bool[] or short[] or int[] or long[] or float[] or double[] or string[] => VariableKind.Array,
+        // A typed array, such as the int array of a table's robot seats, travels as a generic array of the same values.
+        DataArray or Array => VariableKind.Array,
         _ => VariableKind.Null,
     };
 
@@ -53,11 +53,26 @@ public sealed record Variable(string Name, DataValue Value)
 
     private DataArray WriteForRoom() => [.. Write(), IsPrivate, IsPersistent];
 
-    // Variables know only two numeric types.
-    private DataValue WireValue => Kind switch
+    // Variables know only two numeric types, and an array variable holds only a generic array: a peer neither writes a
+    // typed array into a variable nor reads one back as an array. One that cannot be carried so is refused when written.
+    private DataValue WireValue => (Kind, Value.Raw) switch
     {
-        VariableKind.Int => (DataValue)Value.AsInt(),
-        VariableKind.Double => (DataValue)Value.AsDouble(),
+        (VariableKind.Int, _) => Value.AsInt(),
+        (VariableKind.Double, _) => Value.AsDouble(),
+        (VariableKind.Array, Array items) => Generic(items),
         _ => Value,
+    };
+
+    private static DataArray Generic(Array items) => items switch
+    {
+        bool[] flags => DataArray.Of(flags, flag => flag),
+        byte[] numbers => DataArray.Of(numbers, number => number),
+        short[] numbers => DataArray.Of(numbers, number => number),
+        int[] numbers => DataArray.Of(numbers, number => number),
+        long[] numbers => DataArray.Of(numbers, number => number),
+        float[] numbers => DataArray.Of(numbers, number => number),
+        double[] numbers => DataArray.Of(numbers, number => number),
+        string[] texts => DataArray.Of(texts, text => text),
+        _ => throw new ProtocolException($"A variable cannot hold an array of {items.GetType().Name}."),
     };
 }

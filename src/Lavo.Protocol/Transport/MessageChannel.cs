@@ -6,15 +6,22 @@ namespace Lavo.Protocol;
 /// <param name="link">What carries the bytes.</param>
 /// <param name="maxIncomingSize">An incoming payload of more bytes than this, as it was sent, counts as corrupt.</param>
 /// <param name="maxInflatedSize">A compressed one of more bytes than this once inflated counts as corrupt.</param>
+/// <param name="maxValues">An incoming payload of more values than this counts as corrupt.</param>
 public sealed class MessageChannel(
-    ILink link, int maxIncomingSize = WireLimits.MaxPayloadSize, int maxInflatedSize = WireLimits.MaxInflatedSize)
+    ILink link,
+    int maxIncomingSize = WireLimits.MaxPayloadSize,
+    int maxInflatedSize = WireLimits.MaxInflatedSize,
+    int maxValues = WireLimits.MaxValues)
 {
     private const int ChunkSize = 16 * 1024;
 
-    private readonly FrameDecoder _decoder = new(maxIncomingSize, maxInflatedSize);
+    private readonly FrameDecoder _decoder = new(maxIncomingSize, maxInflatedSize, maxValues);
     private readonly byte[] _chunk = new byte[ChunkSize];
 
     public ILink Link => link;
+
+    /// <summary>The values in all the messages received so far: what decoding them has cost.</summary>
+    public long ValuesRead => _decoder.ValuesRead;
 
     /// <summary>Payloads of more bytes than this are sent compressed.</summary>
     public int CompressAbove { get; set; } = int.MaxValue;

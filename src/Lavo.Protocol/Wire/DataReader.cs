@@ -3,22 +3,34 @@ using System.Text;
 
 namespace Lavo.Protocol;
 
-/// <summary>Reads the object in a payload. Trusts no count: nothing is allocated for bytes that are not there.</summary>
+/// <summary>
+/// Reads the object in a payload. Trusts no count: nothing is allocated for bytes that are not there, and the work is bounded
+/// by the number of values, each element of a typed array counting as one.
+/// </summary>
 internal sealed class DataReader
 {
+    private readonly int _maxValues;
     private ReadOnlyMemory<byte> _rest;
     private int _valueCount;
 
-    private DataReader(ReadOnlyMemory<byte> payload) => _rest = payload;
+    private DataReader(ReadOnlyMemory<byte> payload, int maxValues)
+    {
+        _rest = payload;
+        _maxValues = maxValues;
+    }
 
-    public static DataObject Read(ReadOnlyMemory<byte> payload) =>
-        new DataReader(payload).ReadValue(depth: 0).AsObject() ?? throw new ProtocolException("The payload is not an object.");
+    /// <param name="valueCount">How many values it held.</param>
+    public static DataObject Read(ReadOnlyMemory<byte> payload, int maxValues, out int valueCount)
+    {
+        var reader = new DataReader(payload, maxValues);
+        var read = reader.ReadValue(depth: 0).AsObject() ?? throw new ProtocolException("The payload is not an object.");
+        valueCount = reader._valueCount;
+        return read;
+    }
 
     private DataValue ReadValue(int depth)
     {
-        if (++_valueCount > WireLimits.MaxValues)
-            throw new ProtocolException("The payload holds too many values.");
-
+        CountValues(1);
         var type = (DataType)ReadByte();
         return type switch
         {
@@ -67,16 +79,30 @@ internal sealed class DataReader
 
     private T[] ReadAll<T>(Func<T> read)
     {
-        var items = new T[ReadCount()];
+        var count = ReadCount();
+        CountValues(count);
+        var items = new T[count];
         for (var i = 0; i < items.Length; i++)
             items[i] = read();
         return items;
     }
 
+    private void CountValues(int count)
+    {
+        _valueCount += count;
+        if (_valueCount > _maxValues)
+            throw new ProtocolException("The payload holds too many values.");
+    }
+
     // Whatever is counted takes at least one byte apiece.
     private int ReadCount() => Available(BinaryPrimitives.ReadUInt16BigEndian(Take(sizeof(ushort))));
 
-    private bool ReadBool() => ReadByte() != 0;
+    private bool ReadBool() => ReadByte() switch
+    {
+        0 => false,
+        1 => true,
+        var other => throw new ProtocolException($"The payload holds {other} for a bool."),
+    };
     private byte ReadByte() => Take(sizeof(byte))[0];
     private short ReadShort() => BinaryPrimitives.ReadInt16BigEndian(Take(sizeof(short)));
     private int ReadInt() => BinaryPrimitives.ReadInt32BigEndian(Take(sizeof(int)));

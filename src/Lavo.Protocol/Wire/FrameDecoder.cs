@@ -7,10 +7,16 @@ namespace Lavo.Protocol;
 /// <summary>Finds the frames in a byte stream, wherever it was split.</summary>
 /// <param name="maxFrameSize">A payload of more bytes than this, as it was sent, counts as corrupt.</param>
 /// <param name="maxInflatedSize">A compressed payload of more bytes than this once inflated counts as corrupt.</param>
+/// <param name="maxValues">A payload of more values than this counts as corrupt.</param>
 public sealed class FrameDecoder(
-    int maxFrameSize = WireLimits.MaxPayloadSize, int maxInflatedSize = WireLimits.MaxInflatedSize)
+    int maxFrameSize = WireLimits.MaxPayloadSize,
+    int maxInflatedSize = WireLimits.MaxInflatedSize,
+    int maxValues = WireLimits.MaxValues)
 {
     private readonly ByteQueue _pending = new();
+
+    /// <summary>The values in all the payloads taken so far: what decoding them has cost.</summary>
+    public long ValuesRead { get; private set; }
 
     public void Append(ReadOnlySpan<byte> bytes) => _pending.Enqueue(bytes);
 
@@ -33,7 +39,9 @@ public sealed class FrameDecoder(
             return false;
 
         var body = bytes.Slice(headerSize, length);
-        payload = DataReader.Read((flags & FrameFlags.Compressed) != 0 ? Inflate(body) : body);
+        payload = DataReader.Read(
+            (flags & FrameFlags.Compressed) != 0 ? Inflate(body) : body, maxValues, out var valueCount);
+        ValuesRead += valueCount;
         _pending.Skip(headerSize + length);
         return true;
     }

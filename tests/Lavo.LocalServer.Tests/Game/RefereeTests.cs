@@ -93,6 +93,30 @@ public class RefereeTests
         Assert.Contains(new HandEvent.OpeningSettled(1, new Opening(GroupKind.Series, 101)), events);
     }
 
+    /// <summary>
+    /// A set of one stone and both lavo tiles counts as a piece of a run only where the groups beside it are the other pieces,
+    /// of the sizes and in the order that a long run is sent in; where they could be either, as the run.
+    /// </summary>
+    [Theory]
+    [InlineData("b8 b1 b1 | b9 b10 b11", 54)]
+    [InlineData("r9 b1 b1 | r10 r11 r12", 60)]
+    [InlineData("b1 b1 r5 | r1 r2 r3 r4", 25)]
+    [InlineData("r1 r2 r3 r4 | b1 b1 r7", 28)]
+    [InlineData("r6 r7 r8 r9 | r5 b1 b1", 42)]
+    [InlineData("r1 r2 r3 | r4 r5 r6 | b1 b1 r9", 45)]
+    [InlineData("r4 r5 r6 | b1 b1 r9 | r10 r11 r12", 72)]
+    [InlineData("b1 b1 r3 | r4 r5 r6", 21)]
+    public void Both_lavo_tiles_and_a_stone_count_as_a_piece_only_beside_the_other_pieces_of_their_run(string groups, int value)
+    {
+        const string padding = "y10 y11 y12 y13 | k9 k10 k11 k12 k13";
+        var referee = Start($"{groups} | {padding}");
+
+        referee.Accept($"series {groups} | {padding}");
+        var events = referee.Accept($"discard {referee.Turn.Now.Rack[^1]}");
+
+        Assert.Contains(new HandEvent.OpeningSettled(1, new Opening(GroupKind.Series, value + 101)), events);
+    }
+
     [Theory]
     [InlineData($"{Open}; discard y1; deck; double; add k9>2")]
     [InlineData($"discard r13; deck; pairs {FivePairs}; discard k9; pass; pass; deck; double; pairs y1 y1")]

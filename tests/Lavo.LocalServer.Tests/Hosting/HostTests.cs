@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.IO.Compression;
 using System.Net;
 using System.Net.Sockets;
 using System.Text.Json;
@@ -90,6 +92,62 @@ public class HostTests
     }
 
     [Fact]
+    public void A_connection_that_floods_the_server_waits_its_turn_while_the_others_are_answered()
+    {
+        var server = new TestServer();
+        var (bystander, flood) = (server.Member("vip"), server.Guest());
+        var ballast = DataArray.Of(new int[1_000], _ => (DataValue)new DataObject());
+
+        for (var i = 0; i < 20; i++)
+            flood.SendAsIs(Message.Extension("$GL", new DataObject { ["ballast"] = ballast }), settle: false);
+        bystander.Send("$GL");
+
+        Assert.Single(bystander.Received("$GL"));
+        Assert.InRange(flood.Received("$GL").Count, 1, 5);
+        for (var update = 0; update < 5; update++)
+            server.Settle();
+        Assert.Equal(20, flood.Received("$GL").Count);
+    }
+
+    [Fact]
+    public void Over_loopback_frames_that_cost_the_server_dear_keep_no_other_connection_waiting()
+    {
+        var settings = ServerSettings.Load() with { Port = FreePort(), WebPort = FreePort() };
+        using var server = LoopbackServer.TryStart(settings, TimeProvider.System, seed: 1, NullLogger.Instance);
+        var bystander = ShakeHands(settings.Port);
+        var bombers = Enumerable.Range(0, 3).Select(_ => ShakeHands(settings.Port)).ToList();
+        var flooder = ShakeHands(settings.Port);
+
+        // A kilobyte that inflates to nearly a megabyte of empty objects; and many requests each within every bound.
+        var bomb = InflatingToEmptyObjects(327_680);
+        var request = FrameEncoder.Encode(Message.Extension("$GL", new() { ["x"] = EmptyObjects(1_000) }).ToPayload());
+        foreach (var bomber in bombers)
+        {
+            for (var i = 0; i < 64; i++)
+                bomber.Link.Send(bomb);
+        }
+
+        for (var i = 0; i < 1_000; i++)
+            flooder.Link.Send(request);
+
+        var slowest = TimeSpan.Zero;
+        for (var ping = 0; ping < 25; ping++)
+        {
+            var sent = Stopwatch.GetTimestamp();
+            bystander.Send(new Message(ActionId.Ping, []));
+            Assert.True(SpinWait.SpinUntil(() =>
+            {
+                flooder.TryReceive(out _);
+                return bystander.TryReceive(out _);
+            }, TimeSpan.FromSeconds(20)));
+            slowest = TimeSpan.FromTicks(Math.Max(slowest.Ticks, Stopwatch.GetElapsedTime(sent).Ticks));
+        }
+
+        Assert.All(bombers, bomber => Assert.Equal(LinkState.Closed, Closed(bomber.Link)));
+        Assert.InRange(slowest, TimeSpan.Zero, TimeSpan.FromMilliseconds(250));
+    }
+
+    [Fact]
     public async Task Over_loopback_the_configuration_leads_to_a_login_and_a_second_copy_stands_back()
     {
         var settings = ServerSettings.Load() with { Port = FreePort(), WebPort = FreePort() };
@@ -124,6 +182,38 @@ public class HostTests
 
         Assert.Equal(valid, options is not null);
         Assert.Equal(valid, options is ({ Port: 80, WebPort: 81 }, -4));
+    }
+
+    private static MessageChannel ShakeHands(int port)
+    {
+        var channel = new MessageChannel(new TcpConnector().Connect(ServerSettings.Host, port));
+        var opened = () => !channel.TryReceive(out _) && channel.Link.State != LinkState.Connecting;
+        Assert.True(SpinWait.SpinUntil(opened, TimeSpan.FromSeconds(20)), "The connection did not open.");
+        channel.Send(new Message(ActionId.Handshake, new DataObject { ["api"] = "1.8.0", ["cl"] = "test" }));
+        Assert.True(SpinWait.SpinUntil(() => channel.TryReceive(out _), TimeSpan.FromSeconds(20)), "No handshake came.");
+        return channel;
+    }
+
+    private static DataArray EmptyObjects(int count) => DataArray.Of(new int[count], _ => (DataValue)new DataObject());
+
+    /// <summary>A request of empty objects in arrays of the most that a peer writes, compressed as tightly as can be.</summary>
+    private static byte[] InflatingToEmptyObjects(int count)
+    {
+        var arrays = DataArray.Of(Enumerable.Range(0, (count + short.MaxValue - 1) / short.MaxValue), index =>
+            EmptyObjects(Math.Min(short.MaxValue, count - (index * short.MaxValue))));
+        var payload = FrameEncoder.Encode(Message.Extension("$GL", new() { ["x"] = arrays }).ToPayload())[5..];
+        using var output = new MemoryStream();
+        using (var zlib = new ZLibStream(output, CompressionLevel.SmallestSize))
+            zlib.Write(payload);
+        var compressed = output.ToArray();
+        return [0xa0, (byte)(compressed.Length >> 8), (byte)compressed.Length, .. compressed];
+    }
+
+    /// <summary>The state of a link once the peer's closing has had time to arrive.</summary>
+    private static LinkState Closed(ILink link)
+    {
+        SpinWait.SpinUntil(() => link.Receive(new byte[4096]) == 0 && link.State == LinkState.Closed, TimeSpan.FromSeconds(5));
+        return link.State;
     }
 
     private static void WaitFor<T>(SocketClient client) =>

@@ -38,6 +38,35 @@ public class LoginTests
     }
 
     [Theory]
+    [InlineData(ActionId.Login)]
+    [InlineData(ActionId.Ping)]
+    [InlineData(ActionId.Handshake)]
+    public void Nothing_before_the_handshake_nor_a_second_handshake_is_answered_and_the_line_is_closed(ActionId early)
+    {
+        var link = _server.Server.CreateConnector().Connect(ServerSettings.Host, 0);
+        var channel = new MessageChannel(link);
+        var login = new DataObject
+        {
+            ["zn"] = _server.Server.Zone.Settings.Zone,
+            ["un"] = "asd",
+            ["p"] = new DataObject { ["isGuest"] = true },
+        };
+        var handshake = new Message(ActionId.Handshake, new DataObject { ["api"] = "1.8.0", ["cl"] = "test" });
+
+        if (early == ActionId.Handshake)
+            channel.Send(handshake);
+        channel.Send(new Message(early, early == ActionId.Login ? login : []));
+        _server.Server.Update();
+
+        var answers = new List<Message>();
+        while (channel.TryReceive(out var answer))
+            answers.Add(answer);
+        Assert.Equal(early == ActionId.Handshake ? [ActionId.Handshake] : [], answers.Select(answer => answer.Action));
+        Assert.Equal(LinkState.Closed, link.State);
+        Assert.Empty(_server.Server.Zone.Players.Clients);
+    }
+
+    [Theory]
     [InlineData("elsewhere", LoginErrors.NoSuchZone)]
     [InlineData("nobody", LoginErrors.UnknownName)]
     [InlineData("wrong password", LoginErrors.WrongPassword)]

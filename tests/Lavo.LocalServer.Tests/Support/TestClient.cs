@@ -38,10 +38,12 @@ internal sealed class TestClient(TestServer server, SocketClient socket, WireTap
     }
 
     /// <summary>Sends a message that no request of the client would make.</summary>
-    public void SendAsIs(Message message)
+    /// <param name="settle">Off to leave it unanswered until the server's next update.</param>
+    public void SendAsIs(Message message, bool settle = true)
     {
         new MessageChannel(tap.Link!).Send(message);
-        server.Settle();
+        if (settle)
+            server.Settle();
     }
 
     public void Send(string command, DataObject? data = null, Room? room = null) =>

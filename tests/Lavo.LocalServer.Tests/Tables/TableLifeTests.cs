@@ -123,7 +123,7 @@ public class TableLifeTests : TableTestBase
         Server.Settle();
 
         Assert.Single(second.Received("$COS"));
-        Assert.Equal([1], Assert.IsType<int[]>(RoomOf(second)!.Variables["rl"].Raw));
+        Assert.Equal((DataValue)new DataArray { 1 }, RoomOf(second)!.Variables["rl"]);
         Assert.Equal(21, spectator.Received("$SS")[^1].GetArray("s")!.Count);
         Server.Run(15);
         Assert.Equal(2, table.Referee!.ActiveSeat);
@@ -132,7 +132,20 @@ public class TableLifeTests : TableTestBase
         Assert.Single(spectator.Alerts);
         spectator.Send("$STP", new DataObject { ["slotId"] = 1 });
         Assert.Equal((1, chips - Stake), (spectator.Received("$SS")[^1].GetInt("slt"), spectator.Chips));
-        Assert.Empty(Assert.IsType<int[]>(RoomOf(second)!.Variables["rl"].Raw));
+        Assert.Empty(Assert.IsType<DataArray>(RoomOf(second)!.Variables["rl"].Raw));
+    }
+
+    [Fact]
+    public void A_robot_that_takes_over_after_a_refused_opening_pauses_as_after_the_deal()
+    {
+        var (first, _, table) = Deal();
+        first.Send("$OS", new DataObject { ["s"] = DataArray.Of(new int[1_000], _ => new DataArray()), ["t"] = 0 });
+        Assert.NotNull(table.Moves[^1].Refusal);
+
+        first.Socket.Disconnect();
+        Server.Run(5);
+
+        Assert.Contains(table.Moves, move => move is { Seat: 1, ByClient: false, Refusal: null });
     }
 
     [Fact]

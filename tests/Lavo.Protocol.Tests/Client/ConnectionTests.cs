@@ -32,8 +32,9 @@ public sealed class ConnectionTests
     [Theory]
     [InlineData(0, "The server refused the handshake (code 0: the client's version is too old; 1.7.15, 1.8.0).")]
     [InlineData(7, "The server refused the handshake (code 7; 1.7.15, 1.8.0).")]
+    [InlineData(7, "The server refused the handshake (code 7; 1.7.15, 1.8.0).", true)]
     [InlineData(null, "The server refused the handshake.")]
-    public void A_refused_handshake_fails_the_attempt_and_logs_why(int? code, string logged)
+    public void A_refused_handshake_fails_the_attempt_and_logs_why(int? code, string logged, bool withToken = false)
     {
         var net = new ClientFixture();
         var log = new List<string>();
@@ -42,6 +43,8 @@ public sealed class ConnectionTests
         net.Events();
 
         var answer = code is { } ec ? Message.Refusal(ActionId.Handshake, (short)ec, "1.7.15", "1.8.0") : new(ActionId.Handshake, []);
+        if (withToken)
+            answer.Parameters["tk"] = "t";
         net.Server.Send(answer);
 
         Assert.Equal([new ConnectionEvent(Success: false)], net.Events());
@@ -103,6 +106,20 @@ public sealed class ConnectionTests
         var net = ClientFixture.LoggedIn();
         net.Client.EnableLagMonitor();
 
+        for (var second = 1; second < 15; second++)
+            Assert.Empty(net.Wait(1));
+
+        Assert.Equal([new ConnectionLostEvent(ConnectionLostEvent.Silence)], net.Wait(1));
+    }
+
+    [Fact]
+    public void A_refused_logout_leaves_the_line_watched()
+    {
+        var net = ClientFixture.LoggedIn();
+        net.Client.EnableLagMonitor();
+
+        net.Server.Send(Message.Refusal(ActionId.Logout, 28, "Şimdi olmaz."));
+        Assert.IsType<RefusalEvent>(Assert.Single(net.Events()));
         for (var second = 1; second < 15; second++)
             Assert.Empty(net.Wait(1));
 

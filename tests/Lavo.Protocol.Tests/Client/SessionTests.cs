@@ -78,16 +78,47 @@ public sealed class SessionTests
         Assert.Equal(2, table.Variables["GameState"].AsInt());
     }
 
+    [Fact]
+    public void A_typed_array_variable_goes_out_as_a_generic_array_of_the_same_values()
+    {
+        (DataValue Typed, DataArray Generic)[] cases =
+        [
+            (new[] { 2, 4 }, [2, 4]),
+            (new[] { true, false }, [true, false]),
+            (new byte[] { 0, 255 }, [(byte)0, (byte)255]),
+            (new short[] { -2 }, [(short)-2]),
+            (new[] { 1L << 40 }, [1L << 40]),
+            (new[] { 1.5f }, [1.5f]),
+            (new[] { 1.5 }, [1.5]),
+            (new[] { "a", "ş" }, ["a", "ş"]),
+            (Array.Empty<int>(), []),
+        ];
+
+        var written = Variable.WriteRoomList(cases.Select((each, i) => new Variable($"v{i}", each.Typed)));
+
+        DataArray expected =
+            [.. cases.Select((each, i) => (DataValue)new DataArray { $"v{i}", (byte)6, each.Generic, false, false })];
+        Assert.Equal((DataValue)expected, (DataValue)written);
+    }
+
+    [Fact]
+    public void An_array_variable_that_cannot_be_a_generic_array_is_refused_rather_than_sent()
+    {
+        var list = Variable.WriteUserList([new("v", new byte[short.MaxValue + 1])]);
+
+        Assert.Throws<ProtocolException>(() => FrameEncoder.Encode(new DataObject { ["vl"] = list }));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void An_array_variable_arrives_in_the_form_that_it_was_sent_in(bool typed)
+    public void An_array_variable_is_read_whether_it_holds_a_typed_or_a_generic_array(bool typed)
     {
         var table = _net.Join(Table);
         DataValue seats = typed ? new[] { 2, 4 } : DataArray.Of([2, 4], seat => seat);
 
-        var change = new DataObject { ["r"] = Table.Id, ["vl"] = Variable.WriteRoomList([new("rl", seats)]) };
-        _net.Receive(ActionId.RoomVariables, change);
+        var list = new DataArray { new DataArray { "rl", (byte)6, seats, false, false } };
+        _net.Receive(ActionId.RoomVariables, new DataObject { ["r"] = Table.Id, ["vl"] = list });
 
         Assert.Equal(seats, table.Variables["rl"]);
     }

@@ -24,6 +24,23 @@ public sealed class DataObjectTests
     }
 
     [Fact]
+    public void A_list_of_numbers_or_texts_reads_alike_as_a_typed_or_a_generic_array()
+    {
+        var data = new DataObject
+        {
+            ["ints"] = new[] { 2, 4 },
+            ["numbers"] = new DataArray { (byte)2, (short)4 },
+            ["texts"] = new[] { "a", "b" },
+            ["items"] = new DataArray { "a", "b" },
+            ["mixed"] = new DataArray { 2, "b" },
+        };
+
+        Assert.Equal([[2, 4], [2, 4], null, null], new[] { "ints", "numbers", "texts", "mixed" }.Select(data.GetIntArray));
+        Assert.Equal(
+            [["a", "b"], ["a", "b"], null, null], new[] { "texts", "items", "ints", "mixed" }.Select(data.GetStringArray));
+    }
+
+    [Fact]
     public void Keys_keep_the_order_in_which_they_were_first_set()
     {
         var data = new DataObject { ["z"] = 1, ["gone"] = 2, ["a"] = 3 };

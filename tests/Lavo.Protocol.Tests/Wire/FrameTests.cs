@@ -21,6 +21,8 @@ public sealed class FrameTests
         { "80 0009 120001 0001 61 0d ffff", "truncated" },
         { "80 0007 120001 0001 61 13", "unknown type 19" },
         { "80 0002 0101", "not an object" },
+        { "80 0008 120001 0001 61 01 02", "2 for a bool" },
+        { "80 000b 120001 0001 61 09 0002 01ff", "255 for a bool" },
         { "a0 0004 deadbeef", "cannot be inflated" },
         { "80 7530" + string.Concat(Enumerable.Repeat("110001", 10_000)), "nested too deeply" },
     };
@@ -159,6 +161,18 @@ public sealed class FrameTests
 
         Assert.InRange(AllocatedBy(() => Assert.Contains("too large once inflated", Receive(zeros).CloseReason)), 0, 3 * WireLimits.MaxInflatedSize);
         Assert.InRange(AllocatedBy(() => Assert.Contains("too many values", Receive(nulls).CloseReason)), 0, 32 << 20);
+    }
+
+    [Fact]
+    public void A_decoder_bounds_the_values_of_a_payload_counting_each_element_of_a_typed_array()
+    {
+        var decoder = new FrameDecoder(maxValues: 10);
+        decoder.Append(FrameEncoder.Encode(new DataObject { ["v"] = Enumerable.Repeat("", 8).ToArray() }));
+        decoder.Append(FrameEncoder.Encode(new DataObject { ["v"] = Enumerable.Repeat("", 9).ToArray() }));
+
+        Assert.True(decoder.TryRead(out _));
+        Assert.Equal(10, decoder.ValuesRead);
+        Assert.Contains("too many values", Assert.Throws<ProtocolException>(() => decoder.TryRead(out _)).Message);
     }
 
     [Fact]

@@ -53,8 +53,8 @@ public static class GameRoomHelper
 
     /// <summary>A robot plays on in that seat for someone who has left.</summary>
     /// <remarks>
-    /// The seats come as an int array; a generic array of numbers, as the local server once sent, is read too. Read in one
-    /// form only, the robots' seats in the other would pass for empty ones.
+    /// An array variable holds a generic array of numbers; an int array, as the local server once sent, is read too. Read in
+    /// one form only, the robots' seats in the other would pass for empty ones.
     /// </remarks>
     public static bool IsRobotSeat(Room? room, int slot) => Read(room, RobotSeats).Raw switch
     {
