@@ -37,7 +37,7 @@ public sealed class DataObject : IReadOnlyCollection<KeyValuePair<string, DataVa
     public double GetDouble(string key) => this[key].AsDouble();
     public string? GetString(string key) => this[key].AsString();
     public byte[]? GetByteArray(string key) => this[key].Raw as byte[];
-    public int[]? GetIntArray(string key) => this[key].Raw as int[];
+    public int[]? GetIntArray(string key) => this[key].AsIntArray();
     public string[]? GetStringArray(string key) => this[key].Raw as string[];
     public DataArray? GetArray(string key) => this[key].AsArray();
     public DataObject? GetObject(string key) => this[key].AsObject();

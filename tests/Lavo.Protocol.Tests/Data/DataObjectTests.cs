@@ -24,6 +24,22 @@ public sealed class DataObjectTests
     }
 
     [Fact]
+    public void An_array_of_whole_numbers_reads_alike_whether_typed_or_generic()
+    {
+        var data = new DataObject
+        {
+            ["ints"] = new[] { 2, 1 },
+            ["shorts"] = new short[] { 2, 1 },
+            ["generic"] = new DataArray { (byte)2, 1L },
+            ["mixed"] = new DataArray { 2, "x" },
+            ["texts"] = new[] { "2", "1" },
+        };
+
+        Assert.Equal([[2, 1], [2, 1], [2, 1], [2, 0]], new[] { "ints", "shorts", "generic", "mixed" }.Select(data.GetIntArray));
+        Assert.Null(data.GetIntArray("texts"));
+    }
+
+    [Fact]
     public void Keys_keep_the_order_in_which_they_were_first_set()
     {
         var data = new DataObject { ["z"] = 1, ["gone"] = 2, ["a"] = 3 };

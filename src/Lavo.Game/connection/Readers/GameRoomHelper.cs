@@ -53,15 +53,10 @@ public static class GameRoomHelper
 
     /// <summary>A robot plays on in that seat for someone who has left.</summary>
     /// <remarks>
-    /// The seats come as an int array; a generic array of numbers, as the local server once sent, is read too. Read in one
-    /// form only, the robots' seats in the other would pass for empty ones.
+    /// The seats come as an int array, or as a generic array of numbers, the only array that a variable can hold for some
+    /// servers. Read in one form only, the robots' seats in the other would pass for empty ones.
     /// </remarks>
-    public static bool IsRobotSeat(Room? room, int slot) => Read(room, RobotSeats).Raw switch
-    {
-        int[] seats => seats.Contains(slot),
-        DataArray seats => seats.Any(seat => seat.AsInt() == slot),
-        _ => false,
-    };
+    public static bool IsRobotSeat(Room? room, int slot) => Read(room, RobotSeats).AsIntArray()?.Contains(slot) ?? false;
 
     /// <summary>Whether the owner may invite players to the table, or fill it with robots.</summary>
     public static bool TakesInvitations(Room? room) => room is not null && !IsClosedTable(room.Name);
