@@ -219,6 +219,7 @@ public sealed partial class IngameViewMediator : GameMediator<IngameView>
     private void OnGameFinishedReady()
     {
         var result = IngameModel.GameFinishedData ?? [];
+        IngameModel.IsFinishing = true;
         Reset();
         Enqueue(() => GameFinished.Dispatch(result));
     }

@@ -21,6 +21,7 @@ public sealed class GameStartingViewMediator : GameMediator<GameStartingView>
     [Inject] public required ISmartFoxService SmartFoxService { get; init; }
     [Inject] public required GameStartedSignal GameStarted { get; init; }
     [Inject] public required ViewDestroyedSignal ViewDestroyed { get; init; }
+    [Inject] public required ViewEnabledSignal ViewEnabled { get; init; }
 
     protected override void OnRegister()
     {
@@ -38,6 +39,8 @@ public sealed class GameStartingViewMediator : GameMediator<GameStartingView>
         View.Rules.Show(settings, LocalizationService);
         Place();
 
+        // The scoreboard may open after the card, over it.
+        Listen(ViewEnabled, enabled => Place());
         Listen(ViewDestroyed, destroyed => Place());
         Listen(GameStarted, () => View.After(CloseDelay, CloseForGame));
         View.TimeChanged += StartCountdown;

@@ -33,6 +33,9 @@ public partial class IngameViewMediator : GameMediator<IngameView>
     [Inject] public required SystemMessageToChatErrorSignal SystemMessageToChatError { get; init; }
     [Inject] public required SystemMessageToChatSignal SystemMessageToChat { get; init; }
 
+    /// <summary>A hand is under way that the frame has seen begin, or that was under way when it opened.</summary>
+    private bool _isHandOn;
+
     private Room Room => View.Room ?? throw new InvalidOperationException("The frame has no table.");
 
     private bool IsInPlay => GameRoomHelper.IsRunning(RoomService.CurrentGame);
@@ -49,6 +52,7 @@ public partial class IngameViewMediator : GameMediator<IngameView>
             ViewManagerService.Create<GameStartingView>()?.Time = 0;
         SOManager.joinedGameRoom = Room;
         BreadcrumbsService.Add(View);
+        _isHandOn = IsInPlay;
 
         SetUpPanels();
         SetUpMenu();
@@ -106,10 +110,23 @@ public partial class IngameViewMediator : GameMediator<IngameView>
         RefreshRoom();
     }
 
+    /// <remarks>
+    /// The board reports a start with every table state, also in the middle of a hand: after a refused move, a rejoin or a
+    /// reconnection. Only the one that begins a hand is meant to sound and to count as a level begun; the others would
+    /// ring out in the middle of play and log starts that no end follows.
+    /// </remarks>
     private void OnGameStarted()
     {
-        Play(Sounds.Instance.Start);
         View.After(CloseDialogsDelay, CloseBetweenGamesDialogs);
+
+        // Whatever of the last hand's end was still to show, and the countdown that waited for it, are past.
+        IngameModel.IsFinishing = false;
+        IngameModel.PendingCountdown = null;
+        if (_isHandOn)
+            return;
+
+        _isHandOn = true;
+        Play(Sounds.Instance.Start);
         if (RoomService.CurrentRoom is { } salon)
             AnalyticsService.Router.LogLevelStart(salon.Name);
     }
@@ -117,6 +134,7 @@ public partial class IngameViewMediator : GameMediator<IngameView>
     private void OnGameFinished(DataObject result)
     {
         // A game with a winner ends without the dialog whose button resets the frame.
+        _isHandOn = false;
         RestoreBreak();
         LogLevelEnd();
     }
