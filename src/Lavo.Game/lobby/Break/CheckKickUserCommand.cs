@@ -3,6 +3,7 @@ using Assets.Game.Scripts.Signals;
 using Assets.Game.Scripts.SmartFoxService.Commands;
 using Assets.Game.Scripts.SmartFoxService.Services;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
+using Assets.Game.Scripts.Views;
 using Assets.Game.Scripts.Views.AlertViews;
 using Lavo.Protocol;
 
@@ -25,6 +26,7 @@ public sealed class CheckKickUserCommand() : ReplyCommand(SmartFoxExtensionComma
 
         ShowAlert.Dispatch(new AlertVO
         {
+            Id = IngameViewMediator.TableAlertId,
             Text = LocalizationService._(
                 "{0} (Masa Yöneticisi) {1} isimli oyuncuyu masadan atmak istiyor, onaylıyor musunuz?",
                 NameOf(kicker),

@@ -17,6 +17,9 @@ public partial class IngameViewMediator : GameMediator<IngameView>
     private const float GiveUpDelay = 0.1f;
     private const float CloseDialogsDelay = 0.2f;
 
+    /// <summary>Of the alerts that ask about this table, and that go with its frame.</summary>
+    public const string TableAlertId = "table";
+
     private static readonly Vector2 RadioPosition = new(315, -5);
 
     [Inject] public required IIngameModel IngameModel { get; init; }
@@ -32,6 +35,7 @@ public partial class IngameViewMediator : GameMediator<IngameView>
     [Inject] public required GameIdleSignal GameIdle { get; init; }
     [Inject] public required SystemMessageToChatErrorSignal SystemMessageToChatError { get; init; }
     [Inject] public required SystemMessageToChatSignal SystemMessageToChat { get; init; }
+    [Inject] public required DestroyAlertViewWithIdSignal DestroyAlertViewWithId { get; init; }
 
     /// <summary>A hand is under way that the frame has seen begin, or that was under way when it opened.</summary>
     private bool _isHandOn;
@@ -83,6 +87,7 @@ public partial class IngameViewMediator : GameMediator<IngameView>
         ViewManagerService.Destroy<InviteView>();
         ViewManagerService.Destroy<ProfileView>();
         ViewManagerService.Destroy<WhoLookView>();
+        CloseTableDialogs();
 
         BreadcrumbsService.Pop(View);
         IngameModel.Reset();
@@ -137,6 +142,16 @@ public partial class IngameViewMediator : GameMediator<IngameView>
         _isHandOn = false;
         RestoreBreak();
         LogLevelEnd();
+    }
+
+    /// <remarks>
+    /// A break dialog is meant to outlive the frame. Left over the salon, or over the next table, its "İptal" would end a break
+    /// at that table instead; and so would the "Evet" of a break offer, or a kick vote, cast for a table left behind.
+    /// </remarks>
+    private void CloseTableDialogs()
+    {
+        ViewManagerService.Destroy<BreakView>();
+        DestroyAlertViewWithId.Dispatch(TableAlertId);
     }
 
     private void CloseBetweenGamesDialogs()
