@@ -108,6 +108,26 @@ public class PlaybackTests
     }
 
     [Fact]
+    public void Every_table_state_of_a_turn_replays_its_moves_as_soon_as_the_first()
+    {
+        using var table = TableFixture.Opened();
+        table.Drag(table.Stone("y8"), to: table.Cell(1, 13));
+        var rests = new List<double>();
+        for (var state = 0; state < 4; state++)
+        {
+            var sentAt = table.Game.Stage.Time;
+            table.ProvokeTableState();
+            table.Board.AwaitRest();
+            rests.Add(Math.Round(table.Game.Stage.Time - sentAt, 1));
+        }
+
+        Assert.All(rests, rest => Assert.Equal(rests[0], rest));
+        Assert.Empty(table.Board.Mismatches());
+        table.Press(table.View.GetBackButton);
+        Assert.Contains("y8", table.RackText);
+    }
+
+    [Fact]
     public void Another_seats_collect_back_leaves_the_watched_rack_alone()
     {
         using var table = new TableFixture(HisRack, his: "r8", watching: true);
