@@ -164,20 +164,4 @@ public sealed partial class IngameViewMediator
         _isGoingDouble = _isOpenedDouble = _isOpenedDoubleTemp = true;
         View.GoDoubleButton.Active = false;
     }
-
-    /// <summary>
-    /// The server tells me after a table state that I went for pairs, as when I come back to the table or a move of mine was
-    /// refused: the state itself does not say so. A board that did not know it yet takes it as the refusal of a series.
-    /// </summary>
-    private void RunGoingDouble()
-    {
-        if (_isGoingDouble || !_interactable)
-            return;
-
-        var knewPairs = _isOpenedDouble;
-        MarkGoingDouble();
-        CalculateScore();
-        if (!knewPairs)
-            GameAlertSignal.Dispatch(_("Çift açtığınız için seri per açamazsınız."));
-    }
 }

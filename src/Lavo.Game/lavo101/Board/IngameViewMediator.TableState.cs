@@ -25,12 +25,12 @@ public sealed partial class IngameViewMediator
     {
         ViewManagerService.Destroy<WaitingView>();
 
-        // The state says neither that I went for pairs nor which stone I took from the side.
+        // The state may not say that I went for pairs, and does not say which stone I took from the side.
         var isSameHand = _interactable && _lavoStone == vo.Lavo;
         var (wasGoingDouble, sideStone) = isSameHand ? (_isGoingDouble, _pickedLeftStone?.VO) : (false, null);
 
         RunReset();
-        _isGoingDouble = wasGoingDouble;
+        _isGoingDouble = wasGoingDouble || vo.IsGoingDouble;
         _waitAnimation = true;
         SetUpHand(vo);
 
