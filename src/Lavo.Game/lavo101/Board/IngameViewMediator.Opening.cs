@@ -1,8 +1,10 @@
 using Assets.Game.Scripts.Signals;
+using Assets.Game.Scripts.Views.AlertViews;
 using Assets.Lavo101.Scripts.Models.VOs;
 using Assets.Lavo101.Scripts.Rules;
 using Assets.Lavo101.Scripts.Views.IngameViews;
 using Lavo.Protocol;
+using TableFrameMediator = Assets.Game.Scripts.Views.IngameViewMediator;
 
 namespace Assets.Lavo101.Scripts.Views;
 
@@ -144,7 +146,9 @@ public sealed partial class IngameViewMediator
             return;
         }
 
-        ShowAlert.Confirm(_("Çifte gitmek istediğinize emin misiniz?"), _("Evet"), _("Hayır"), GoDouble);
+        // A question about this table, which goes with its frame.
+        var question = AlertVO.Confirmation(_("Çifte gitmek istediğinize emin misiniz?"), _("Evet"), _("Hayır"), GoDouble);
+        ShowAlert.Dispatch(question with { Id = TableFrameMediator.TableAlertId });
     }
 
     private void GoDouble()

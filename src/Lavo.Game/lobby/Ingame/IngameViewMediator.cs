@@ -146,11 +146,13 @@ public partial class IngameViewMediator : GameMediator<IngameView>
 
     /// <remarks>
     /// A break dialog is meant to outlive the frame. Left over the salon, or over the next table, its "İptal" would end a break
-    /// at that table instead; and so would the "Evet" of a break offer, or a kick vote, cast for a table left behind.
+    /// at that table instead; the "Evet" of a break offer would ask for one there, and a robots prompt would fill it. The
+    /// questions of a kick vote and of going for pairs are about the table left behind.
     /// </remarks>
     private void CloseTableDialogs()
     {
         ViewManagerService.Destroy<BreakView>();
+        ViewManagerService.Destroy<PlayWithBotsView>();
         DestroyAlertViewWithId.Dispatch(TableAlertId);
     }
 

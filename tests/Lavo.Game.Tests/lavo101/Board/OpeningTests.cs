@@ -169,6 +169,20 @@ public class OpeningTests
     }
 
     [Fact]
+    public void The_question_whether_to_go_for_pairs_goes_with_its_table()
+    {
+        using var table = TableFixture.OnMyTurn(TableFixture.Opener);
+        table.Press(table.View.GoDoubleButton);
+        table.Game.WaitFor<AlertView>();
+
+        table.Rejoin();
+
+        Assert.False(table.Game.Shows<AlertView>());
+        Assert.True(table.View.GoDoubleButton.Active);
+        Assert.Empty(table.Sent("$GD"));
+    }
+
+    [Fact]
     public void After_series_one_may_still_go_for_pairs_and_then_opens_no_more_series()
     {
         using var table = TableFixture.Opened();
