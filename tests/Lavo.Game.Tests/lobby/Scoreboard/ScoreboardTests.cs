@@ -100,6 +100,23 @@ public sealed class ScoreboardTests
         Assert.True(countdown.Summary.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void A_scoreboard_that_opens_over_the_countdown_moves_it_below_itself()
+    {
+        using var frame = new FrameFixture(seat: 2, robots: 1);
+        var game = frame.Game;
+        game.AwaitDeal();
+        frame.Push("$SGT", new DataObject { ["t"] = 20 }, thenRun: 0.5);
+        var countdown = game.WaitFor<GameStartingView>();
+        Assert.True(countdown.Summary.ActiveInHierarchy);
+
+        var scoreboard = Open(frame, result: null);
+
+        Assert.False(countdown.Summary.ActiveInHierarchy);
+        Assert.True(countdown.Card.WorldRect.Max.Y < scoreboard.CloseButton.WorldRect.Min.Y);
+        game.Reach(countdown.QuitButton);
+    }
+
     /// <summary>After two hands, in which seat n scored n and 10 n.</summary>
     private static ScoreboardView Open(FrameFixture frame, DataObject? result)
     {
