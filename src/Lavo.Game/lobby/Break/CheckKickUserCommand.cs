@@ -21,7 +21,8 @@ public sealed class CheckKickUserCommand() : ReplyCommand(SmartFoxExtensionComma
 
     protected override void Handle()
     {
-        if (UserUnder("kicker") is not { } kicker || UserUnder("kicked") is not { } kicked)
+        // A vote that comes once the player has left would be cast for a table that he no longer sees.
+        if (RoomService.CurrentGame is null || UserUnder("kicker") is not { } kicker || UserUnder("kicked") is not { } kicked)
             return;
 
         ShowAlert.Dispatch(new AlertVO

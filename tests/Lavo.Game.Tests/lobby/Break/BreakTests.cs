@@ -125,6 +125,12 @@ public sealed class BreakTests
         game.Run(1);
 
         Assert.False(game.Shows<BreakView>() || game.Shows<AlertView>());
+
+        // What the table still had on its way to the player by then.
+        game.ReceiveReply("$KU", new DataObject { ["kicker"] = sultan.Player.Me.Name, ["kicked"] = frame.Me.Name });
+        game.ReceiveReply("$GP", new DataObject { ["isPause"] = true, ["userName"] = sultan.Player.Me.Name, ["count"] = 60 });
+        game.Run(1);
+        Assert.False(game.Shows<BreakView>() || game.Shows<AlertView>());
         Assert.Empty(game.Sent("$GP"));
         Assert.Empty(game.Sent("$KU"));
     }
