@@ -116,9 +116,9 @@ public partial class IngameViewMediator : GameMediator<IngameView>
     }
 
     /// <remarks>
-    /// The board reports a start with every table state, also in the middle of a hand: after a refused move, a rejoin or a
-    /// reconnection. Only the one that begins a hand is meant to sound and to count as a level begun; the others would
-    /// ring out in the middle of play and log starts that no end follows.
+    /// Every start that the board reports is meant to sound and to count as a level begun, and the board reports one with
+    /// every table state, also in the middle of a hand: after a refused move, a rejoin or a reconnection. Those would ring
+    /// out in the middle of play and log starts that no end follows, so only the start that begins a hand does.
     /// </remarks>
     private void OnGameStarted()
     {
