@@ -19,9 +19,6 @@ internal sealed class TableHand(Zone zone, Table table, Referee referee, Random 
     /// <summary>Of a system message: the board takes back the stone with which its player meant to finish.</summary>
     private const int CannotFinishCode = 1;
 
-    /// <summary>Of a system message: the seat went for pairs, which a table state does not tell.</summary>
-    private const int GoingForPairsCode = 3;
-
     /// <summary>A client plays for its user when the timer runs out, so only one that has gone quiet uses this up.</summary>
     private static readonly TimeSpan Grace = TimeSpan.FromSeconds(10);
 
@@ -68,15 +65,7 @@ internal sealed class TableHand(Zone zone, Table table, Referee referee, Random 
         SendState(client);
     }
 
-    public void SendState(Player client)
-    {
-        var viewer = ViewerOf(client);
-        table.Send(client, StateMessage.Write(referee, viewer));
-
-        // The opened values tell only who opened with pairs.
-        if (viewer.Seat is { } seat && referee[seat] is { GoingForPairs: true } state && state.Opening?.Kind != GroupKind.Pairs)
-            client.Send("$SM", new DataObject { ["message"] = "Çifte gittiniz.", ["code"] = GoingForPairsCode });
-    }
+    public void SendState(Player client) => table.Send(client, StateMessage.Write(referee, ViewerOf(client)));
 
     /// <summary>Clears a half-played turn, so that the seat's next occupant need not finish what another began.</summary>
     public void PrepareHandOver(int seat)

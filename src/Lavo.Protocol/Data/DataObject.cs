@@ -39,12 +39,7 @@ public sealed class DataObject : IReadOnlyCollection<KeyValuePair<string, DataVa
     public byte[]? GetByteArray(string key) => this[key].Raw as byte[];
 
     /// <summary>An int array, or a generic array of whole numbers: a peer may send a list of numbers in either form.</summary>
-    public int[]? GetIntArray(string key) => this[key].Raw switch
-    {
-        int[] numbers => numbers,
-        DataArray items when items.All(item => item.Raw is byte or short or int) => [.. items.Select(item => item.AsInt())],
-        _ => null,
-    };
+    public int[]? GetIntArray(string key) => this[key].AsIntArray();
 
     /// <summary>A text array, or a generic array of texts: a peer may send a list of texts in either form.</summary>
     public string[]? GetStringArray(string key) => this[key].Raw switch

@@ -52,6 +52,18 @@ public readonly record struct DataValue
     public DataArray? AsArray() => Raw as DataArray;
     public DataObject? AsObject() => Raw as DataObject;
 
+    /// <summary>
+    /// Whole numbers as a typed array or as a generic array of them: peers send either, and a reader that took one form
+    /// only would pass the other off as missing. A generic array that holds anything but whole numbers reads as none.
+    /// </summary>
+    public int[]? AsIntArray() => Raw switch
+    {
+        int[] numbers => numbers,
+        short[] numbers => [.. numbers.Select(number => (int)number)],
+        DataArray items when items.All(item => item.Raw is byte or short or int or long) => [.. items.Select(item => item.AsInt())],
+        _ => null,
+    };
+
     public long AsLong() => Raw switch
     {
         byte number => number,

@@ -126,6 +126,21 @@ public class HandMessageTests : TableTestBase
     }
 
     [Fact]
+    public void A_state_tells_only_the_seat_that_went_for_pairs_so_and_no_message_follows_it()
+    {
+        var (first, second, table) = Deal(Rack);
+        first.Send("$GD");
+        first.Events.Clear();
+
+        var own = first.Ask("$BRS", answer: "$SS");
+        var watched = Join(table).Received("$SS").Single();
+        second.Send("$BRS");
+
+        Assert.Equal((true, false, false), (own.GetBool("gfp"), watched.GetBool("gfp"), second.Received("$SS")[^1].GetBool("gfp")));
+        Assert.Equal("$SS", Codes(first));
+    }
+
+    [Fact]
     public void A_state_in_mid_turn_keeps_what_can_be_taken_back_apart()
     {
         var (first, _, table) = Deal(Rack);

@@ -29,13 +29,15 @@ public sealed class DataObjectTests
         var data = new DataObject
         {
             ["ints"] = new[] { 2, 4 },
-            ["numbers"] = new DataArray { (byte)2, (short)4 },
+            ["shorts"] = new short[] { 2, 4 },
+            ["numbers"] = new DataArray { (byte)2, 4L },
             ["texts"] = new[] { "a", "b" },
             ["items"] = new DataArray { "a", "b" },
             ["mixed"] = new DataArray { 2, "b" },
         };
 
-        Assert.Equal([[2, 4], [2, 4], null, null], new[] { "ints", "numbers", "texts", "mixed" }.Select(data.GetIntArray));
+        Assert.Equal(
+            [[2, 4], [2, 4], [2, 4], null, null], new[] { "ints", "shorts", "numbers", "texts", "mixed" }.Select(data.GetIntArray));
         Assert.Equal(
             [["a", "b"], ["a", "b"], null, null], new[] { "texts", "items", "ints", "mixed" }.Select(data.GetStringArray));
     }

@@ -36,6 +36,15 @@ public interface IIngameModel
     /// </summary>
     bool WaitForPotAnimation { get; set; }
 
+    /// <summary>
+    /// A finished hand is on its way to the screen: from the board's queueing of the result, through the moves before it and a
+    /// celebration, until the result has been drawn and has reached the scoreboard. A countdown to the next game waits for it.
+    /// </summary>
+    bool IsFinishing { get; set; }
+
+    /// <summary>The seconds of a countdown that the server has sent and that has not been shown yet.</summary>
+    int? PendingCountdown { get; set; }
+
     /// <summary>The server's last word on a finished game.</summary>
     DataObject? GameFinishedData { get; set; }
 
@@ -56,8 +65,8 @@ public interface IIngameModel
     float MaxPlayTimeSecs { get; set; }
 
     /// <summary>
-    /// Starts afresh for a table, silently. The move time and the last result stay; the wait for a celebration does not, as no
-    /// celebration outlives its table.
+    /// Starts afresh for a table, silently. The move time and the last result stay; the wait for a celebration or for a hand's
+    /// end does not, as neither outlives its table, and nor does a countdown that waited for them.
     /// </summary>
     void Reset();
 

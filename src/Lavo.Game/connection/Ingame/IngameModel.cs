@@ -30,6 +30,8 @@ public sealed class IngameModel : IIngameModel
     public int Slot { get; set; }
     public bool OpenGameStartingView { get; set; }
     public bool WaitForPotAnimation { get; set; }
+    public bool IsFinishing { get; set; }
+    public int? PendingCountdown { get; set; }
     public DataObject? GameFinishedData { get; set; }
     public float MaxPlayTimeSecs { get; set; } = 30;
     public int PreviousSlot { get; private set; } = Nobody;
@@ -85,7 +87,8 @@ public sealed class IngameModel : IIngameModel
         OpenGameStartingView = false;
 
         // No celebration outlives the table it was for; a wait left over from one would keep the next game from starting.
-        WaitForPotAnimation = false;
+        WaitForPotAnimation = IsFinishing = false;
+        PendingCountdown = null;
         PreviousSlot = Nobody;
         _activeSlot = Nobody;
         Slot = 0;

@@ -56,12 +56,7 @@ public static class GameRoomHelper
     /// An array variable holds a generic array of numbers; an int array, as the local server once sent, is read too. Read in
     /// one form only, the robots' seats in the other would pass for empty ones.
     /// </remarks>
-    public static bool IsRobotSeat(Room? room, int slot) => Read(room, RobotSeats).Raw switch
-    {
-        int[] seats => seats.Contains(slot),
-        DataArray seats => seats.Any(seat => seat.AsInt() == slot),
-        _ => false,
-    };
+    public static bool IsRobotSeat(Room? room, int slot) => Read(room, RobotSeats).AsIntArray()?.Contains(slot) ?? false;
 
     /// <summary>Whether the owner may invite players to the table, or fill it with robots.</summary>
     public static bool TakesInvitations(Room? room) => room is not null && !IsClosedTable(room.Name);

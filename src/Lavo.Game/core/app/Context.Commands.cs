@@ -61,5 +61,6 @@ public sealed partial class Context
         CommandBinder.Bind<CreateGameSignal>().To<CreateGameCommand>();
         CommandBinder.Bind<ScoreboardReadySignal>().To<ShowScoreboardCommand>();
         CommandBinder.Bind<GameFinishedSignal>().To<GameFinishedCommand>();
+        CommandBinder.Bind<ShowCountdownSignal>().To<ShowCountdownCommand>();
     }
 }

@@ -45,6 +45,7 @@ public sealed partial class Context
         InjectionBinder.Bind<PauseGameSignal>().CrossContext();
         InjectionBinder.Bind<GameFinishedReadySignal>().CrossContext();
         InjectionBinder.Bind<GameFinishedSignal>().CrossContext();
+        InjectionBinder.Bind<ShowCountdownSignal>().CrossContext();
         InjectionBinder.Bind<GameIdleSignal>().CrossContext();
         InjectionBinder.Bind<MobileProductListSignal>().CrossContext();
         InjectionBinder.Bind<GetMessageSignal>().CrossContext();

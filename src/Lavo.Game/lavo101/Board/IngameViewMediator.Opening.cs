@@ -1,8 +1,10 @@
 using Assets.Game.Scripts.Signals;
+using Assets.Game.Scripts.Views.AlertViews;
 using Assets.Lavo101.Scripts.Models.VOs;
 using Assets.Lavo101.Scripts.Rules;
 using Assets.Lavo101.Scripts.Views.IngameViews;
 using Lavo.Protocol;
+using TableFrameMediator = Assets.Game.Scripts.Views.IngameViewMediator;
 
 namespace Assets.Lavo101.Scripts.Views;
 
@@ -144,7 +146,9 @@ public sealed partial class IngameViewMediator
             return;
         }
 
-        ShowAlert.Confirm(_("Çifte gitmek istediğinize emin misiniz?"), _("Evet"), _("Hayır"), GoDouble);
+        // A question about this table, which goes with its frame.
+        var question = AlertVO.Confirmation(_("Çifte gitmek istediğinize emin misiniz?"), _("Evet"), _("Hayır"), GoDouble);
+        ShowAlert.Dispatch(question with { Id = TableFrameMediator.TableAlertId });
     }
 
     private void GoDouble()
@@ -163,21 +167,5 @@ public sealed partial class IngameViewMediator
         // the server holds me to it whatever I take back.
         _isGoingDouble = _isOpenedDouble = _isOpenedDoubleTemp = true;
         View.GoDoubleButton.Active = false;
-    }
-
-    /// <summary>
-    /// The server tells me after a table state that I went for pairs, as when I come back to the table or a move of mine was
-    /// refused: the state itself does not say so. A board that did not know it yet takes it as the refusal of a series.
-    /// </summary>
-    private void RunGoingDouble()
-    {
-        if (_isGoingDouble || !_interactable)
-            return;
-
-        var knewPairs = _isOpenedDouble;
-        MarkGoingDouble();
-        CalculateScore();
-        if (!knewPairs)
-            GameAlertSignal.Dispatch(_("Çift açtığınız için seri per açamazsınız."));
     }
 }

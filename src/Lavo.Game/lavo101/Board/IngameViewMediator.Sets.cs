@@ -30,8 +30,14 @@ public sealed partial class IngameViewMediator
     private List<StoneView[]> CreateGroups(IEnumerable<StoneVO[]> groups) =>
         [.. groups.Select(group => Array.ConvertAll(group, face => CreateStone(face, HideLavo.Always)))];
 
+    /// <remarks>
+    /// The wait is meant to go on from where the last replay left it. But then each table state of a turn would replay its
+    /// moves later than the one before, and keep the player's buttons idle for seconds longer each time: every table state
+    /// starts from a fresh wait.
+    /// </remarks>
     private void SetOpenTemporaryStones(IReadOnlyList<TableMove> moves)
     {
+        stoneDelay = 0;
         foreach (var move in moves)
         {
             stoneDelay += GroupInterval;

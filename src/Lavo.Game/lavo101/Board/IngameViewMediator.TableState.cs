@@ -1,4 +1,5 @@
 using Assets.Lavo101.Scripts.Models.VOs;
+using Assets.Lavo101.Scripts.Rules;
 
 namespace Assets.Lavo101.Scripts.Views;
 
@@ -8,6 +9,7 @@ public sealed partial class IngameViewMediator
     private const float RackDelay = 0.2f;
     private const float SetsDelay = 0.4f;
     private const float TableStateTime = 0.7f;
+    private const int MostRackStones = Rack.LastSlot;
 
     /// <summary>I am watching, and the table lets me see the rack of the bottom seat.</summary>
     private bool _watchesRack;
@@ -23,12 +25,12 @@ public sealed partial class IngameViewMediator
     {
         ViewManagerService.Destroy<WaitingView>();
 
-        // The state says neither that I went for pairs nor which stone I took from the side.
+        // The state may not say that I went for pairs, and does not say which stone I took from the side.
         var isSameHand = _interactable && _lavoStone == vo.Lavo;
         var (wasGoingDouble, sideStone) = isSameHand ? (_isGoingDouble, _pickedLeftStone?.VO) : (false, null);
 
         RunReset();
-        _isGoingDouble = wasGoingDouble;
+        _isGoingDouble = wasGoingDouble || vo.IsGoingDouble;
         _waitAnimation = true;
         SetUpHand(vo);
 
@@ -77,6 +79,13 @@ public sealed partial class IngameViewMediator
 
     private void CreateBoard(StoneVO[] stones)
     {
+        // Bad input, which no deal makes: a rack keeps a slot free for the next draw, and the stones beyond stay off it.
+        if (stones.Length > MostRackStones)
+        {
+            Log.Warning($"The table state puts {stones.Length} stones on a rack of {MostRackStones}; the rest are left off.");
+            stones = stones[..MostRackStones];
+        }
+
         _stones.AddRange(stones.Select(stone => CreateStone(stone, HideLavo.WithHelp)));
         if (HasDrawn)
             YourTurn.Dispatch(true);

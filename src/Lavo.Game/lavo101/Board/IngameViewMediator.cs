@@ -22,13 +22,6 @@ public sealed partial class IngameViewMediator : GameMediator<IngameView>
     private const int NoSeat = -1;
     private const int CannotFinishCode = 1;
 
-    /// <summary>
-    /// Of a system message: I went for pairs. The board is meant to act on the code of a refused finish alone; without this
-    /// one a board built anew from a table state would offer going for pairs again and let through a series opening that
-    /// the server refuses.
-    /// </summary>
-    private const int GoingDoubleCode = 3;
-
     /// <summary>What the deck counts between hands.</summary>
     private const int UndealtCount = 52;
 
@@ -219,6 +212,7 @@ public sealed partial class IngameViewMediator : GameMediator<IngameView>
     private void OnGameFinishedReady()
     {
         var result = IngameModel.GameFinishedData ?? [];
+        IngameModel.IsFinishing = true;
         Reset();
         Enqueue(() => GameFinished.Dispatch(result));
     }
@@ -227,8 +221,6 @@ public sealed partial class IngameViewMediator : GameMediator<IngameView>
     {
         if (code == CannotFinishCode && RoomService.CurrentGame is not null)
             OnFinishRefused();
-        else if (code == GoingDoubleCode && RoomService.CurrentGame is not null)
-            Enqueue(RunGoingDouble);
     }
 
     /// <summary>Whether a game is running at the table.</summary>

@@ -33,6 +33,12 @@ public sealed record GameDetailsVO
 
     public bool IsOpenedSerial { get; init; }
 
+    /// <summary>
+    /// I went for pairs, which the opened values do not tell. Only the local server says so, under a key of its own; from
+    /// another server a board keeps what it knew of the same hand.
+    /// </summary>
+    public bool IsGoingDouble { get; init; }
+
     /// <summary>The series on the table, row by row.</summary>
     public IReadOnlyList<StoneVO[]> PrimaryStones { get; init; } = [];
 
@@ -82,6 +88,7 @@ public sealed record GameDetailsVO
             Players = players,
             PickStoneSide = data.GetBool("pss"),
             PickStoneDeck = data.GetBool("psd"),
+            IsGoingDouble = data.GetBool("gfp"),
             SetOpenTemporary = [.. data.GetObject("sot")?.GetArray("s")?.Objects.Select(ReadMove).OfType<TableMove>() ?? []],
             MaxSerialScore = toBeat[GroupKind.Series].Append(DefaultSerialScore).Max(),
             MaxDoubleScore = toBeat[GroupKind.Pairs].Append(DefaultDoubleScore).Max(),

@@ -16,8 +16,19 @@ public sealed class GameFinishedDetailsViewMediator : GameMediator<GameFinishedD
     [Inject] public required ISmartFoxService SmartFoxService { get; init; }
     [Inject] public required IScoreboardModel ScoreboardModel { get; init; }
     [Inject] public required ScoreboardReadySignal ScoreboardReady { get; init; }
+    [Inject] public required IIngameModel IngameModel { get; init; }
+    [Inject] public required ShowCountdownSignal ShowCountdown { get; init; }
 
     protected override void OnRegister()
+    {
+        Tell();
+
+        // The end of the hand has been shown, its result is in the scoreboard: the next game's countdown may take its place.
+        IngameModel.IsFinishing = false;
+        ShowCountdown.Dispatch();
+    }
+
+    private void Tell()
     {
         if (View is not { Container: { } container, Data: { } result })
             return;

@@ -19,11 +19,12 @@ internal static class ScoreSheet
             if (sheet?.GetObject(key)?.GetArray("s") is not { } played)
                 return null;
 
-            foreach (var (hand, numbers) in played.Arrays.Index())
+            // A hand's numbers come as a typed or a generic array; read in one form only, a hand in the other would vanish.
+            foreach (var (hand, numbers) in played.Select(numbers => numbers.AsIntArray()).OfType<int[]>().Index())
             {
                 if (hand == hands.Count)
                     hands.Add([]);
-                hands[hand][seatIndex + 1] = [.. Enumerable.Range(0, numbersPerSeat).Select(numbers.GetInt)];
+                hands[hand][seatIndex + 1] = [.. Enumerable.Range(0, numbersPerSeat).Select(index => numbers.ElementAtOrDefault(index))];
             }
         }
 

@@ -3,6 +3,7 @@ using Assets.Game.Scripts.Signals;
 using Assets.Game.Scripts.SmartFoxService.Commands;
 using Assets.Game.Scripts.SmartFoxService.Services;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
+using Assets.Game.Scripts.Views;
 using Assets.Game.Scripts.Views.AlertViews;
 using Lavo.Protocol;
 
@@ -20,11 +21,13 @@ public sealed class CheckKickUserCommand() : ReplyCommand(SmartFoxExtensionComma
 
     protected override void Handle()
     {
-        if (UserUnder("kicker") is not { } kicker || UserUnder("kicked") is not { } kicked)
+        // A vote that comes once the player has left would be cast for a table that he no longer sees.
+        if (RoomService.CurrentGame is null || UserUnder("kicker") is not { } kicker || UserUnder("kicked") is not { } kicked)
             return;
 
         ShowAlert.Dispatch(new AlertVO
         {
+            Id = IngameViewMediator.TableAlertId,
             Text = LocalizationService._(
                 "{0} (Masa Yöneticisi) {1} isimli oyuncuyu masadan atmak istiyor, onaylıyor musunuz?",
                 NameOf(kicker),

@@ -1,22 +1,22 @@
-using Assets.Core.ViewManagerService.Services;
-using Assets.Core.ViewManagerService.Signals;
 using Assets.Game.Scripts.IngameService.Models;
 using Assets.Game.Scripts.Signals.API;
 using Assets.Game.Scripts.SmartFoxService.Commands;
 using Assets.Game.Scripts.SmartFoxService.Services;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
-using Assets.Game.Scripts.Views;
 
 namespace Assets.Game.Scripts.Commands;
 
-/// <summary>Shows the countdown to the next game, once the celebration of a broken pot is over.</summary>
+/// <summary>Keeps the countdown to the next game, which shows once the end of the last hand has been shown.</summary>
+/// <remarks>
+/// What the countdown does is decided when the end of the hand has played, not when the countdown arrives: the board may
+/// still be playing the moves before the end, and a celebration the end itself, and either way the result has yet to reach
+/// the scoreboard. Closed before it had started, the result dialog would never hand the result on.
+/// </remarks>
 public sealed class CheckStartGameTimerCommand() : ReplyCommand(SmartFoxExtensionCommands.StartGameTimer)
 {
-    [Inject] public required IViewManagerService ViewManagerService { get; init; }
     [Inject] public required IRoomService RoomService { get; init; }
     [Inject] public required IIngameModel IngameModel { get; init; }
-    [Inject] public required GameStartingSignal GameStarting { get; init; }
-    [Inject] public required ViewDestroyedSignal ViewDestroyed { get; init; }
+    [Inject] public required ShowCountdownSignal ShowCountdown { get; init; }
 
     protected override void Handle()
     {
@@ -26,28 +26,7 @@ public sealed class CheckStartGameTimerCommand() : ReplyCommand(SmartFoxExtensio
             return;
         }
 
-        if (!IngameModel.WaitForPotAnimation)
-            GameStarting.Dispatch();
-
-        if (ViewManagerService.Has<PotBrokenView>())
-            ViewDestroyed.AddListener(OnViewDestroyed);
-        else
-            ShowCountdown();
-    }
-
-    private void OnViewDestroyed(View view)
-    {
-        if (view is not PotBrokenView)
-            return;
-
-        ViewDestroyed.RemoveListener(OnViewDestroyed);
-        ShowCountdown();
-    }
-
-    private void ShowCountdown()
-    {
-        ViewManagerService.Destroy<GameFinishedView>();
-        ViewManagerService.Destroy<SharePotBrokenView>();
-        ViewManagerService.Get<GameStartingView>()?.Time = Data.GetInt("t");
+        IngameModel.PendingCountdown = Data.GetInt("t");
+        ShowCountdown.Dispatch();
     }
 }

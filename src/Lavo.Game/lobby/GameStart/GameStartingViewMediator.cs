@@ -21,6 +21,7 @@ public sealed class GameStartingViewMediator : GameMediator<GameStartingView>
     [Inject] public required ISmartFoxService SmartFoxService { get; init; }
     [Inject] public required GameStartedSignal GameStarted { get; init; }
     [Inject] public required ViewDestroyedSignal ViewDestroyed { get; init; }
+    [Inject] public required ViewEnabledSignal ViewEnabled { get; init; }
 
     protected override void OnRegister()
     {
@@ -38,6 +39,7 @@ public sealed class GameStartingViewMediator : GameMediator<GameStartingView>
         View.Rules.Show(settings, LocalizationService);
         Place();
 
+        Listen(ViewEnabled, OnViewEnabled);
         Listen(ViewDestroyed, destroyed => Place());
         Listen(GameStarted, () => View.After(CloseDelay, CloseForGame));
         View.TimeChanged += StartCountdown;
@@ -46,6 +48,17 @@ public sealed class GameStartingViewMediator : GameMediator<GameStartingView>
 
     /// <summary>Whoever still reads the last result must see the next game coming, and be able to leave before it.</summary>
     private void Place() => View.Place(belowScoreboard: ViewManagerService.Has<ScoreboardView>());
+
+    /// <summary>
+    /// A scoreboard that opens after the card would cover it, so the card comes back in front of it, once the scoreboard has
+    /// been brought to the front as it opens.
+    /// </summary>
+    private void OnViewEnabled(View enabled)
+    {
+        Place();
+        if (enabled is ScoreboardView)
+            View.After(0, View.BringToFront);
+    }
 
     private void SetUpButtons()
     {

@@ -62,11 +62,16 @@ public partial class IngameViewMediator
             return;
         }
 
-        ShowAlert.Dispatch(AlertVO.Offer(_("Mola almak istediğinize emin misiniz?"), _("Hayır"), _("Evet"), RequestBreak));
+        var offer = AlertVO.Offer(_("Mola almak istediğinize emin misiniz?"), _("Hayır"), _("Evet"), RequestBreak);
+        ShowAlert.Dispatch(offer with { Id = TableAlertId });
     }
 
     private void RequestBreak()
     {
+        // Pressed as the frame went, while the alert faded out.
+        if (View.IsDestroyed)
+            return;
+
         _amIPausedGame = true;
         RoomService.PauseGame(true, Room);
     }

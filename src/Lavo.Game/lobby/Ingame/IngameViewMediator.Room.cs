@@ -63,6 +63,8 @@ public partial class IngameViewMediator
         FollowBreak();
         if (IsInPlay)
             ClearReadyMarks();
+        else
+            _isHandOn = false;
     }
 
     private void OnRoomRemove(Room room, ClientEvent cause)

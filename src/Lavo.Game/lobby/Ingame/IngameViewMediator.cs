@@ -17,6 +17,9 @@ public partial class IngameViewMediator : GameMediator<IngameView>
     private const float GiveUpDelay = 0.1f;
     private const float CloseDialogsDelay = 0.2f;
 
+    /// <summary>Of the alerts that ask about this table, and that go with its frame.</summary>
+    public const string TableAlertId = "table";
+
     private static readonly Vector2 RadioPosition = new(315, -5);
 
     [Inject] public required IIngameModel IngameModel { get; init; }
@@ -33,6 +36,10 @@ public partial class IngameViewMediator : GameMediator<IngameView>
     [Inject] public required GameIdleSignal GameIdle { get; init; }
     [Inject] public required SystemMessageToChatErrorSignal SystemMessageToChatError { get; init; }
     [Inject] public required SystemMessageToChatSignal SystemMessageToChat { get; init; }
+    [Inject] public required DestroyAlertViewWithIdSignal DestroyAlertViewWithId { get; init; }
+
+    /// <summary>A hand is under way that the frame has seen begin, or that was under way when it opened.</summary>
+    private bool _isHandOn;
 
     private Room Room => View.Room ?? throw new InvalidOperationException("The frame has no table.");
 
@@ -53,6 +60,7 @@ public partial class IngameViewMediator : GameMediator<IngameView>
         ViewManagerService.ClearForTable();
         DestroyCreateGame.Dispatch();
         BreadcrumbsService.Add(View);
+        _isHandOn = IsInPlay;
 
         SetUpPanels();
         SetUpMenu();
@@ -83,6 +91,7 @@ public partial class IngameViewMediator : GameMediator<IngameView>
         ViewManagerService.Destroy<InviteView>();
         ViewManagerService.Destroy<ProfileView>();
         ViewManagerService.Destroy<WhoLookView>();
+        CloseTableDialogs();
 
         BreadcrumbsService.Pop(View);
         ViewManagerService.RestoreAfterTable();
@@ -111,10 +120,23 @@ public partial class IngameViewMediator : GameMediator<IngameView>
         RefreshRoom();
     }
 
+    /// <remarks>
+    /// Every start that the board reports is meant to sound and to count as a level begun, and the board reports one with
+    /// every table state, also in the middle of a hand: after a refused move, a rejoin or a reconnection. Those would ring
+    /// out in the middle of play and log starts that no end follows, so only the start that begins a hand does.
+    /// </remarks>
     private void OnGameStarted()
     {
-        Play(Sounds.Instance.Start);
         View.After(CloseDialogsDelay, CloseBetweenGamesDialogs);
+
+        // Whatever of the last hand's end was still to show, and the countdown that waited for it, are past.
+        IngameModel.IsFinishing = false;
+        IngameModel.PendingCountdown = null;
+        if (_isHandOn)
+            return;
+
+        _isHandOn = true;
+        Play(Sounds.Instance.Start);
         if (RoomService.CurrentRoom is { } salon)
             AnalyticsService.Router.LogLevelStart(salon.Name);
     }
@@ -122,8 +144,21 @@ public partial class IngameViewMediator : GameMediator<IngameView>
     private void OnGameFinished(DataObject result)
     {
         // A game with a winner ends without the dialog whose button resets the frame.
+        _isHandOn = false;
         RestoreBreak();
         LogLevelEnd();
+    }
+
+    /// <remarks>
+    /// A break dialog is meant to outlive the frame. Left over the salon, or over the next table, its "İptal" would end a break
+    /// at that table instead; the "Evet" of a break offer would ask for one there, and a robots prompt would fill it. The
+    /// questions of a kick vote and of going for pairs are about the table left behind.
+    /// </remarks>
+    private void CloseTableDialogs()
+    {
+        ViewManagerService.Destroy<BreakView>();
+        ViewManagerService.Destroy<PlayWithBotsView>();
+        DestroyAlertViewWithId.Dispatch(TableAlertId);
     }
 
     private void CloseBetweenGamesDialogs()

@@ -9,8 +9,10 @@ public sealed class PotBrokenViewMediator : GameMediator<PotBrokenView>
 {
     private const int ShardCount = 70;
 
+    private bool _hasEnded;
+
     [Inject] public required IIngameModel IngameModel { get; init; }
-    [Inject] public required GameStartingSignal GameStarting { get; init; }
+    [Inject] public required ShowCountdownSignal ShowCountdown { get; init; }
 
     protected override void OnRegister()
     {
@@ -19,17 +21,29 @@ public sealed class PotBrokenViewMediator : GameMediator<PotBrokenView>
         View.Animate(ShardCount);
     }
 
-    /// <summary>A celebration cut short, by a lost line for one, must not hold back the start of any later game.</summary>
-    protected override void OnRemove() => IngameModel.WaitForPotAnimation = false;
+    /// <summary>
+    /// A celebration cut short, by a lost line for one, must not hold back the start of any later game: the result it would
+    /// have opened will not come, so a countdown that waits for it shows now.
+    /// </summary>
+    protected override void OnRemove()
+    {
+        IngameModel.WaitForPotAnimation = false;
+        if (_hasEnded)
+            return;
 
+        IngameModel.IsFinishing = false;
+        ShowCountdown.Dispatch();
+    }
+
+    /// <remarks>
+    /// The celebration is meant to announce the next game itself as it ends. It leaves that to the countdown, which shows once
+    /// the result that opens here has reached the scoreboard: announced here as well, a countdown sent in the meantime would
+    /// be announced twice, and one sent later too.
+    /// </remarks>
     private void OnAnimationCompleted()
     {
-        if (IngameModel.WaitForPotAnimation)
-        {
-            IngameModel.WaitForPotAnimation = false;
-            GameStarting.Dispatch();
-        }
-
+        _hasEnded = true;
+        IngameModel.WaitForPotAnimation = false;
         ViewManagerService.Create<GameFinishedView>()?.Data = View.Data;
         Close();
     }

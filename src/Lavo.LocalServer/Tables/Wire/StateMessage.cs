@@ -28,6 +28,9 @@ internal static class StateMessage
             ["pss"] = isMover && turn.Drawn == DrawSource.Side,
             ["psd"] = isMover && turn.Drawn == DrawSource.Deck,
             ["slt"] = viewer.Seat ?? 0,
+
+            // The opened values tell only who opened with pairs, not who went for them; a board built anew must know.
+            ["gfp"] = viewer.Seat is { } seat && referee[seat].GoingForPairs,
         };
         return new TableMessage(TableCodes.State, EventMessages.WithDeckStone(state, referee, viewer));
     }

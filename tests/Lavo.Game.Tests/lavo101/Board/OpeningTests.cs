@@ -144,7 +144,7 @@ public class OpeningTests
         Assert.Equal("Çift açtığınız için seri per açamazsınız.", table.Notice);
     }
 
-    /// <summary>The table state that rebuilds the board tells who opened with pairs, not who went for pairs.</summary>
+    /// <summary>The opened values of a table state tell who opened with pairs; the state tells apart who went for them.</summary>
     [Fact]
     public void Whoever_went_for_pairs_and_comes_back_to_the_table_still_opens_no_series()
     {
@@ -153,15 +153,33 @@ public class OpeningTests
         table.Press(table.View.GoDoubleButton);
         table.Game.Click("Evet");
         table.Game.Until(() => table.Sent("$GD").Count > 0);
+        var (notice, offers) = (table.Notice, 0);
+        table.Game.Stepping += () => offers += table.Game.All<Assets.Lavo101.Scripts.Views.IngameView>()
+            .Count(board => !board.IsDestroyed && board.GoDoubleButton.ActiveInHierarchy);
 
         table.Rejoin();
-        Assert.Equal(refusal, table.Notice);
-        Assert.False(table.View.GoDoubleButton.Active);
+        table.Board.AwaitRest();
+        Assert.Equal((notice, 0), (table.Notice, offers));
 
         table.Board.Draw();
         table.Press(table.View.OpenSerialButton);
+        Assert.Equal(refusal, table.Notice);
         Assert.Empty(table.Sent("$OS"));
         Assert.Empty(table.Series);
+    }
+
+    [Fact]
+    public void The_question_whether_to_go_for_pairs_goes_with_its_table()
+    {
+        using var table = TableFixture.OnMyTurn(TableFixture.Opener);
+        table.Press(table.View.GoDoubleButton);
+        table.Game.WaitFor<AlertView>();
+
+        table.Rejoin();
+
+        Assert.False(table.Game.Shows<AlertView>());
+        Assert.True(table.View.GoDoubleButton.Active);
+        Assert.Empty(table.Sent("$GD"));
     }
 
     [Fact]

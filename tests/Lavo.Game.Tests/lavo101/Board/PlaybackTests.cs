@@ -5,9 +5,12 @@ using Assets.Game.Scripts.Signals.API;
 using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
 using Assets.Lavo101.Scripts;
 using Assets.Lavo101.Scripts.Models.VOs;
+using Assets.Lavo101.Scripts.Rules;
 using Assets.Lavo101.Scripts.Views.IngameViews;
+using Lavo.Game.Tests.Lobby;
 using Lavo.LocalServer.Tables;
 using static Lavo.Game.Tests.Lavo101.Notation;
+using IngameView = Assets.Lavo101.Scripts.Views.IngameView;
 using TableRules = Lavo.LocalServer.Game.Rules;
 
 namespace Lavo.Game.Tests.Lavo101;
@@ -105,6 +108,52 @@ public class PlaybackTests
         table.Board.AwaitRest();
         Assert.Equal(isHandOpen ? 22 : 0, table.Board.Rack.Count);
         Assert.False(table.View.SortSerialButton.Active);
+    }
+
+    [Fact]
+    public void Every_table_state_of_a_turn_replays_its_moves_as_soon_as_the_first()
+    {
+        using var table = TableFixture.Opened();
+        table.Drag(table.Stone("y8"), to: table.Cell(1, 13));
+        var rests = new List<double>();
+        for (var state = 0; state < 4; state++)
+        {
+            var sentAt = table.Game.Stage.Time;
+            table.ProvokeTableState();
+            table.Board.AwaitRest();
+            rests.Add(Math.Round(table.Game.Stage.Time - sentAt, 1));
+        }
+
+        Assert.All(rests, rest => Assert.Equal(rests[0], rest));
+        Assert.Empty(table.Board.Mismatches());
+        table.Press(table.View.GetBackButton);
+        Assert.Contains("y8", table.RackText);
+    }
+
+    [Fact]
+    public void A_table_state_with_more_stones_than_the_rack_holds_leaves_a_board_that_plays()
+    {
+        using var frame = new FrameFixture();
+        var game = frame.Game;
+        frame.Deal(starter: 1);
+        var tooMany = Enumerable.Range(0, 40).Select(index => Stone($"{"rykb"[index % 4]}{(index % 13) + 1}")).ToArray();
+
+        frame.Push("$SS", new DataObject
+        {
+            ["s"] = tooMany.ToData(),
+            ["o"] = Stone("k5").ToData(),
+            ["p"] = new DataObject(),
+            ["rs"] = 40,
+            ["np"] = 1,
+            ["slt"] = 1,
+        }, thenRun: 1.5);
+
+        var board = game.WaitFor<IngameView>();
+        Assert.Equal(Rack.LastSlot, board.BoardSlots.Count(slot => slot.Top is not null));
+        Assert.Contains(game.LogLines, line => line.Contains("40 stones", StringComparison.Ordinal));
+        game.Click(board.SortDoubleButton);
+        game.Run(1);
+        Assert.Equal(Rack.LastSlot, board.BoardSlots.Count(slot => slot.Top is not null));
     }
 
     [Fact]

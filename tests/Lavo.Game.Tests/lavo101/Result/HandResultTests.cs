@@ -65,6 +65,33 @@ public sealed class HandResultTests
         Assert.Equal(["1:1,7,8 2:2,7,8 3:3,7,8 4:4,7,8"], Hands(game.Service<IScoreboardModel>()));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hands_scores_read_alike_as_a_typed_or_a_generic_array(bool typed)
+    {
+        using var salon = new SalonFixture();
+        var (game, model) = (salon.Game, salon.Game.Service<IScoreboardModel>());
+        DataObject Sheet(params int[] scores)
+        {
+            var sheet = new DataObject();
+            foreach (var (index, score) in scores.Index())
+            {
+                DataValue hand = typed ? new[] { score, 7, 8 } : new DataArray { score, 7, 8 };
+                sheet[$"p{index + 1}"] = new DataObject { ["s"] = new DataArray { hand } };
+            }
+
+            return sheet;
+        }
+
+        ShowResult(game, new DataObject { ["un"] = "Elif", ["sb"] = Sheet(1, 2, 3, 4) });
+        Assert.Equal(["1:1 2:2 3:3 4:4"], Hands(model));
+
+        game.CreateOwnTable();
+        game.ReceiveReply("$GST", Sheet(5, 6, 7, 8));
+        Assert.Equal(["1:5,7,8 2:6,7,8 3:7,7,8 4:8,7,8"], Hands(model));
+    }
+
     private static GameFinishedDetailsView ShowResult(HeadlessGame game, DataObject result)
     {
         var container = game.WaitFor<RoomView>().Add(new Node());

@@ -1,3 +1,6 @@
+using Assets.Game.Scripts.SmartFoxService.Services.Interfaces;
+using Assets.Game.Scripts.Views.RoomViews;
+
 namespace Lavo.Game.Tests.Lobby;
 
 public sealed class BreakTests
@@ -78,5 +81,57 @@ public sealed class BreakTests
 
         Assert.Equal(approves, Assert.Single(game.Sent("$KU")).GetBool("response"));
         Assert.Equal(approves, frame.View.PlayerLeft.User is null);
+    }
+
+    [Theory]
+    [InlineData("my break", "leave")]
+    [InlineData("my break", "table removed")]
+    [InlineData("another's break", "leave")]
+    [InlineData("another's break", "table removed")]
+    [InlineData("break offer", "leave")]
+    [InlineData("break offer", "table removed")]
+    [InlineData("kick vote", "leave")]
+    [InlineData("kick vote", "table removed")]
+    public void The_tables_dialogs_go_with_its_frame(string dialog, string end)
+    {
+        using var frame = new FrameFixture(settings: FrameFixture.ForFour);
+        var game = frame.Game;
+        var sultan = frame.Seat(2);
+        frame.Seat(3, "oyuncu");
+        switch (dialog)
+        {
+            case "my break":
+                frame.Push("$GP", new DataObject { ["isPause"] = true, ["userName"] = frame.Me.Name, ["count"] = 60 });
+                break;
+            case "another's break":
+                frame.Push("$GP", new DataObject { ["isPause"] = true, ["userName"] = sultan.Player.Me.Name, ["count"] = 60 });
+                break;
+            case "break offer":
+                game.ChooseFromMenu(frame.View.BreakButton);
+                break;
+            default:
+                frame.Push("$KU", new DataObject { ["kicker"] = sultan.Player.Me.Name, ["kicked"] = frame.Me.Name });
+                break;
+        }
+
+        Assert.True(game.Shows<BreakView>() || game.Shows<AlertView>());
+        game.SentMessages.Clear();
+
+        if (end == "leave")
+            game.Service<IRoomService>().LeaveGame();
+        else
+            frame.Table.Close();
+        game.WaitFor<RoomView>();
+        game.Run(1);
+
+        Assert.False(game.Shows<BreakView>() || game.Shows<AlertView>());
+
+        // What the table still had on its way to the player by then.
+        game.ReceiveReply("$KU", new DataObject { ["kicker"] = sultan.Player.Me.Name, ["kicked"] = frame.Me.Name });
+        game.ReceiveReply("$GP", new DataObject { ["isPause"] = true, ["userName"] = sultan.Player.Me.Name, ["count"] = 60 });
+        game.Run(1);
+        Assert.False(game.Shows<BreakView>() || game.Shows<AlertView>());
+        Assert.Empty(game.Sent("$GP"));
+        Assert.Empty(game.Sent("$KU"));
     }
 }

@@ -40,6 +40,40 @@ public sealed class FrameTests
         Assert.False(game.Shows<IngameView>() || game.Shows<BoardView>() || game.Shows<RadioView>());
     }
 
+    [Theory]
+    [InlineData("refused move")]
+    [InlineData("return as a spectator")]
+    public void Only_the_table_state_that_begins_a_hand_sounds_the_start_and_counts_as_a_level_begun(string midHand)
+    {
+        using var frame = new FrameFixture(settings: FrameFixture.ForTwo with { RobotsTakeOver = true });
+        var game = frame.Game;
+        frame.Deal(starter: 1);
+        Assert.Equal((1, 1), Starts());
+        game.ForgetHistory();
+
+        if (midHand == "refused move")
+        {
+            // The starter holds a stone too many, and may not draw.
+            var table = game.Service<IRoomService>().CurrentGame;
+            game.Service<ISmartFoxService>().Send("$RS", new DataObject { ["sp"] = 0 }, table);
+        }
+        else
+        {
+            game.Service<IRoomService>().LeaveGame();
+            game.WaitFor<RoomView>();
+            game.Service<IRoomService>().JoinGame(frame.Table.Room.Name, 0);
+            game.WaitFor<IngameView>(view => !view.IsDestroyed && view != frame.View);
+        }
+
+        game.Run(1.5);
+        Assert.Contains(game.All<BoardView>(), board => board.Tiles.Active);
+        Assert.Equal((0, 0), Starts());
+
+        (int Sounds, int Levels) Starts() => (
+            game.SoundsPlayed.Count(sound => sound == "Start"),
+            game.LogLines.Count(line => line.Contains("LevelStart", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_spectator_watches_from_the_owners_seat_until_he_takes_one_of_his_own()
     {

@@ -104,4 +104,19 @@ public sealed class SeatTests
         Assert.Same(Images.getGift(Tea), mine.GiftImage.Sprite);
         Assert.False(mine.StarView.Active);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_gift_lands_on_its_receivers_whether_they_come_as_a_typed_or_a_generic_array(bool typed)
+    {
+        const int Tea = 2;
+        using var frame = new FrameFixture(settings: FrameFixture.ForFour);
+        var mine = frame.View.PlayerBottom;
+        DataValue receivers = typed ? new[] { 1 } : new DataArray { 1 };
+
+        frame.Push("$SGUTU", new DataObject { ["ss"] = 3, ["rs"] = receivers, ["ii"] = Tea }, thenRun: 2.1);
+
+        Assert.Same(Images.getGift(Tea), mine.GiftImage.Sprite);
+    }
 }

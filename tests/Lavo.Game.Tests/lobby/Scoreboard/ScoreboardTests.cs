@@ -14,14 +14,16 @@ public sealed class ScoreboardTests
     [InlineData(4, true, null, "Bot 44|Bot 66|Bot 44|me 66")]
     [InlineData(4, false, new[] { 4 }, "me 44")]
     [InlineData(2, false, new[] { 2, 1, 3, 4 }, "me 22|Bot 11")]
+    [InlineData(4, false, new[] { 4, 2, 1, 3 }, "me 44|Bot 22|Bot 11|Bot 33", false)]
     public void The_columns_follow_the_ranking_or_else_the_seats_and_partners_share_a_total(
-        int seats, bool partners, int[]? ranking, string columns)
+        int seats, bool partners, int[]? ranking, string columns, bool typed = true)
     {
         var settings = FrameFixture.ForTwo with { Rules = new Rules(seats, partners) };
         using var frame = new FrameFixture(seat: seats, settings, robots: seats - 1);
         var myName = frame.View.PlayerBottom.UsernameText.Text;
+        DataValue order = typed ? ranking : DataArray.Of(ranking ?? [], seat => seat);
 
-        var view = Open(frame, ranking is null ? null : new DataObject { ["rnk"] = ranking });
+        var view = Open(frame, ranking is null ? null : new DataObject { ["rnk"] = order });
 
         var shown = Enumerable.Range(0, ScoreboardView.Columns).Where(column => view.SingleUserContainer[column].Active)
             .Select(column => $"{view.SingleUsernameText[column].Text} {view.SingleTotalScores[column].Text}");
@@ -96,6 +98,23 @@ public sealed class ScoreboardTests
         game.Reach(countdown.QuitButton);
         game.Click(scoreboard.CloseButton);
         Assert.True(countdown.Summary.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_scoreboard_that_opens_over_the_countdown_moves_it_below_itself()
+    {
+        using var frame = new FrameFixture(seat: 2, robots: 1);
+        var game = frame.Game;
+        game.AwaitDeal();
+        frame.Push("$SGT", new DataObject { ["t"] = 20 }, thenRun: 0.5);
+        var countdown = game.WaitFor<GameStartingView>();
+        Assert.True(countdown.Summary.ActiveInHierarchy);
+
+        var scoreboard = Open(frame, result: null);
+
+        Assert.False(countdown.Summary.ActiveInHierarchy);
+        Assert.True(countdown.Card.WorldRect.Max.Y < scoreboard.CloseButton.WorldRect.Min.Y);
+        game.Reach(countdown.QuitButton);
     }
 
     /// <summary>After two hands, in which seat n scored n and 10 n.</summary>

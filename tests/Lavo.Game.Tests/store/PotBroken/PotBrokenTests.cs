@@ -8,7 +8,7 @@ namespace Lavo.Game.Tests.Store;
 public sealed class PotBrokenTests
 {
     [Fact]
-    public void The_celebration_hands_the_result_on_and_lets_the_next_game_start()
+    public void The_celebration_hands_the_result_on_and_leaves_announcing_the_next_game_to_its_countdown()
     {
         using var game = new HeadlessGame();
         game.LogInAsGuest();
@@ -20,7 +20,7 @@ public sealed class PotBrokenTests
         Assert.Equal((false, 0), (celebration.IsDestroyed, starts));
         game.WaitUntilGone<PotBrokenView>(seconds: 0.3);
 
-        Assert.Equal((1, false), (starts, game.Service<IIngameModel>().WaitForPotAnimation));
+        Assert.Equal((0, false), (starts, game.Service<IIngameModel>().WaitForPotAnimation));
         Assert.Same(celebration.Data, game.Stage.Root.Find<GameFinishedView>()!.Data);
         Assert.Contains("Canak", game.SoundsPlayed);
         Assert.False(game.Shows<SharePotBrokenView>());

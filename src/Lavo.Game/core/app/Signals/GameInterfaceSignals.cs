@@ -76,5 +76,11 @@ public sealed class GameFinishedReadySignal : Signal;
 /// <summary>The board has played the end; carries the finished game's data.</summary>
 public sealed class GameFinishedSignal : Signal<DataObject>;
 
+/// <summary>
+/// A countdown to the next game may be due: it shows, if the server has sent one and no hand's end is still on its way to
+/// the screen. Raised by the countdown's arrival, and by the end of a hand once its result has been drawn.
+/// </summary>
+public sealed class ShowCountdownSignal : Signal;
+
 /// <summary>The player has closed the result; the table waits for the next game.</summary>
 public sealed class GameIdleSignal : Signal;
