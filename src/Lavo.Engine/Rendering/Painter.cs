@@ -68,10 +68,10 @@ internal sealed class Painter : IDisposable
         var margin = Placement.Margin(overhang) + (Placement.IsUpright ? 0 : 1);
         var scale = dependsOnScale ? Vector2.Round(Placement.Scale * 64) / 64 : Vector2.One;
         var key = new PictureKey(source, area.Width, area.Height, margin, scale, tint.WithAlpha(1).ToSkia(), _state.Style.Look);
-        var image = _pictures.Get(key);
-        (_state.Pictures ??= []).Add(key);
+        var picture = _pictures.Get(key);
+        (_state.Pictures ??= []).Add(picture);
         _paint.Color = Color.White.WithAlpha(tint.A * _state.Style.Alpha).ToSkia();
-        _canvas.DrawImage(image, area.Left - margin, area.Top - margin, Placement.IsUpright ? Copy : Smooth, _paint);
+        _canvas.DrawImage(picture.Image, area.Left - margin, area.Top - margin, Placement.IsUpright ? Copy : Smooth, _paint);
     }
 
     public void Fill(SKRect area, Color color)
@@ -98,8 +98,8 @@ internal sealed class Painter : IDisposable
     {
         if (state.Pictures is { } pictures)
         {
-            foreach (var key in pictures)
-                _pictures.Touch(key);
+            foreach (var picture in pictures)
+                _pictures.Touch(picture);
         }
     }
 

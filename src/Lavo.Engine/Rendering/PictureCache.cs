@@ -36,9 +36,9 @@ internal sealed class PictureCache : IDisposable
     public const double UndrawnSpriteIdle = 30;
 
     /// <summary>How often, in seconds, the idle are looked for.</summary>
-    public const double SweepInterval = 1;
+    public const double SweepInterval = 5;
 
-    private readonly Dictionary<PictureKey, Entry> _entries = [];
+    private readonly Dictionary<PictureKey, CachedPicture> _entries = [];
     private readonly List<PictureKey> _idle = [];
     private long _pixels;
     private long _frame;
@@ -46,7 +46,7 @@ internal sealed class PictureCache : IDisposable
     private double _nextSweep;
 
     /// <summary>The pixels held, in bytes.</summary>
-    public long Bytes => 4 * (_pixels - _entries.Count * Entry.Overhead);
+    public long Bytes => 4 * (_pixels - _entries.Count * CachedPicture.Overhead);
 
     /// <summary>Whether this frame looks for idle pictures; the graphics on the screen then say what they show.</summary>
     public bool SweepIsDue => _now >= _nextSweep;
@@ -55,11 +55,11 @@ internal sealed class PictureCache : IDisposable
 
     public void BeginFrame(double now) => _now = now;
 
-    public SKImage Get(in PictureKey key)
+    public CachedPicture Get(in PictureKey key)
     {
         if (!_entries.TryGetValue(key, out var entry))
         {
-            _entries[key] = entry = new Entry(Rasterise(key));
+            _entries[key] = entry = new CachedPicture(Rasterise(key));
             _pixels += entry.Pixels;
             if (key.Source.DrawsFrom is { } sprite)
                 sprite.LastDrawn = _now;
@@ -67,15 +67,11 @@ internal sealed class PictureCache : IDisposable
 
         entry.LastUsed = _frame;
         entry.LastShown = _now;
-        return entry.Image;
+        return entry;
     }
 
     /// <summary>Notes that a graphic on the screen shows the picture, though nothing has painted it lately.</summary>
-    public void Touch(in PictureKey key)
-    {
-        if (_entries.TryGetValue(key, out var entry))
-            entry.LastShown = _now;
-    }
+    public void Touch(CachedPicture picture) => picture.LastShown = _now;
 
     public void EndFrame(long pixelBudget)
     {
@@ -119,7 +115,7 @@ internal sealed class PictureCache : IDisposable
         Sprite.LetGoOfIdle(_now - SpriteIdle, _now - UndrawnSpriteIdle, _now);
     }
 
-    private void Remove(in PictureKey key, Entry entry)
+    private void Remove(in PictureKey key, CachedPicture entry)
     {
         _entries.Remove(key);
         _pixels -= entry.Pixels;
@@ -167,15 +163,16 @@ internal sealed class PictureCache : IDisposable
             0, 0, 0, 1, 0,
         ]);
     }
+}
 
-    private sealed class Entry(SKImage image)
-    {
-        /// <summary>What an entry costs besides its pixels, so that tiny pictures cannot pile up without end.</summary>
-        public const int Overhead = 512;
+/// <summary>A picture in the cache, or one that has left it if a graphic still remembers it.</summary>
+internal sealed class CachedPicture(SKImage image)
+{
+    /// <summary>What an entry costs besides its pixels, so that tiny pictures cannot pile up without end.</summary>
+    public const int Overhead = 512;
 
-        public SKImage Image => image;
-        public long Pixels { get; } = (long)image.Width * image.Height + Overhead;
-        public long LastUsed { get; set; }
-        public double LastShown { get; set; }
-    }
+    public SKImage Image => image;
+    public long Pixels { get; } = (long)image.Width * image.Height + Overhead;
+    public long LastUsed { get; set; }
+    public double LastShown { get; set; }
 }

@@ -28,5 +28,5 @@ internal sealed class RenderState
     public bool IsShown { get; set; }
 
     /// <summary>The cached pictures that the graphic drew when it was last painted.</summary>
-    public List<PictureKey>? Pictures { get; set; }
+    public List<CachedPicture>? Pictures { get; set; }
 }

@@ -23,12 +23,11 @@ internal sealed class WindowMemory(TextWriter output)
     {
         if (!File.Exists(program))
             return Skip($"there is no {Path.GetFullPath(program)}; build the solution first");
-        if (!Runs("xdotool", "version"))
-            return Skip("xdotool is not installed");
-
         using var display = VirtualDisplay.TryStart();
         if (display is null)
             return Skip("Xvfb could not be started");
+        if (!Runs(display.Name, "xdotool", "version"))
+            return Skip("xdotool is not installed");
 
         var data = Directory.CreateTempSubdirectory("lavo-memory-");
         try
@@ -45,11 +44,16 @@ internal sealed class WindowMemory(TextWriter output)
         }
     }
 
-    private static bool Runs(string command, params string[] arguments)
+    private static bool Runs(string display, string command, params string[] arguments)
     {
         try
         {
-            using var process = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardOutput = true });
+            using var process = Process.Start(new ProcessStartInfo(command, arguments)
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                Environment = { ["DISPLAY"] = display },
+            });
             process?.WaitForExit();
             return process?.ExitCode == 0;
         }
