@@ -108,9 +108,10 @@ public sealed class Sprite
             for (var i = Holding.Count - 1; i >= 0; i--)
             {
                 var sprite = Holding[i];
-                if (double.IsNaN(sprite.LastDrawn) && double.IsNaN(sprite._undrawnSince))
+                var isUndrawn = double.IsNaN(sprite.LastDrawn);
+                if (isUndrawn && double.IsNaN(sprite._undrawnSince))
                     sprite._undrawnSince = now;
-                if (sprite.LastDrawn < drawnBefore || sprite._undrawnSince < undrawnBefore)
+                if (isUndrawn ? sprite._undrawnSince < undrawnBefore : sprite.LastDrawn < drawnBefore)
                 {
                     (idle ??= []).Add(sprite);
                     Holding.RemoveAt(i);

@@ -54,11 +54,22 @@ public sealed class PictureMemoryTests : StageTest
     public void A_sprite_decoded_ahead_of_its_screen_waits_for_it_but_not_for_ever()
     {
         var ahead = Sprite.Decode(Png(400, 300))!;
-        Play(PictureCache.UndrawnSpriteIdle - 2);
-        Assert.True(ahead.IsDecoded);
+        var shownLater = Sprite.Decode(Png(300, 400))!;
+        Play(PictureCache.SweepInterval + 1);
 
-        Play(2 * PictureCache.SweepInterval + 1);
+        // Drawn at a new size in every frame, it needs its pixels all along.
+        var growing = Root.Add(new Image(shownLater));
+        for (var frame = 0; frame < (PictureCache.UndrawnSpriteIdle + PictureCache.SweepInterval) * 60; frame++)
+        {
+            growing.SizeDelta = new Vector2(100 + (frame % 60), 100);
+            Play(1.0 / 60);
+            Assert.True(shownLater.IsDecoded);
+            if (frame == (PictureCache.UndrawnSpriteIdle - PictureCache.SweepInterval - 3) * 60)
+                Assert.True(ahead.IsDecoded);
+        }
+
         Assert.False(ahead.IsDecoded);
+        Assert.True(shownLater.IsDecoded);
     }
 
     [Fact]
