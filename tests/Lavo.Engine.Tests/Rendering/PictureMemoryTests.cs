@@ -61,7 +61,7 @@ public sealed class PictureMemoryTests : StageTest
         var growing = Root.Add(new Image(shownLater));
         for (var frame = 0; frame < (PictureCache.UndrawnSpriteIdle + PictureCache.SweepInterval) * 60; frame++)
         {
-            growing.SizeDelta = new Vector2(100 + (frame % 60), 100);
+            growing.SizeDelta = new Vector2(100 + (frame / 2), 100);
             Play(1.0 / 60);
             Assert.True(shownLater.IsDecoded);
             if (frame == (PictureCache.UndrawnSpriteIdle - PictureCache.SweepInterval - 3) * 60)
