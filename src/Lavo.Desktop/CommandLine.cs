@@ -18,11 +18,14 @@ internal sealed record CommandLine
           --config-url URL    fetch the server configuration from this address
           --help              show this text
           --bare-window       alone: open an empty window and paint it once, to time the game's start against
+          --report-memory     say on the standard output, every second, what the game holds in memory
 
         With no server named here or in settings.json, the game plays on its own local server.
         """;
 
     public bool WantsHelp { get; private init; }
+
+    public bool ReportsMemory { get; private init; }
 
     public string DataFolder { get; private init; } = Path.Combine(
         Environment.GetFolderPath(
@@ -44,6 +47,7 @@ internal sealed record CommandLine
             options = option switch
             {
                 "--help" or "-h" => options with { WantsHelp = true },
+                "--report-memory" => options with { ReportsMemory = true },
                 "--data-dir" => options with { DataFolder = Path.GetFullPath(Value()) },
                 "--lang" => options with { Language = ParseLanguage(Value()) },
                 "--server" => options with { Server = ParseServer(Value()) },

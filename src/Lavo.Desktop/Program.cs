@@ -15,6 +15,7 @@ internal static class Program
 
     private static int RunGame(string[] args)
     {
+        NativeMemory.ReturnLargeBlocks();
         try
         {
             // The first settings file that a process reads takes longer than opening the window, so the two go side by side.
@@ -40,7 +41,7 @@ internal static class Program
         var starting = Task.Run(async () => StartServer(options.ApplyTo(await reading.ConfigureAwait(false))));
         try
         {
-            Play(options.DataFolder, starting);
+            Play(options, starting);
         }
         finally
         {
@@ -50,7 +51,7 @@ internal static class Program
         }
     }
 
-    private static void Play(string dataFolder, Task<(GameSettings Settings, LocalPlay? Server)> starting)
+    private static void Play(CommandLine options, Task<(GameSettings Settings, LocalPlay? Server)> starting)
     {
         using var window = new SdlWindow("Lavo 101");
 
@@ -64,11 +65,14 @@ internal static class Program
         {
             Connector = new TcpConnector(),
             Http = localServer?.Await(http) ?? http,
-            DataFolder = dataFolder,
+            DataFolder = options.DataFolder,
             DeviceLanguage = DeviceLanguageOf(CultureInfo.CurrentUICulture),
             Platform = localServer is null ? PlatformServices.Unavailable : PlatformServices.StandIns(),
         };
         Bootstrap.Launch(stage, host, localServer?.PointAt(settings) ?? settings);
+        using var trimming = NativeMemory.TrimRegularly();
+        if (options.ReportsMemory)
+            MemoryReport.Start(stage);
         FrameLoop.Run(stage, window, afterFirstFrame: () =>
         {
             localServer?.AwaitStart();

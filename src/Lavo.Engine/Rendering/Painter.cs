@@ -8,7 +8,7 @@ namespace Lavo.Engine;
 /// </summary>
 internal sealed class Painter : IDisposable
 {
-    private const int CachedScreens = 10;
+    private const int CachedScreens = 3;
     private const long MaxPicturePixels = 64 * 1024 * 1024;
 
     private static readonly SKSamplingOptions Copy = new(SKFilterMode.Nearest);
@@ -21,9 +21,17 @@ internal sealed class Painter : IDisposable
 
     public Placement Placement => _state.Placement;
 
+    /// <summary>The pixels of the cached pictures, in bytes.</summary>
+    public long CachedBytes => _pictures.Bytes;
+
+    public bool SweepIsDue => _pictures.SweepIsDue;
+
+    public void BeginFrame(double now) => _pictures.BeginFrame(now);
+
     public void Draw(SKCanvas canvas, Graphic graphic)
     {
         (_canvas, _state) = (canvas, graphic.Render);
+        _state.Pictures?.Clear();
         var saved = canvas.Save();
         canvas.ClipRect(_state.Bounds);
         canvas.SetMatrix(Placement.SkiaMatrix);
@@ -59,10 +67,11 @@ internal sealed class Painter : IDisposable
         // A turned picture gets a clear rim, which is what smooths its edges.
         var margin = Placement.Margin(overhang) + (Placement.IsUpright ? 0 : 1);
         var scale = dependsOnScale ? Vector2.Round(Placement.Scale * 64) / 64 : Vector2.One;
-        var image = _pictures.Get(
-            new PictureKey(source, area.Width, area.Height, margin, scale, tint.WithAlpha(1).ToSkia(), _state.Style.Look));
+        var key = new PictureKey(source, area.Width, area.Height, margin, scale, tint.WithAlpha(1).ToSkia(), _state.Style.Look);
+        var picture = _pictures.Get(key);
+        (_state.Pictures ??= []).Add(picture);
         _paint.Color = Color.White.WithAlpha(tint.A * _state.Style.Alpha).ToSkia();
-        _canvas.DrawImage(image, area.Left - margin, area.Top - margin, Placement.IsUpright ? Copy : Smooth, _paint);
+        _canvas.DrawImage(picture.Image, area.Left - margin, area.Top - margin, Placement.IsUpright ? Copy : Smooth, _paint);
     }
 
     public void Fill(SKRect area, Color color)
@@ -84,6 +93,16 @@ internal sealed class Painter : IDisposable
         _canvas.Restore();
     }
 
+    /// <summary>Keeps the pictures that a graphic showed when it was last painted, as it still shows them.</summary>
+    public void Touch(RenderState state)
+    {
+        if (state.Pictures is { } pictures)
+        {
+            foreach (var picture in pictures)
+                _pictures.Touch(picture);
+        }
+    }
+
     public void EndFrame(long screenPixels) => _pictures.EndFrame(screenPixels * CachedScreens);
 
     public void Dispose()
@@ -95,6 +114,8 @@ internal sealed class Painter : IDisposable
     private sealed record CroppedPicture(IPictureSource Source, SKRectI Part) : IPictureSource
     {
         public bool IsOpaque => false;
+
+        public Sprite? DrawsFrom => Source.DrawsFrom;
 
         public void Draw(SKCanvas canvas, SKRect area, Vector2 pixelsPerUnit)
         {

@@ -9,6 +9,9 @@ internal interface IPictureSource
     /// <summary>Whether every pixel of the rectangle is covered, which makes copying much faster.</summary>
     bool IsOpaque { get; }
 
+    /// <summary>The sprite whose pixels the picture is drawn from, if any.</summary>
+    Sprite? DrawsFrom => null;
+
     /// <summary>Draws into a rectangle of whole pixels whose top left corner is the origin.</summary>
     void Draw(SKCanvas canvas, SKRect area, Vector2 pixelsPerUnit);
 }
@@ -17,24 +20,58 @@ internal interface IPictureSource
 internal readonly record struct PictureKey(
     IPictureSource Source, int Width, int Height, int Margin, Vector2 Scale, SKColor Tint, Look Look);
 
-/// <summary>Pictures at exactly the size at which they are shown; the least recently used go when memory is short.</summary>
+/// <summary>
+/// Pictures at exactly the size at which they are shown. Those that no graphic on the screen shows go after a while, and the
+/// least recently used sooner when memory is short; so too the pixels of large sprites, once their pictures are made.
+/// </summary>
 internal sealed class PictureCache : IDisposable
 {
-    private readonly Dictionary<PictureKey, Entry> _entries = [];
+    /// <summary>How long a picture that nothing shows is kept, in seconds, so that a screen opened again soon is quick.</summary>
+    public const double PictureIdle = 10;
+
+    /// <summary>How long a large sprite keeps its pixels after a picture was last made from them.</summary>
+    public const double SpriteIdle = 3;
+
+    /// <summary>How long a sprite decoded ahead of its screen keeps its pixels, waiting for that screen.</summary>
+    public const double UndrawnSpriteIdle = 30;
+
+    /// <summary>How often, in seconds, the idle are looked for.</summary>
+    public const double SweepInterval = 5;
+
+    private readonly Dictionary<PictureKey, CachedPicture> _entries = [];
+    private readonly List<PictureKey> _idle = [];
     private long _pixels;
     private long _frame;
+    private double _now;
+    private double _nextSweep;
 
-    public SKImage Get(in PictureKey key)
+    /// <summary>The pixels held, in bytes.</summary>
+    public long Bytes => 4 * (_pixels - _entries.Count * CachedPicture.Overhead);
+
+    /// <summary>Whether this frame looks for idle pictures; the graphics on the screen then say what they show.</summary>
+    public bool SweepIsDue => _now >= _nextSweep;
+
+    public int Count => _entries.Count;
+
+    public void BeginFrame(double now) => _now = now;
+
+    public CachedPicture Get(in PictureKey key)
     {
         if (!_entries.TryGetValue(key, out var entry))
         {
-            _entries[key] = entry = new Entry(Rasterise(key));
+            _entries[key] = entry = new CachedPicture(Rasterise(key));
             _pixels += entry.Pixels;
+            if (key.Source.DrawsFrom is { } sprite)
+                sprite.LastDrawn = _now;
         }
 
         entry.LastUsed = _frame;
-        return entry.Image;
+        entry.LastShown = _now;
+        return entry;
     }
+
+    /// <summary>Notes that a graphic on the screen shows the picture, though nothing has painted it lately.</summary>
+    public void Touch(CachedPicture picture) => picture.LastShown = _now;
 
     public void EndFrame(long pixelBudget)
     {
@@ -46,12 +83,12 @@ internal sealed class PictureCache : IDisposable
                 if (_pixels <= pixelBudget * 3 / 4)
                     break;
 
-                _entries.Remove(key);
-                _pixels -= entry.Pixels;
-                entry.Image.Dispose();
+                Remove(key, entry);
             }
         }
 
+        if (SweepIsDue)
+            Sweep();
         _frame++;
     }
 
@@ -60,6 +97,29 @@ internal sealed class PictureCache : IDisposable
         foreach (var entry in _entries.Values)
             entry.Image.Dispose();
         _entries.Clear();
+        _pixels = 0;
+    }
+
+    private void Sweep()
+    {
+        _nextSweep = _now + SweepInterval;
+        foreach (var (key, entry) in _entries)
+        {
+            if (entry.LastShown < _now - PictureIdle)
+                _idle.Add(key);
+        }
+
+        foreach (var key in _idle)
+            Remove(key, _entries[key]);
+        _idle.Clear();
+        Sprite.LetGoOfIdle(_now - SpriteIdle, _now - UndrawnSpriteIdle, _now);
+    }
+
+    private void Remove(in PictureKey key, CachedPicture entry)
+    {
+        _entries.Remove(key);
+        _pixels -= entry.Pixels;
+        entry.Image.Dispose();
     }
 
     private static SKImage Rasterise(in PictureKey key)
@@ -103,14 +163,16 @@ internal sealed class PictureCache : IDisposable
             0, 0, 0, 1, 0,
         ]);
     }
+}
 
-    private sealed class Entry(SKImage image)
-    {
-        /// <summary>What an entry costs besides its pixels, so that tiny pictures cannot pile up without end.</summary>
-        private const int Overhead = 512;
+/// <summary>A picture in the cache, or one that has left it if a graphic still remembers it.</summary>
+internal sealed class CachedPicture(SKImage image)
+{
+    /// <summary>What an entry costs besides its pixels, so that tiny pictures cannot pile up without end.</summary>
+    public const int Overhead = 512;
 
-        public SKImage Image => image;
-        public long Pixels { get; } = (long)image.Width * image.Height + Overhead;
-        public long LastUsed { get; set; }
-    }
+    public SKImage Image => image;
+    public long Pixels { get; } = (long)image.Width * image.Height + Overhead;
+    public long LastUsed { get; set; }
+    public double LastShown { get; set; }
 }

@@ -26,4 +26,7 @@ internal sealed class RenderState
     /// False when the node is hidden, transparent or scrolled away; the state of its descendants is then stale.
     /// </summary>
     public bool IsShown { get; set; }
+
+    /// <summary>The cached pictures that the graphic drew when it was last painted.</summary>
+    public List<CachedPicture>? Pictures { get; set; }
 }

@@ -31,13 +31,14 @@ public sealed class Renderer : IDisposable
     public ReadOnlySpan<SKRectI> Paint(SKCanvas canvas)
     {
         Resolve();
+        _painter.BeginFrame(_stage.Time);
         _painted.Clear();
         _painted.AddRange(_damage.Rects);
         _damage.Rects.Clear();
         foreach (var area in _painted)
             PaintArea(canvas, area);
 
-        _painter.EndFrame(_resolver.Screen.Area());
+        EndFrame();
         return CollectionsMarshal.AsSpan(_painted);
     }
 
@@ -45,11 +46,15 @@ public sealed class Renderer : IDisposable
     public Sprite Capture()
     {
         Resolve();
+        _painter.BeginFrame(_stage.Time);
         using var surface = SKSurface.Create(new SKImageInfo(_stage.PixelWidth, _stage.PixelHeight));
         PaintArea(surface.Canvas, _resolver.Screen);
-        _painter.EndFrame(_resolver.Screen.Area());
+        EndFrame();
         return new Sprite(surface.Snapshot());
     }
+
+    /// <summary>The pixels of the pictures cached at their size on the screen, in bytes.</summary>
+    public long CachedBytes => _painter.CachedBytes;
 
     public void Dispose() => _painter.Dispose();
 
@@ -90,6 +95,25 @@ public sealed class Renderer : IDisposable
             _painter.Draw(canvas, _entries[i].Graphic);
         canvas.RestoreToCount(saved);
         _entries.Clear();
+    }
+
+    private void EndFrame()
+    {
+        if (_painter.SweepIsDue)
+            Touch(_stage.Root);
+        _painter.EndFrame(_resolver.Screen.Area());
+    }
+
+    /// <summary>What shows on the screen keeps its pictures, though it was painted long ago.</summary>
+    private void Touch(Node node)
+    {
+        if (!node.Render.TreeBounds.Overlaps(_resolver.Screen))
+            return;
+
+        if (node is Graphic && node.Render.Bounds.Overlaps(_resolver.Screen))
+            _painter.Touch(node.Render);
+        foreach (var child in node.Children)
+            Touch(child);
     }
 
     private void Collect(Node node, SKRectI area)

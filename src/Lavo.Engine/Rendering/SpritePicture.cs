@@ -12,9 +12,11 @@ internal sealed record SpritePicture(
     private static readonly SKSamplingOptions Resample = new(SKFilterMode.Linear);
 
     public bool IsOpaque =>
-        Sprite.Pixels.AlphaType == SKAlphaType.Opaque && Fit != ImageFit.Contain && CornerRadius == 0 && SweepDegrees == 360;
+        Sprite.IsOpaque && Fit != ImageFit.Contain && CornerRadius == 0 && SweepDegrees == 360;
 
     public bool DependsOnScale => CornerRadius > 0 || Sprite.Border != default;
+
+    public Sprite DrawsFrom => Sprite;
 
     public void Draw(SKCanvas canvas, SKRect area, Vector2 pixelsPerUnit)
     {
@@ -28,18 +30,19 @@ internal sealed record SpritePicture(
         if (SweepDegrees < 360)
             ClipToSweep(canvas, area);
 
+        using var pixels = Sprite.Borrow();
         var size = new SKSize(Sprite.PixelWidth, Sprite.PixelHeight);
         if (Fit == ImageFit.Stretch && Sprite.Border != default)
-            DrawSlices(canvas, area, pixelsPerUnit / Sprite.PixelsPerUnit);
+            DrawSlices(canvas, pixels.Image, area, pixelsPerUnit / Sprite.PixelsPerUnit);
         else if (Fit == ImageFit.Stretch)
-            DrawWhole(canvas, area);
+            DrawWhole(canvas, pixels.Image, area);
         else
-            DrawWhole(canvas, Fit == ImageFit.Contain ? area.AspectFit(size) : area.AspectFill(size));
+            DrawWhole(canvas, pixels.Image, Fit == ImageFit.Contain ? area.AspectFit(size) : area.AspectFill(size));
     }
 
     // Down to half size, plain filtering sees every pixel; mipmaps would only blur, and cost a third more memory.
-    private void DrawWhole(SKCanvas canvas, SKRect area) =>
-        canvas.DrawImage(Sprite.Pixels, area, area.Width < Sprite.PixelWidth * 0.44f ? Shrink : Resample);
+    private void DrawWhole(SKCanvas canvas, SKImage pixels, SKRect area) =>
+        canvas.DrawImage(pixels, area, area.Width < Sprite.PixelWidth * 0.44f ? Shrink : Resample);
 
     private void ClipToSweep(SKCanvas canvas, SKRect area)
     {
@@ -51,7 +54,7 @@ internal sealed record SpritePicture(
         canvas.ClipPath(sector, antialias: true);
     }
 
-    private void DrawSlices(SKCanvas canvas, SKRect area, Vector2 scale)
+    private void DrawSlices(SKCanvas canvas, SKImage pixels, SKRect area, Vector2 scale)
     {
         var border = Sprite.Border;
         float[] sourceX = [0, border.Left, Sprite.PixelWidth - border.Right, Sprite.PixelWidth];
@@ -63,7 +66,7 @@ internal sealed record SpritePicture(
             for (var x = 0; x < 3; x++)
             {
                 canvas.DrawImage(
-                    Sprite.Pixels,
+                    pixels,
                     new SKRect(sourceX[x], sourceY[y], sourceX[x + 1], sourceY[y + 1]),
                     new SKRect(targetX[x], targetY[y], targetX[x + 1], targetY[y + 1]),
                     Resample);

@@ -84,7 +84,8 @@ public sealed class RendererTests : StageTest
         mask.Add(new Box { Color = Color.Green, SortOrder = 1 }.Sized(50, 50).At(Anchor.BottomLeft, 300));
         Root.Add(new Node { Alpha = 0.5f }.Stretch()).Add(new Box().Sized(200, 50).At(Anchor.BottomLeft, 250));
 
-        using var picture = SKBitmap.FromImage(Stage.Renderer.Capture().Pixels);
+        using var capture = Stage.Renderer.Capture().Borrow();
+        using var picture = SKBitmap.FromImage(capture.Image);
 
         Assert.Equal(SKColors.Red, picture.GetPixel(50, 780));
         Assert.Equal(SKColors.Black, picture.GetPixel(150, 780));

@@ -24,6 +24,9 @@ internal sealed class Bench(TextWriter output) : IDisposable
 
         var (full, drag, idle) = MeasureTable();
         var (small, big) = (MeasureSalon(tables: 10, users: 20), MeasureSalon(tables: 200, users: 1000));
+
+        // Last, as it takes a minute of the real window's play.
+        var memory = new WindowMemory(output).Measure(StartTimes.Program);
         (string Name, double Value)[] figures =
         [
             ("full_ms", Percentile(full, 50, cost => cost.Milliseconds)),
@@ -35,7 +38,19 @@ internal sealed class Bench(TextWriter output) : IDisposable
             ("salon_big_ms", Percentile(big, 50, cost => cost.Milliseconds)),
             ("open_worst_ms", openWorst),
             .. start is var (game, bare) ? [("start_ms", game), ("bare_start_ms", bare)] : Array.Empty<(string, double)>(),
+            .. memory is var (login, table)
+                ? [
+                    ("login_resident_mb", login["resident"]), ("login_anonymous_mb", login["anonymous"]),
+                    ("table_resident_mb", table["resident"]), ("table_anonymous_mb", table["anonymous"]),
+                ]
+                : Array.Empty<(string, double)>(),
         ];
+        if (memory is var (atLogin, atTable))
+        {
+            output.WriteLine($"memory at the login screen, in MB: {Breakdown(atLogin)}");
+            output.WriteLine($"memory after 30 s at a table, in MB: {Breakdown(atTable)}");
+        }
+
         output.WriteLine(
             $"idle frames that painted or allocated: {idle.Count(cost => cost.Pixels + cost.Bytes > 0)} of {idle.Count}");
         output.WriteLine(
@@ -44,6 +59,9 @@ internal sealed class Bench(TextWriter output) : IDisposable
     }
 
     public void Dispose() => _meter.Dispose();
+
+    private static string Breakdown(Dictionary<string, double> figures) =>
+        string.Join(", ", figures.Select(pair => FormattableString.Invariant($"{pair.Key} {pair.Value:0.#}")));
 
     private static double Percentile(List<FrameCost> frames, int percent, Func<FrameCost, double> value) =>
         frames.Select(value).Order().ElementAt(frames.Count * percent / 100);

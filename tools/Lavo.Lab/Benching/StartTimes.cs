@@ -15,12 +15,15 @@ internal sealed class StartTimes(TextWriter output)
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
+    /// <summary>The real program, as the same build made it.</summary>
+    public static string Program { get; } = Path.Combine(
+        AppContext.BaseDirectory, "..", "..", "Lavo.Desktop", new DirectoryInfo(AppContext.BaseDirectory).Name,
+        OperatingSystem.IsWindows() ? "Lavo.Desktop.exe" : "Lavo.Desktop");
+
     /// <summary>The medians, in milliseconds; none if there is no program or no display to time it on.</summary>
     public (double Game, double Bare)? Measure()
     {
-        var program = Path.Combine(
-            AppContext.BaseDirectory, "..", "..", "Lavo.Desktop", new DirectoryInfo(AppContext.BaseDirectory).Name,
-            OperatingSystem.IsWindows() ? "Lavo.Desktop.exe" : "Lavo.Desktop");
+        var program = Program;
         if (!File.Exists(program))
             return Skip($"there is no {Path.GetFullPath(program)}; build the solution first");
 

@@ -2,7 +2,11 @@ using System.Collections.Concurrent;
 
 namespace Assets.Game.Scripts.Managers;
 
-/// <summary>Turns the name of a picture into a sprite. Each is decoded once and kept for the rest of the process.</summary>
+/// <summary>
+/// Turns the name of a picture into a sprite. Each is made once and kept for the rest of the process, so that a name always
+/// gives the same sprite. A large one lets go of its pixels while no screen needs them and decodes them again, the very
+/// same, when one does: holding every picture decoded for good would keep far more in memory than any screen shows.
+/// </summary>
 public static class LibraryManager
 {
     /// <summary>The art is baked at twice the size at which it stands on the canvas.</summary>
