@@ -47,8 +47,8 @@ public sealed class AdminIPBanViewMediator : AdminTabMediator<AdminIPBanView>
             View.SearchInputField.Text,
             reply.GetString("ip"),
             Presence(reply));
-        foreach (var name in reply.GetArray("userList") ?? [])
-            View.Scroller.Content.Add(View.ListItemPrefab()).Find<Label>()!.Text = name.AsString() ?? "";
+        foreach (var name in reply.GetStringArray("userList") ?? [])
+            View.Scroller.Content.Add(View.ListItemPrefab()).Find<Label>()!.Text = name;
         View.EmptyNote.Active = View.Scroller.Content.Children.Count == 0;
     }
 
