@@ -217,10 +217,10 @@ public sealed class AdminScreenTests
         var admin = game.OpenAdmin();
 
         Assert.Equal(["Offline", "Not banned."], DetailsOf(game, admin, "Sultan")[..2]);
-        Assert.Matches("^\"Sultan\" was last seen\nat IP address .*, and is now Offline$", admin.TabUser.DescriptionText.Text);
+        Assert.Matches("^\"Sultan\" was last seen\nat IP address .*, and is now offline$", admin.TabUser.DescriptionText.Text);
         game.Click(admin.TabButtonIPBan);
         game.Submit(admin.TabIPBan.SearchInputField, "Sultan", admin.TabIPBan.ListButton);
-        Assert.EndsWith("and is now Offline", admin.TabIPBan.DescriptionText.Text);
+        Assert.EndsWith("and is now offline", admin.TabIPBan.DescriptionText.Text);
     }
 
     private static string[] DetailsOf(HeadlessGame game, AdminView admin, string name)
