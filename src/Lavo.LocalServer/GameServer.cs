@@ -22,17 +22,18 @@ public sealed class GameServer
     private const int MaxValuesPerUpdate = 4 * ClientSession.MaxValuesPerRequest;
     private static readonly TimeSpan MaxTimePerUpdate = TimeSpan.FromMilliseconds(5);
 
-    // And what all of them together may cost, so that many connections, each within those bounds, cannot either. Each is
-    // offered a message in turn before any is offered a second. Once this is spent, a connection still has its one message
-    // of the update if that comes uncompressed, for its cost is bounded by its size; a compressed one, whose cost is not,
-    // waits, and the next update begins with the connection after the last one served in full.
+    // And what all of them together may cost, so that many connections, each within those bounds, cannot either. Once this
+    // is spent, every connection still has one message of the update if that comes uncompressed, for its cost is bounded by
+    // its size; a compressed one, whose cost is not, waits, and so does the rest. The next update then begins where this
+    // one ran out, so that no connection is always the last to be served.
     private const int MaxValuesPerUpdateForAll = 16 * MaxValuesPerUpdate;
-    private static readonly TimeSpan MaxTimePerUpdateForAll = TimeSpan.FromMilliseconds(10);
+    private static readonly TimeSpan MaxTimePerUpdateForAll = TimeSpan.FromMilliseconds(5);
 
     private readonly List<ClientSession> _sessions = [];
     private readonly LoginService _login;
-    private Spent[] _spent = [];
-    private int _turn;
+
+    /// <summary>Where the next update begins to serve: after the connection at which the last one ran out of its share.</summary>
+    private int _resumeAt;
 
     /// <param name="log">Gets an error for every fault in the server itself; what a client does wrong is never one.</param>
     public GameServer(ServerSettings settings, TimeProvider clock, int seed, ILogger? log = null)
@@ -80,8 +81,6 @@ public sealed class GameServer
     public void Update()
     {
         ServeInTurn();
-        foreach (var session in _sessions)
-            Watch(session);
         _sessions.RemoveAll(session => session is { IsClosed: true, Player: null });
         Zone.Scheduler.RunDue();
     }
@@ -96,61 +95,45 @@ public sealed class GameServer
     private void ServeInTurn()
     {
         var count = _sessions.Count;
-        if (count == 0)
-            return;
-
-        if (_spent.Length < count)
-            _spent = new Spent[Math.Max(count, 2 * _spent.Length)];
-        Array.Clear(_spent, 0, count);
-        var (first, started, values) = (_turn % count, Zone.Clock.GetTimestamp(), 0L);
-        for (var round = 0; ; round++)
+        var (first, started, values, isShared) = (_resumeAt % Math.Max(count, 1), Zone.Clock.GetTimestamp(), 0L, true);
+        _resumeAt = 0;
+        for (var i = 0; i < count; i++)
         {
-            var served = false;
-            for (var i = 0; i < count; i++)
+            var index = (first + i) % count;
+            var session = _sessions[index];
+            var (sessionStarted, valuesBefore) = (Zone.Clock.GetTimestamp(), session.Channel.ValuesRead);
+            for (var taken = 0;
+                 taken < MaxMessagesPerUpdate
+                 && session.Channel.ValuesRead - valuesBefore < MaxValuesPerUpdate
+                 && Zone.Clock.GetElapsedTime(sessionStarted) < MaxTimePerUpdate;
+                 taken++)
             {
-                var index = (first + i) % count;
-                var isShared = values < MaxValuesPerUpdateForAll && Zone.Clock.GetElapsedTime(started) < MaxTimePerUpdateForAll;
-                if (round > 0 && !isShared)
-                    return;
+                if (isShared && (values >= MaxValuesPerUpdateForAll || Zone.Clock.GetElapsedTime(started) >= MaxTimePerUpdateForAll))
+                    (isShared, _resumeAt) = (false, taken == 0 ? index : index + 1);
+                if (!isShared && taken > 0)
+                    break;
 
-                if (Serve(_sessions[index], ref _spent[index], inflate: isShared, ref values))
-                {
-                    served = true;
-                    if (isShared)
-                        _turn = index + 1;
-                }
+                var valuesBeforeMessage = session.Channel.ValuesRead;
+                var isServed = Serve(session, inflate: isShared);
+                values += session.Channel.ValuesRead - valuesBeforeMessage;
+                if (!isServed)
+                    break;
             }
 
-            if (!served)
-                return;
+            Watch(session);
         }
     }
 
-    /// <summary>Takes one message of the connection, if it has one and has not spent its share of the update.</summary>
+    /// <summary>Takes one message of the connection, if it has one.</summary>
     /// <param name="inflate">Whether a compressed message may be taken.</param>
-    /// <param name="values">What all connections have decoded in this update so far.</param>
-    private bool Serve(ClientSession session, ref Spent spent, bool inflate, ref long values)
+    /// <returns>Whether it may be offered another.</returns>
+    private bool Serve(ClientSession session, bool inflate)
     {
-        if (spent.IsDone)
-            return false;
-
-        if (spent.Messages >= MaxMessagesPerUpdate || spent.Values >= MaxValuesPerUpdate || spent.Time >= MaxTimePerUpdate)
-        {
-            spent.IsDone = true;
-            return false;
-        }
-
-        var (started, valuesBefore) = (Zone.Clock.GetTimestamp(), session.Channel.ValuesRead);
         try
         {
             if (!session.Channel.TryReceive(out var message, inflate))
-            {
-                // A compressed message that was not taken waits for a share of a later round or update.
-                spent.IsDone = session.IsClosed || !session.Channel.NextIsCompressed;
                 return false;
-            }
 
-            spent.Messages++;
             session.LastHeard = Zone.Now;
             _login.Handle(session, message);
             return true;
@@ -158,13 +141,7 @@ public sealed class GameServer
         catch (Exception exception)
         {
             Zone.Log.LogError(exception, "Serving {Player} failed", session.Player);
-            return true;
-        }
-        finally
-        {
-            var cost = session.Channel.ValuesRead - valuesBefore;
-            (spent.Values, values) = (spent.Values + cost, values + cost);
-            spent.Time += Zone.Clock.GetElapsedTime(started);
+            return false;
         }
     }
 
@@ -192,16 +169,5 @@ public sealed class GameServer
             Zone.Players.Drop(player, DropReason.Idle);
         else
             session.Drop(DropReason.Idle);
-    }
-
-    /// <summary>What reading one connection's messages has cost in the current update.</summary>
-    private struct Spent
-    {
-        public int Messages;
-        public long Values;
-        public TimeSpan Time;
-
-        /// <summary>It has nothing more to read in this update, or may read no more.</summary>
-        public bool IsDone;
     }
 }
