@@ -22,8 +22,18 @@ public sealed class GameServer
     private const int MaxValuesPerUpdate = 4 * ClientSession.MaxValuesPerRequest;
     private static readonly TimeSpan MaxTimePerUpdate = TimeSpan.FromMilliseconds(5);
 
+    // And what all of them together may cost, so that many connections, each within those bounds, cannot either. Once this
+    // is spent, every connection still has one message of the update if that comes uncompressed, for its cost is bounded by
+    // its size; a compressed one, whose cost is not, waits, and so does the rest. The next update then begins where this
+    // one ran out, so that no connection is always the last to be served.
+    private const int MaxValuesPerUpdateForAll = 16 * MaxValuesPerUpdate;
+    private static readonly TimeSpan MaxTimePerUpdateForAll = TimeSpan.FromMilliseconds(5);
+
     private readonly List<ClientSession> _sessions = [];
     private readonly LoginService _login;
+
+    /// <summary>Where the next update begins to serve: after the connection at which the last one ran out of its share.</summary>
+    private int _resumeAt;
 
     /// <param name="log">Gets an error for every fault in the server itself; what a client does wrong is never one.</param>
     public GameServer(ServerSettings settings, TimeProvider clock, int seed, ILogger? log = null)
@@ -70,8 +80,7 @@ public sealed class GameServer
     /// <summary>Answers what has arrived, lets go of closed connections and does what has fallen due.</summary>
     public void Update()
     {
-        for (var i = 0; i < _sessions.Count; i++)
-            Serve(_sessions[i]);
+        ServeInTurn();
         _sessions.RemoveAll(session => session is { IsClosed: true, Player: null });
         Zone.Scheduler.RunDue();
     }
@@ -83,22 +92,63 @@ public sealed class GameServer
             session.Close("The server has stopped.");
     }
 
-    private void Serve(ClientSession session)
+    private void ServeInTurn()
+    {
+        var count = _sessions.Count;
+        var (first, started, values, isShared) = (_resumeAt % Math.Max(count, 1), Zone.Clock.GetTimestamp(), 0L, true);
+        _resumeAt = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var index = (first + i) % count;
+            var session = _sessions[index];
+            var (sessionStarted, valuesBefore) = (Zone.Clock.GetTimestamp(), session.Channel.ValuesRead);
+            for (var taken = 0;
+                 taken < MaxMessagesPerUpdate
+                 && session.Channel.ValuesRead - valuesBefore < MaxValuesPerUpdate
+                 && Zone.Clock.GetElapsedTime(sessionStarted) < MaxTimePerUpdate;
+                 taken++)
+            {
+                if (isShared && (values >= MaxValuesPerUpdateForAll || Zone.Clock.GetElapsedTime(started) >= MaxTimePerUpdateForAll))
+                    (isShared, _resumeAt) = (false, taken == 0 ? index : index + 1);
+                if (!isShared && taken > 0)
+                    break;
+
+                var valuesBeforeMessage = session.Channel.ValuesRead;
+                var isServed = Serve(session, inflate: isShared);
+                values += session.Channel.ValuesRead - valuesBeforeMessage;
+                if (!isServed)
+                    break;
+            }
+
+            Watch(session);
+        }
+    }
+
+    /// <summary>Takes one message of the connection, if it has one.</summary>
+    /// <param name="inflate">Whether a compressed message may be taken.</param>
+    /// <returns>Whether it may be offered another.</returns>
+    private bool Serve(ClientSession session, bool inflate)
     {
         try
         {
-            var (started, valuesBefore) = (Zone.Clock.GetTimestamp(), session.Channel.ValuesRead);
-            for (var i = 0;
-                 i < MaxMessagesPerUpdate
-                 && session.Channel.ValuesRead - valuesBefore < MaxValuesPerUpdate
-                 && Zone.Clock.GetElapsedTime(started) < MaxTimePerUpdate
-                 && session.Channel.TryReceive(out var message);
-                 i++)
-            {
-                session.LastHeard = Zone.Now;
-                _login.Handle(session, message);
-            }
+            if (!session.Channel.TryReceive(out var message, inflate))
+                return false;
 
+            session.LastHeard = Zone.Now;
+            _login.Handle(session, message);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Zone.Log.LogError(exception, "Serving {Player} failed", session.Player);
+            return false;
+        }
+    }
+
+    private void Watch(ClientSession session)
+    {
+        try
+        {
             DropIfIdle(session);
             if (session.IsClosed)
                 _login.LogOut(session);

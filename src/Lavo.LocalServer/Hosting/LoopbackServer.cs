@@ -9,6 +9,9 @@ public sealed class LoopbackServer : IDisposable
 {
     private static readonly TimeSpan Tick = TimeSpan.FromMilliseconds(20);
 
+    // So that a crowd of connections arriving at once is taken in over a few ticks, rather than all in one.
+    private const int MaxAcceptedPerTick = 16;
+
     private readonly CancellationTokenSource _stop = new();
     private readonly TcpListener _listener;
     private readonly WebListener _web;
@@ -74,7 +77,7 @@ public sealed class LoopbackServer : IDisposable
     {
         try
         {
-            while (_listener.Pending())
+            for (var i = 0; i < MaxAcceptedPerTick && _listener.Pending(); i++)
                 server.Accept(TcpLink.Accepted(_listener.AcceptSocket()));
         }
         catch (SocketException error)

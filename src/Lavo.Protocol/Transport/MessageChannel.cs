@@ -38,14 +38,22 @@ public sealed class MessageChannel(
         link.Send(frame);
     }
 
+    /// <summary>Whether the next message, of which some has arrived, comes compressed, and may cost far more than it weighs.</summary>
+    public bool NextIsCompressed => _decoder.NextIsCompressed;
+
     /// <summary>Takes the next message that has arrived whole. Allocates nothing when there is none.</summary>
-    public bool TryReceive([NotNullWhen(true)] out Message? message)
+    public bool TryReceive([NotNullWhen(true)] out Message? message) => TryReceive(out message, inflate: true);
+
+    /// <summary>Takes the next message that has arrived whole, unless it is compressed and <paramref name="inflate"/> is false.</summary>
+    public bool TryReceive([NotNullWhen(true)] out Message? message, bool inflate)
     {
         message = null;
         try
         {
             while (message is null && link.State != LinkState.Closed)
             {
+                if (!inflate && _decoder.NextIsCompressed)
+                    break;
                 if (_decoder.TryRead(out var payload))
                     message = Message.FromPayload(payload);
                 else if (link.Receive(_chunk) is > 0 and var count)

@@ -18,6 +18,10 @@ public sealed class FrameDecoder(
     /// <summary>The values in all the payloads taken so far: what decoding them has cost.</summary>
     public long ValuesRead { get; private set; }
 
+    /// <summary>Whether the next frame, of which at least a byte has arrived, is compressed: its cost is not told by its size.</summary>
+    public bool NextIsCompressed => _pending.Peek() is { IsEmpty: false } bytes
+        && ((FrameFlags)bytes.Span[0] & FrameFlags.Compressed) != 0;
+
     public void Append(ReadOnlySpan<byte> bytes) => _pending.Enqueue(bytes);
 
     /// <summary>Takes the next frame's payload, if all of it has arrived.</summary>

@@ -148,6 +148,32 @@ public class HostTests
     }
 
     [Fact]
+    public void Over_loopback_many_new_connections_that_each_cost_the_server_dear_keep_no_other_connection_waiting()
+    {
+        var settings = ServerSettings.Load() with { Port = FreePort(), WebPort = FreePort() };
+        using var server = LoopbackServer.TryStart(settings, TimeProvider.System, seed: 1, NullLogger.Instance);
+        var bystander = ShakeHands(settings.Port);
+
+        // Each within its own bounds, but together they would take the server's thread for a third of a second at once.
+        var bomb = InflatingToEmptyObjects(327_680);
+        var bombers = Enumerable.Range(0, 200).Select(_ => Open(settings.Port)).ToList();
+        foreach (var bomber in bombers)
+            bomber.Link.Send(bomb);
+
+        var slowest = TimeSpan.Zero;
+        for (var ping = 0; ping < 25; ping++)
+        {
+            var sent = Stopwatch.GetTimestamp();
+            bystander.Send(new Message(ActionId.Ping, []));
+            Assert.True(SpinWait.SpinUntil(() => bystander.TryReceive(out _), TimeSpan.FromSeconds(20)));
+            slowest = TimeSpan.FromTicks(Math.Max(slowest.Ticks, Stopwatch.GetElapsedTime(sent).Ticks));
+        }
+
+        Assert.All(bombers, bomber => Assert.Equal(LinkState.Closed, Closed(bomber.Link)));
+        Assert.InRange(slowest, TimeSpan.Zero, TimeSpan.FromMilliseconds(100));
+    }
+
+    [Fact]
     public async Task Over_loopback_the_configuration_leads_to_a_login_and_a_second_copy_stands_back()
     {
         var settings = ServerSettings.Load() with { Port = FreePort(), WebPort = FreePort() };
@@ -186,11 +212,17 @@ public class HostTests
 
     private static MessageChannel ShakeHands(int port)
     {
+        var channel = Open(port);
+        channel.Send(new Message(ActionId.Handshake, new DataObject { ["api"] = "1.8.0", ["cl"] = "test" }));
+        Assert.True(SpinWait.SpinUntil(() => channel.TryReceive(out _), TimeSpan.FromSeconds(20)), "No handshake came.");
+        return channel;
+    }
+
+    private static MessageChannel Open(int port)
+    {
         var channel = new MessageChannel(new TcpConnector().Connect(ServerSettings.Host, port));
         var opened = () => !channel.TryReceive(out _) && channel.Link.State != LinkState.Connecting;
         Assert.True(SpinWait.SpinUntil(opened, TimeSpan.FromSeconds(20)), "The connection did not open.");
-        channel.Send(new Message(ActionId.Handshake, new DataObject { ["api"] = "1.8.0", ["cl"] = "test" }));
-        Assert.True(SpinWait.SpinUntil(() => channel.TryReceive(out _), TimeSpan.FromSeconds(20)), "No handshake came.");
         return channel;
     }
 

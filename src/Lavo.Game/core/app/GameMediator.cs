@@ -44,13 +44,14 @@ public abstract class GameMediator<TView> : Mediator<TView>
 
     /// <summary>
     /// Shows the overlay until the server's reply with this code that <paramref name="isAnswer"/> accepts, for as long as the
-    /// view is open. Should the reply not come, the overlay goes all the same, and the view can be closed.
+    /// view is open, and takes it down on that reply. Should the reply not come, the overlay goes all the same, and the view
+    /// can be closed. A reply that comes after the wait has ended leaves the overlay alone, for it may be another wait's.
     /// </summary>
     protected ServerWait ShowLoadingUntilReply(ServerWaits waits, string command, Predicate<DataObject>? isAnswer = null)
     {
-        var wait = ViewManagerService.ShowLoadingUntilAnswer(waits).AnsweredBy(command, isAnswer);
-        WhenRemoved(ViewManagerService.HideLoading);
-        WhenRemoved(wait.Stop);
+        var wait = ViewManagerService.ShowLoadingUntilAnswer(waits, answered: ViewManagerService.HideLoading)
+            .AnsweredBy(command, isAnswer);
+        WhenRemoved(() => ViewManagerService.HideLoadingFor(wait));
         return wait;
     }
 

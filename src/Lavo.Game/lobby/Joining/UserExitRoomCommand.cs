@@ -20,9 +20,13 @@ public sealed class UserExitRoomCommand : Command
 
         // A player who leaves to follow someone has his way mapped out already: to a table of this salon, which he would
         // lose with it, or into another salon, which the next step leaves by itself. Only a way that ends on this salon's
-        // own screen goes out of the salon and in again, as it would from anywhere else.
-        var leadsOn = SOManager.nextRoomName != "" || (SOManager.nextRoomGroup != "" && SOManager.nextRoomGroup != wish.RoomName);
-        if (!leadsOn)
+        // own screen goes out of the salon and in again, as it would from anywhere else. A table of this salon is reached
+        // from the home screen as this one was, so the salon is kept for it and left with it.
+        var toOtherSalon = SOManager.nextRoomGroup != "" && SOManager.nextRoomGroup != wish.RoomName;
+        if (SOManager.nextRoomName != "" && !toOtherSalon)
+            return;
+
+        if (!toOtherSalon)
             RoomService.UnsubscribeRoom(wish.RoomName);
         RoomService.JoinAndPlayInfo = null;
     }

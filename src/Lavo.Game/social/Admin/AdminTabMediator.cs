@@ -15,6 +15,7 @@ public abstract class AdminTabMediator<TView> : GameMediator<TView>
     protected const string NameMissing = "Kullanıcı adı girmelisiniz.";
 
     private const float UsualRestSeconds = 3;
+    private const string InSentence = "in a sentence";
 
     private Promise<DataObject>? _promise;
 
@@ -24,6 +25,14 @@ public abstract class AdminTabMediator<TView> : GameMediator<TView>
         string.Format(CultureInfo.InvariantCulture, text, values);
 
     protected string Presence(DataObject reply) => reply.GetBool("isOnline") ? _("Çevrimiçi") : _("Çevrimdışı");
+
+    /// <summary>
+    /// The same state where it stands inside the lookup's sentence: Turkish writes it there as on its own, after a colon, while
+    /// English runs it on in small letters.
+    /// </summary>
+    protected string PresenceInSentence(DataObject reply) => reply.GetBool("isOnline")
+        ? LocalizationService._p(InSentence, "Çevrimiçi")
+        : LocalizationService._p(InSentence, "Çevrimdışı");
 
     /// <summary>Turns a button off for a while, so that an impatient moderator does not repeat his request.</summary>
     protected static void Rest(Button button, float seconds = UsualRestSeconds)

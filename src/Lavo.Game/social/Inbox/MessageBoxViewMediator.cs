@@ -32,7 +32,6 @@ public sealed class MessageBoxViewMediator : GameMediator<MessageBoxView>
         foreach (var (index, message) in (data.GetArray("l")?.Objects ?? []).Index())
             AddRow(message, View.Bgs[index % View.Bgs.Length]);
         View.EmptyNote.Active = View.MessageContainer.Children.Count == 0;
-        ViewManagerService.HideLoading();
     }
 
     private void AddRow(DataObject message, BoxStyle background)

@@ -112,8 +112,6 @@ public sealed partial class ProfileViewMediator
             foreach (var tile in container.Children.OfType<PurchaseItemView>().OrderBy(tile => tile.VO.Order).ToList())
                 tile.BringToFront();
         }
-
-        ViewManagerService.HideLoading();
     }
 
     private PurchaseItemView? TileOf(DataObject product) => _itemViews.GetValueOrDefault(product.GetString(ProductIdKey) ?? "");

@@ -26,6 +26,5 @@ public sealed class WhoLookViewMediator : GameMediator<WhoLookView>
     {
         var lookers = data.GetArray("l")?.Objects.Select(WhoLookUser.Read) ?? [];
         View.WhoLookUserListView.Get<WhoLookUserListViewMediator>()?.UpdateUsers(lookers);
-        ViewManagerService.HideLoading();
     }
 }

@@ -80,10 +80,9 @@ public sealed class FortuneWheelViewMediator : GameMediator<FortuneWheelView>
 
     private void Arm(FortuneWheelSpin spin)
     {
-        _wait?.Stop();
+        ViewManagerService.HideLoadingFor(_wait);
         (View.Wheel.Index, View.Wheel.Reward) = spin;
         View.Arrow.Active = View.Wheel.IsReady;
-        ViewManagerService.HideLoading();
     }
 
     private void OnInteracted()

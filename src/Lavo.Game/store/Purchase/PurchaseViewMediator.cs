@@ -36,9 +36,14 @@ public sealed partial class PurchaseViewMediator : GameMediator<PurchaseView>
 
         // The gift catalogue fills the same cache, with an answer that may hold gifts only.
         if (SOManager.productList is { } cached && cached.ContainsKey(ProductsKey))
+        {
             OnMobileProductListSignal(cached);
+            ViewManagerService.HideLoading();
+        }
         else
+        {
             RequestProducts();
+        }
     }
 
     /// <summary>Without an answer the store stays empty, but it can be closed.</summary>
@@ -141,7 +146,6 @@ public sealed partial class PurchaseViewMediator : GameMediator<PurchaseView>
         }
 
         PaymentType();
-        ViewManagerService.HideLoading();
     }
 
     private void OnBuyButtonClicked(PurchaseItemView tile) => ShowAlert.Confirm(

@@ -66,24 +66,25 @@ public sealed class RewardedVideoViewMediator : GameMediator<RewardedVideoView>
     }
 
     /// <summary>
-    /// The overlay goes with the answer even if the screen has been closed meanwhile. Without one, a screen that has
-    /// never shown itself closes, since it has nothing to show and its close button cannot be seen; a shown one stays, with
-    /// nothing to watch until it is opened again.
+    /// Without an answer, a screen that has never shown itself closes, since it has nothing to show and its close button
+    /// cannot be seen; a shown one stays, with nothing to watch until it is opened again. An answer takes the overlay down
+    /// only while this wait still holds it: once the wait has ended, or the screen has closed, the overlay may be another
+    /// wait's.
     /// </summary>
     private void Request()
     {
         _wait?.Stop();
-        _wait = ViewManagerService.ShowLoadingUntilAnswer(Waits, _ =>
+        var wait = _wait = ViewManagerService.ShowLoadingUntilAnswer(Waits, _ =>
         {
             if (!_hasAppeared)
                 Close();
         });
-        Await(RewardedVideoService.Ask(force: true).Finally(ViewManagerService.HideLoading), OnAnswer);
+        Await(RewardedVideoService.Ask(force: true), state => OnAnswer(wait, state));
     }
 
-    private void OnAnswer(RewardedVideoAskParameter state)
+    private void OnAnswer(ServerWait wait, RewardedVideoAskParameter state)
     {
-        _wait?.Stop();
+        ViewManagerService.HideLoadingFor(wait);
         _state = state;
         View.QXRewardText.Text = state.Reward.ToPlain();
         View.GemRewardText.Text = state.GemReward.ToPlain();

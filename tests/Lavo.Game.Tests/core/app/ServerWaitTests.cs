@@ -58,6 +58,25 @@ public sealed class ServerWaitTests : IDisposable
         _game.Reach(home.PlayNowButton);
     }
 
+    [Theory]
+    [InlineData(Ending.Silence)]
+    [InlineData(Ending.PlainMessage)]
+    public void A_closed_video_screen_whose_answer_comes_late_leaves_another_waits_overlay_alone(Ending ending)
+    {
+        _game.LogInAsMember();
+        _line.SwallowsRequests = ["$VVB", "$MPL"];
+        _game.Click(_game.WaitFor<RewardedVideoButtonView>().Button);
+        var videos = _game.WaitFor<RewardedVideoView>();
+        End(ending);
+        Assert.True(videos.IsDestroyed);
+        _game.OpenStore();
+
+        _game.ReceiveReply("$VVB", new DataObject { ["cmd"] = "ask", ["data"] = new DataObject { ["cw"] = true, ["b"] = 2_500 } });
+        _game.Run(0.1);
+
+        Assert.True(_game.Shows<LoadingView>());
+    }
+
     [Fact]
     public void A_spin_answered_without_its_sector_ends_the_wait_at_once()
     {

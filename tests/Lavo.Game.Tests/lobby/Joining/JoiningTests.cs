@@ -69,6 +69,46 @@ public sealed class JoiningTests : IDisposable
         Assert.Equal(unsubscriptions, _game.SentMessages.Count(message => message.Action == ActionId.UnsubscribeGroup));
     }
 
+    [Fact]
+    public void A_table_followed_into_from_a_play_now_table_of_its_salon_leads_home_when_left()
+    {
+        _game.PlayNow();
+        var salon = Rooms.CurrentRoom!.Name;
+        _game.Server.Control.Populate(salon, users: 0, tables: 1);
+        var table = _game.Server.Tables.All.First(table => table.Salon.Name == salon && table != _game.MyTable()).Room.Name;
+        SOManager.Follow(salon, table);
+        var frame = _game.WaitFor<Assets.Game.Scripts.Views.IngameView>(frame => frame.Room?.Name == table);
+
+        _game.Click(frame.DropdownButton);
+        _game.Click(frame.QuitButton);
+        _game.Reach(_home.PlayNowButton);
+        _game.Run(0.2);
+
+        Assert.All(Rooms.JoinedRooms, room => Assert.Equal("lobby", room.Name));
+        Assert.False(_game.Shows<RoomView>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_follow_from_a_play_now_table_into_its_salon_that_the_table_refuses_ends_on_the_salons_screen(bool unanswered)
+    {
+        _game.PlayNow();
+        var salon = Rooms.CurrentRoom!.Name;
+        if (unanswered)
+            _line.SwallowsRequests = ["$JR"];
+
+        // The table that he follows into has closed meanwhile.
+        SOManager.Follow(salon, "A999");
+        _game.Run(unanswered ? 16 : 1);
+
+        Assert.Equal(unanswered ? "Odaya giriş zaman aşımına uğradı. Lütfen tekrar deneyiniz." : "Bu masa kapandı.", _game.AlertText());
+        Assert.Equal(salon, _game.WaitFor<RoomView>().Room?.Name);
+        Assert.False(_game.Shows<LoadingView>());
+        Assert.Equal([salon], Rooms.JoinedRooms.Select(room => room.Name).Where(name => name != "lobby"));
+        Assert.Null(Rooms.JoinAndPlayInfo);
+    }
+
     [Theory]
     [InlineData(ActionId.SubscribeGroup)]
     [InlineData(ActionId.JoinRoom)]

@@ -121,6 +121,30 @@ public sealed class AdminScreenTests
         Assert.Contains("Banlı değil.", DetailsOf(game, admin, "Sultan"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_names_on_an_address_are_listed_whether_they_come_as_a_typed_or_a_generic_array(bool typed)
+    {
+        var line = new BadLine { SwallowsRequests = ["$SIU"] };
+        using var game = line.StartGame();
+        game.LogInAsMember("root");
+        game.EnterSalon(SalonRoads.Beginners);
+        var admin = game.OpenAdmin();
+        var tab = admin.TabIPBan;
+        game.Click(admin.TabButtonIPBan);
+        game.Submit(tab.SearchInputField, "Oyuncu", tab.ListButton);
+        string[] names = ["Oyuncu", "Sultan"];
+        DataValue list = typed ? names : DataArray.Of(names, name => name);
+
+        game.Server.Control.Account("root").Player!.Send(
+            "$SIU", new DataObject { ["id"] = "oyuncu", ["ip"] = "10.0.0.7", ["isOnline"] = true, ["userList"] = list });
+        game.Run(0.1);
+
+        Assert.Equal(names, HeadlessGame.TextsOf(tab.Scroller));
+        Assert.True(tab.BanButton.Interactable);
+    }
+
     [Fact]
     public void A_root_appoints_an_operator_and_lifts_all_of_a_moderators_bans()
     {
@@ -193,10 +217,10 @@ public sealed class AdminScreenTests
         var admin = game.OpenAdmin();
 
         Assert.Equal(["Offline", "Not banned."], DetailsOf(game, admin, "Sultan")[..2]);
-        Assert.Matches("^\"Sultan\" was last seen\nat IP address .*, and is now Offline$", admin.TabUser.DescriptionText.Text);
+        Assert.Matches("^\"Sultan\" was last seen\nat IP address .*, and is now offline$", admin.TabUser.DescriptionText.Text);
         game.Click(admin.TabButtonIPBan);
         game.Submit(admin.TabIPBan.SearchInputField, "Sultan", admin.TabIPBan.ListButton);
-        Assert.EndsWith("and is now Offline", admin.TabIPBan.DescriptionText.Text);
+        Assert.EndsWith("and is now offline", admin.TabIPBan.DescriptionText.Text);
     }
 
     private static string[] DetailsOf(HeadlessGame game, AdminView admin, string name)

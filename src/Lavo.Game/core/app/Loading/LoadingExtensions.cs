@@ -11,6 +11,19 @@ public static class LoadingExtensions
     public static void HideLoading(this IViewManagerService views) => views.Destroy<LoadingView>();
 
     /// <summary>
+    /// Ends a wait with its answer, and takes the overlay down only if the wait still held it: once a wait has ended, by a
+    /// silence, a refusal or a lost line, the overlay may be another wait's, and a late answer leaves it alone.
+    /// </summary>
+    public static void HideLoadingFor(this IViewManagerService views, ServerWait? wait)
+    {
+        if (wait is not { IsOver: false })
+            return;
+
+        wait.Stop();
+        views.HideLoading();
+    }
+
+    /// <summary>
     /// Shows the overlay over a request to the server. Whatever ends the wait but the answer takes the overlay down, so the
     /// screen underneath can be closed, and then runs <paramref name="unanswered"/>; the answer's owner takes it down himself.
     /// </summary>

@@ -46,9 +46,9 @@ public sealed class AdminIPBanViewMediator : AdminTabMediator<AdminIPBanView>
             "\"{0}\" rumuzlu kullanıcının\nson görüldüğü IP adresi: {1}, Şuanda: {2}",
             View.SearchInputField.Text,
             reply.GetString("ip"),
-            Presence(reply));
-        foreach (var name in reply.GetArray("userList") ?? [])
-            View.Scroller.Content.Add(View.ListItemPrefab()).Find<Label>()!.Text = name.AsString() ?? "";
+            PresenceInSentence(reply));
+        foreach (var name in reply.GetStringArray("userList") ?? [])
+            View.Scroller.Content.Add(View.ListItemPrefab()).Find<Label>()!.Text = name;
         View.EmptyNote.Active = View.Scroller.Content.Children.Count == 0;
     }
 

@@ -28,8 +28,7 @@ public sealed class AdminMarqueeViewMediator : AdminTabMediator<AdminMarqueeView
 
     private void Show(DataObject reply)
     {
-        _wait?.Stop();
-        ViewManagerService.HideLoading();
+        _wait?.Answer();
         _rows.ForEach(row => row.Destroy());
         _rows.Clear();
         foreach (var message in reply.GetArray("m")?.Objects ?? [])

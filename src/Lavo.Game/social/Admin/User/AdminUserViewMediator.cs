@@ -51,6 +51,6 @@ public sealed class AdminUserViewMediator : AdminTabMediator<AdminUserView>
             "\"{0}\" rumuzlu kullanıcının\nson görüldüğü IP adres: {1}, Şuanda: {2}",
             View.UsernameInputField.Text,
             reply.GetString("ip"),
-            View.OnlineText.Text);
+            PresenceInSentence(reply));
     }
 }
