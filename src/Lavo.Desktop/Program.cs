@@ -87,7 +87,7 @@ internal static class Program
     }
 
     /// <summary>Starts the local server, unless the settings name another.</summary>
-    private static (GameSettings Settings, LocalPlay? Server) StartServer(GameSettings settings, Task<ServerSettings> serving) =>
+    internal static (GameSettings Settings, LocalPlay? Server) StartServer(GameSettings settings, Task<ServerSettings> serving) =>
         (settings, settings is { UseCustomConfig: false, ConfigURL: "" } ? new LocalPlay(serving) : null);
 
     private static GameSettings LoadSettings()
