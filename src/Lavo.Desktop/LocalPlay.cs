@@ -14,9 +14,10 @@ internal sealed class LocalPlay : IDisposable
     private readonly Task<ServerSettings> _settings;
     private readonly Task<LoopbackServer?> _server;
 
-    public LocalPlay()
+    /// <param name="settings">The server's own settings, which may be read before it is known whether the server is wanted.</param>
+    public LocalPlay(Task<ServerSettings> settings)
     {
-        _settings = Task.Run(ServerSettings.Load);
+        _settings = settings;
         _server = Task.Run(async () =>
             LoopbackServer.TryStart(await _settings.ConfigureAwait(false), TimeProvider.System, Random.Shared.Next(), Log.Logger));
     }

@@ -4,6 +4,7 @@ using Assets.Core.LocalizationService;
 using Assets.Core.Platform;
 using Assets.Game.Scripts;
 using Lavo.Engine;
+using Lavo.LocalServer;
 using Lavo.Protocol;
 
 namespace Lavo.Desktop;
@@ -20,11 +21,15 @@ internal static class Program
         {
             // The first settings file that a process reads takes longer than opening the window, so the two go side by side.
             var reading = Task.Factory.StartNew(LoadSettings, TaskCreationOptions.LongRunning);
+
+            // So is the local server's own file: read after the game's, it would keep the window waiting once more. It is
+            // only used if the game's settings want the local server.
+            var serving = Task.Run(ServerSettings.Load);
             var options = CommandLine.Parse(args);
             if (options.WantsHelp)
                 Console.WriteLine(CommandLine.Usage);
             else
-                Play(options, reading);
+                Play(options, reading, serving);
             return 0;
         }
         catch (StartupException error)
@@ -34,11 +39,11 @@ internal static class Program
         }
     }
 
-    private static void Play(CommandLine options, Task<GameSettings> reading)
+    private static void Play(CommandLine options, Task<GameSettings> reading, Task<ServerSettings> serving)
     {
         OpenLog(options.DataFolder);
         Warmup.BeforeLaunch(new Resources(new StageOptions().ResourceFolder));
-        var starting = Task.Run(async () => StartServer(options.ApplyTo(await reading.ConfigureAwait(false))));
+        var starting = Task.Run(async () => StartServer(options.ApplyTo(await reading.ConfigureAwait(false)), serving));
         try
         {
             Play(options, starting);
@@ -82,8 +87,8 @@ internal static class Program
     }
 
     /// <summary>Starts the local server, unless the settings name another.</summary>
-    private static (GameSettings Settings, LocalPlay? Server) StartServer(GameSettings settings) =>
-        (settings, settings is { UseCustomConfig: false, ConfigURL: "" } ? new LocalPlay() : null);
+    internal static (GameSettings Settings, LocalPlay? Server) StartServer(GameSettings settings, Task<ServerSettings> serving) =>
+        (settings, settings is { UseCustomConfig: false, ConfigURL: "" } ? new LocalPlay(serving) : null);
 
     private static GameSettings LoadSettings()
     {

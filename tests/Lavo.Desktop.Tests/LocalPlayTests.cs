@@ -1,4 +1,6 @@
 using System.Net;
+using Assets.Game.Scripts;
+using Lavo.LocalServer;
 
 namespace Lavo.Desktop.Tests;
 
@@ -23,6 +25,21 @@ public sealed class LocalPlayTests
             started.SetException(new HttpListenerException(98, "Address already in use"));
         using var answer = await asking.WaitAsync(TimeSpan.FromSeconds(10));
         Assert.Equal((HttpStatusCode.OK, 1), (answer.StatusCode, server.Asked));
+    }
+
+    [Theory]
+    [InlineData("--server", "example.org:9933")]
+    [InlineData("--config-url", "https://example.org/c.json")]
+    public void Settings_that_name_another_server_start_no_local_one_and_need_none_of_its_settings(string option, string value)
+    {
+        // The local server's file is read before the game's settings say whether it is wanted, so it may well be missing.
+        var settings = CommandLine.Parse([option, value]).ApplyTo(GameSettings.Load(GameSettings.DefaultPath));
+        var unreadable = Task.FromException<ServerSettings>(new FileNotFoundException("local-server.json"));
+
+        var (started, server) = Program.StartServer(settings, unreadable);
+
+        Assert.Null(server);
+        Assert.Same(settings, started);
     }
 
     private sealed class CountingServer : HttpMessageHandler
