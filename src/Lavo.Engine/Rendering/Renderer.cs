@@ -27,6 +27,12 @@ public sealed class Renderer : IDisposable
         _damage.Add(_resolver.Screen);
     }
 
+    /// <summary>
+    /// Readies, on any thread, what the first renderer of a process would otherwise wait for: the font that every paint
+    /// carries, which asks the system for its fonts.
+    /// </summary>
+    public static void Prepare() => _ = SKTypeface.Default;
+
     /// <summary>Repaints what has changed and returns those rectangles, which are valid until the next call.</summary>
     public ReadOnlySpan<SKRectI> Paint(SKCanvas canvas)
     {
