@@ -93,6 +93,11 @@ public sealed class Renderer : IDisposable
         while (backmost >= 0 && !Covers(_entries[backmost].Graphic, area))
             backmost--;
 
+        // What is to be drawn is looked at first, so that the pictures it lacks can be made side by side.
+        for (var i = Math.Max(0, backmost); i < _entries.Count; i++)
+            _painter.Gather(_entries[i].Graphic);
+        _painter.MakeGathered();
+
         var saved = canvas.Save();
         canvas.ClipRect(area);
         if (backmost < 0)

@@ -233,7 +233,16 @@ public sealed class Sprite
         public Lease(Sprite sprite)
         {
             _scope = sprite._lock.EnterScope();
-            Image = sprite.Pixels();
+            try
+            {
+                Image = sprite.Pixels();
+            }
+            catch
+            {
+                // A lease that is never made is never disposed of, and would keep the sprite locked for good.
+                _scope.Dispose();
+                throw;
+            }
         }
 
         public SKImage Image { get; }
