@@ -13,8 +13,11 @@ public sealed class Sprite
     /// <summary>Room for a screenshot of a 5K display; a file that claims more is refused before anything is allocated.</summary>
     private const long MaxPixels = 16 * 1024 * 1024;
 
-    /// <summary>Below this, keeping the pixels costs less than decoding them again on a hover or a first showing.</summary>
-    private const long PixelsWorthLettingGo = 64 * 1024;
+    /// <summary>
+    /// Below this, an icon's size, keeping the pixels costs less than decoding them again on a hover or a first showing.
+    /// Anything larger is decoded again in well under a millisecond, and most of the game's art is.
+    /// </summary>
+    private const long PixelsWorthLettingGo = 4 * 1024;
 
     /// <summary>The sprites that hold pixels which they could decode again.</summary>
     private static readonly List<Sprite> Holding = [];

@@ -21,7 +21,7 @@ public sealed class SpriteTests : StageTest
         var file = Png(400, 300);
 
         var opened = Sprite.Open(file, pixelsPerUnit: 2)!;
-        var small = Sprite.Open(Png(120, 90))!;
+        var small = Sprite.Open(Png(48, 36))!;
 
         Assert.Equal((new Vector2(200, 150), false, true), (opened.Size, opened.IsDecoded, small.IsDecoded));
         opened.Prepare();
