@@ -30,10 +30,10 @@ public sealed class PictureMakingTests
     private static byte[] Render(bool oneAtATime)
     {
         using var stage = new Stage(new StageOptions { Clock = new FakeTimeProvider(), Random = new Random(1), Deterministic = true });
-        var damaged = Sprite.Open(Png(400, 300).AsSpan(0, 600))!;
+        var damaged = Sprite.Open(StageTest.Png(400, 300).AsSpan(0, 600))!;
         Node[] graphics =
         [
-            .. Enumerable.Range(0, 8).Select(i => new Image(Sprite.Decode(Png(300 + 20 * i, 200 + 9 * i)))
+            .. Enumerable.Range(0, 8).Select(i => new Image(Sprite.Decode(StageTest.Png(300 + 20 * i, 200 + 9 * i)))
             {
                 Fit = i % 2 == 0 ? ImageFit.Cover : ImageFit.Contain, CornerRadius = i % 3 * 12, Rotation = i * 7,
             }.Sized(150 + 30 * i, 90 + 17 * i).At(Anchor.TopLeft, 40 * i, -30 * i)),
@@ -53,14 +53,5 @@ public sealed class PictureMakingTests
 
         stage.Renderer.Paint(canvas);
         return screen.GetPixelSpan().ToArray();
-    }
-
-    private static byte[] Png(int width, int height)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        using var paint = new SKPaint { Color = SKColors.Orange, IsAntialias = true };
-        surface.Canvas.Clear(SKColors.Teal.WithAlpha(200));
-        surface.Canvas.DrawCircle(width / 3f, height / 2f, height / 3f, paint);
-        return surface.Snapshot().Encode().ToArray();
     }
 }
