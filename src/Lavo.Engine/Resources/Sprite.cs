@@ -19,6 +19,15 @@ public sealed class Sprite
     /// </summary>
     private const long PixelsWorthLettingGo = 4 * 1024;
 
+    /// <summary>What a sprite whose file does not decode shows.</summary>
+    private static readonly Lazy<SKImage> Nothing = new(() =>
+    {
+        using var bitmap = new SKBitmap(1, 1);
+        bitmap.Erase(SKColors.Transparent);
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    });
+
     /// <summary>The sprites that hold pixels which they could decode again.</summary>
     private static readonly List<Sprite> Holding = [];
 
@@ -28,6 +37,7 @@ public sealed class Sprite
     private readonly SKData? _file;
     private readonly long _bytes;
     private SKImage? _pixels;
+    private bool _isBroken;
     private double _undrawnSince = double.NaN;
 
     /// <summary>A picture made here rather than decoded, such as a capture of the screen.</summary>
@@ -102,8 +112,8 @@ public sealed class Sprite
 
     /// <summary>
     /// As <see cref="Decode"/>, but a large picture is only measured now, and decoded when it is first drawn or
-    /// <see cref="Prepare"/>d: whoever asks for it first need not wait for its pixels. A file damaged past its header fails
-    /// only then.
+    /// <see cref="Prepare"/>d: whoever asks for it first need not wait for its pixels. A file damaged past its header is
+    /// found out only then: it shows nothing, and is a fault once.
     /// </summary>
     public static Sprite? Open(ReadOnlySpan<byte> file, string name = "", float pixelsPerUnit = 1, Insets border = default)
     {
@@ -213,9 +223,19 @@ public sealed class Sprite
     {
         if (_pixels is { } pixels)
             return pixels;
+        if (_isBroken)
+            return Nothing.Value;
 
-        // The same file always decodes to the very same pixels.
-        _pixels = DecodePixels(_file!) ?? throw new InvalidDataException($"{Name} does not decode.");
+        // The same file always decodes to the very same pixels. One that is damaged past its header shows nothing, and is
+        // a fault once.
+        if (DecodePixels(_file!) is not { } decoded)
+        {
+            _isBroken = true;
+            Log.Fault($"{Name} does not decode.");
+            return Nothing.Value;
+        }
+
+        _pixels = decoded;
         Interlocked.Add(ref _decodedBytes, _bytes);
         Hold(this);
         return _pixels;

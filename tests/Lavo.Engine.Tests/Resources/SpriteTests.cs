@@ -28,11 +28,14 @@ public sealed class SpriteTests : StageTest
         Assert.True(opened.IsDecoded);
         Assert.Equal(PixelsOf(Sprite.Decode(file)!), PixelsOf(opened));
 
-        // Damaged past its header, it fails when it is drawn: a fault of the frame, not of the game.
+        // Damaged past its header, it is found out when it is first drawn, and then shows nothing, a fault once.
         var damaged = Sprite.Open(file.AsSpan(0, file.Length / 2))!;
         Root.Add(new Image(damaged).Sized(100, 75));
         Stage.Renderer.Capture();
-        Assert.Contains("does not decode", Faults.Dequeue().ToString(), StringComparison.Ordinal);
+        Root.Add(new Image(damaged).Sized(50, 40).At(Anchor.TopRight));
+        Stage.Renderer.Capture();
+        Assert.Contains("does not decode", Assert.Single(Faults).Message, StringComparison.Ordinal);
+        Faults.Clear();
     }
 
     private static byte[] PixelsOf(Sprite sprite)

@@ -46,7 +46,10 @@ public static class LibraryManager
 
     public static Insets getBorder(string name) => Borders.GetValueOrDefault(name);
 
-    /// <summary>None for an empty name. A missing or damaged picture gives none too, and is a fault.</summary>
+    /// <summary>
+    /// None for an empty name. A missing picture gives none too, and is a fault; so is a damaged one, which gives none or,
+    /// if only its pixels are damaged, a sprite that shows nothing.
+    /// </summary>
     public static Sprite? getSprite(string? name)
     {
         if (string.IsNullOrEmpty(name))
