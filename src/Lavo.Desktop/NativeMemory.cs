@@ -6,6 +6,13 @@ namespace Lavo.Desktop;
 internal static partial class NativeMemory
 {
     private const int MmapThreshold = -3;
+    private const int ArenaMax = -8;
+
+    /// <summary>
+    /// The heaps that the C library keeps for threads that allocate at once. Each thread of the pool that makes pictures
+    /// side by side would otherwise get one of its own, and keep its free pages.
+    /// </summary>
+    private const int Arenas = 2;
 
     /// <summary>
     /// Has every block of pixels larger than this come straight from the system and go back to it when freed. Left to
@@ -14,7 +21,8 @@ internal static partial class NativeMemory
     /// </summary>
     private const int DirectAbove = 128 * 1024;
 
-    public static void ReturnLargeBlocks()
+    /// <summary>Keeps the C library's heaps from holding on to pictures that are gone. Call it before other threads start.</summary>
+    public static void SetUp()
     {
         if (!OperatingSystem.IsLinux())
             return;
@@ -22,10 +30,11 @@ internal static partial class NativeMemory
         try
         {
             _ = mallopt(MmapThreshold, DirectAbove);
+            _ = mallopt(ArenaMax, Arenas);
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
-            // Another C library, which keeps no such threshold.
+            // Another C library, which has no such settings.
         }
     }
 

@@ -16,7 +16,7 @@ internal static class Program
 
     private static int RunGame(string[] args)
     {
-        NativeMemory.ReturnLargeBlocks();
+        NativeMemory.SetUp();
         try
         {
             // The first settings file that a process reads takes longer than opening the window, so the two go side by side.

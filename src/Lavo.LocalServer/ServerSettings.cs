@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Lavo.LocalServer;
 
@@ -30,7 +31,7 @@ public sealed record ServerSettings
     /// A connection that sends no whole message for this many seconds is told that it is idle, and hung up on; 0 keeps every
     /// connection. Clients send a keep-alive well within it.
     /// </summary>
-    public int IdleSeconds { get; init; }
+    public int IdleSeconds { get; set; }
 
     public required int StartingChips { get; init; }
 
@@ -50,11 +51,13 @@ public sealed record ServerSettings
     public static ServerSettings Load()
     {
         using var file = File.OpenRead(Path.Combine(AppContext.BaseDirectory, FileName));
-        return JsonSerializer.Deserialize<ServerSettings>(file, JsonSerializerOptions.Web)
+        return JsonSerializer.Deserialize(file, ServerSettingsFormat.Default.ServerSettings)
             ?? throw new JsonException($"{FileName} holds no settings.");
     }
 
-    internal string UrlOf(string path) => new UriBuilder(Uri.UriSchemeHttp, Host, WebPort, path).Uri.AbsoluteUri;
+    // Written out rather than built: the paths need no escaping, and the first address that a process builds costs the
+    // game's start several milliseconds.
+    internal string UrlOf(string path) => FormattableString.Invariant($"http://{Host}:{WebPort}{path}");
 }
 
 /// <summary>A member whose account exists whenever the server starts.</summary>
@@ -68,15 +71,24 @@ public sealed class DemoMember
 
     public required string ScreenName { get; init; }
 
-    public string Gender { get; init; } = Account.Male;
+    public string Gender { get; set; } = Account.Male;
 
-    public int Chips { get; init; }
+    public int Chips { get; set; }
 
-    public int Gems { get; init; }
+    public int Gems { get; set; }
 
-    public int VipDays { get; init; }
+    public int VipDays { get; set; }
 
-    public int Privilege { get; init; } = Privileges.Member;
+    public int Privilege { get; set; } = Privileges.Member;
 
-    public bool SeesPromotion { get; init; }
+    public bool SeesPromotion { get; set; }
 }
+
+/// <summary>
+/// The file's reader, generated: a reflecting one costs more time on its first use than opening the game's window, which
+/// waits for it. It sets required and init-only properties all at once and resets those that the file leaves out, so
+/// those with a default of their own have setters.
+/// </summary>
+[JsonSourceGenerationOptions(JsonSerializerDefaults.Web)]
+[JsonSerializable(typeof(ServerSettings))]
+internal sealed partial class ServerSettingsFormat : JsonSerializerContext;

@@ -36,7 +36,7 @@ public abstract class StageTest : IDisposable
         Assert.Empty(Faults);
     }
 
-    protected static byte[] Png(int width, int height)
+    internal static byte[] Png(int width, int height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         using var paint = new SKPaint { Color = SKColors.Orange, IsAntialias = true };

@@ -16,8 +16,11 @@ internal sealed class Painter : IDisposable
 
     private readonly PictureCache _pictures = new();
     private readonly SKPaint _paint = new();
+    private readonly HashSet<PictureKey> _missing = [];
     private SKCanvas _canvas = null!;
     private RenderState _state = null!;
+    private SKNoDrawCanvas? _nowhere;
+    private bool _isGathering;
 
     public Placement Placement => _state.Placement;
 
@@ -37,6 +40,34 @@ internal sealed class Painter : IDisposable
         canvas.SetMatrix(Placement.SkiaMatrix);
         Log.Guard((graphic, painter: this), static call => call.graphic.Paint(call.painter));
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Notes, drawing nothing, the pictures that the graphic would draw and that are not cached yet.</summary>
+    public void Gather(Graphic graphic)
+    {
+        (_canvas, _state, _isGathering) = (_nowhere ??= new SKNoDrawCanvas(1 << 15, 1 << 15), graphic.Render, true);
+        var saved = _canvas.Save();
+        try
+        {
+            graphic.Paint(this);
+        }
+        catch (Exception)
+        {
+            // Said when it is drawn.
+        }
+        finally
+        {
+            _canvas.RestoreToCount(saved);
+            _isGathering = false;
+        }
+    }
+
+    /// <summary>Makes the pictures gathered since the last call side by side, if there are several.</summary>
+    public void MakeGathered()
+    {
+        if (_missing.Count > 1)
+            _pictures.Make(_missing);
+        _missing.Clear();
     }
 
     /// <summary>What to draw so that only a part of a picture shows, given in fractions of it from the top left.</summary>
@@ -68,6 +99,13 @@ internal sealed class Painter : IDisposable
         var margin = Placement.Margin(overhang) + (Placement.IsUpright ? 0 : 1);
         var scale = dependsOnScale ? Vector2.Round(Placement.Scale * 64) / 64 : Vector2.One;
         var key = new PictureKey(source, area.Width, area.Height, margin, scale, tint.WithAlpha(1).ToSkia(), _state.Style.Look);
+        if (_isGathering)
+        {
+            if (!_pictures.Has(key))
+                _missing.Add(key);
+            return;
+        }
+
         var picture = _pictures.Get(key);
         (_state.Pictures ??= []).Add(picture);
         _paint.Color = Color.White.WithAlpha(tint.A * _state.Style.Alpha).ToSkia();
@@ -76,6 +114,9 @@ internal sealed class Painter : IDisposable
 
     public void Fill(SKRect area, Color color)
     {
+        if (_isGathering)
+            return;
+
         _paint.Color = color.WithAlpha(color.A * _state.Style.Alpha).ToSkia();
         _canvas.DrawRect(area, _paint);
     }
@@ -83,6 +124,9 @@ internal sealed class Painter : IDisposable
     /// <summary>Draws shaped text, which is measured in units, with its origin at a pixel of the graphic.</summary>
     public void DrawText(SKTextBlob text, Vector2 origin, Color color)
     {
+        if (_isGathering)
+            return;
+
         const float DisabledAlpha = 0.62f;
         var alpha = _state.Style.Alpha * (_state.Style.Look == Look.Disabled ? DisabledAlpha : 1);
         _paint.Color = color.WithAlpha(color.A * alpha).ToSkia();
@@ -109,6 +153,7 @@ internal sealed class Painter : IDisposable
     {
         _pictures.Dispose();
         _paint.Dispose();
+        _nowhere?.Dispose();
     }
 
     private sealed record CroppedPicture(IPictureSource Source, SKRectI Part) : IPictureSource

@@ -58,16 +58,39 @@ internal sealed class PictureCache : IDisposable
     public CachedPicture Get(in PictureKey key)
     {
         if (!_entries.TryGetValue(key, out var entry))
-        {
-            _entries[key] = entry = new CachedPicture(Rasterise(key));
-            _pixels += entry.Pixels;
-            if (key.Source.DrawsFrom is { } sprite)
-                sprite.LastDrawn = _now;
-        }
+            entry = Add(key, Rasterise(key));
 
         entry.LastUsed = _frame;
         entry.LastShown = _now;
         return entry;
+    }
+
+    public bool Has(in PictureKey key) => _entries.ContainsKey(key);
+
+    /// <summary>
+    /// Makes pictures side by side on the thread pool, each the very one that <see cref="Get"/> would make, so that a
+    /// screen that shows many new pictures at once does not wait for them one after another. One that fails is left to
+    /// <see cref="Get"/>, which fails in turn where its graphic is drawn, and says so.
+    /// </summary>
+    public void Make(IReadOnlyCollection<PictureKey> keys)
+    {
+        var made = keys.Select(key => (Key: key, Image: (SKImage?)null)).ToArray();
+        Parallel.For(0, made.Length, i =>
+        {
+            try
+            {
+                made[i].Image = Rasterise(made[i].Key);
+            }
+            catch (Exception)
+            {
+                // Said when it is drawn.
+            }
+        });
+        foreach (var (key, image) in made)
+        {
+            if (image is not null)
+                Add(key, image);
+        }
     }
 
     /// <summary>Notes that a graphic on the screen shows the picture, though nothing has painted it lately.</summary>
@@ -113,6 +136,15 @@ internal sealed class PictureCache : IDisposable
             Remove(key, _entries[key]);
         _idle.Clear();
         Sprite.LetGoOfIdle(_now - SpriteIdle, _now - UndrawnSpriteIdle, _now);
+    }
+
+    private CachedPicture Add(in PictureKey key, SKImage image)
+    {
+        var entry = _entries[key] = new CachedPicture(image);
+        _pixels += entry.Pixels;
+        if (key.Source.DrawsFrom is { } sprite)
+            sprite.LastDrawn = _now;
+        return entry;
     }
 
     private void Remove(in PictureKey key, CachedPicture entry)

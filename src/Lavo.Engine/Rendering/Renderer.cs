@@ -27,6 +27,12 @@ public sealed class Renderer : IDisposable
         _damage.Add(_resolver.Screen);
     }
 
+    /// <summary>
+    /// Readies, on any thread, what the first renderer of a process would otherwise wait for: the font that every paint
+    /// carries, which asks the system for its fonts.
+    /// </summary>
+    public static void Prepare() => _ = SKTypeface.Default;
+
     /// <summary>Repaints what has changed and returns those rectangles, which are valid until the next call.</summary>
     public ReadOnlySpan<SKRectI> Paint(SKCanvas canvas)
     {
@@ -86,6 +92,11 @@ public sealed class Renderer : IDisposable
         var backmost = _entries.Count - 1;
         while (backmost >= 0 && !Covers(_entries[backmost].Graphic, area))
             backmost--;
+
+        // What is to be drawn is looked at first, so that the pictures it lacks can be made side by side.
+        for (var i = Math.Max(0, backmost); i < _entries.Count; i++)
+            _painter.Gather(_entries[i].Graphic);
+        _painter.MakeGathered();
 
         var saved = canvas.Save();
         canvas.ClipRect(area);

@@ -6,14 +6,27 @@ namespace Lavo.Engine;
 /// <summary>
 /// A decoded picture. It never changes, and may be made on any thread. A large one keeps its file and lets go of its pixels
 /// while nothing draws it, decoding them again when they are next needed: the same file always gives the same pixels.
+/// One that is <see cref="Open"/>ed rather than decoded waits for its first use to decode them at all.
 /// </summary>
 public sealed class Sprite
 {
     /// <summary>Room for a screenshot of a 5K display; a file that claims more is refused before anything is allocated.</summary>
     private const long MaxPixels = 16 * 1024 * 1024;
 
-    /// <summary>Below this, keeping the pixels costs less than decoding them again on a hover or a first showing.</summary>
-    private const long PixelsWorthLettingGo = 64 * 1024;
+    /// <summary>
+    /// Below this, an icon's size, keeping the pixels costs less than decoding them again on a hover or a first showing.
+    /// Anything larger is decoded again in well under a millisecond, and most of the game's art is.
+    /// </summary>
+    private const long PixelsWorthLettingGo = 4 * 1024;
+
+    /// <summary>What a sprite whose file does not decode shows.</summary>
+    private static readonly Lazy<SKImage> Nothing = new(() =>
+    {
+        using var bitmap = new SKBitmap(1, 1);
+        bitmap.Erase(SKColors.Transparent);
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    });
 
     /// <summary>The sprites that hold pixels which they could decode again.</summary>
     private static readonly List<Sprite> Holding = [];
@@ -24,6 +37,7 @@ public sealed class Sprite
     private readonly SKData? _file;
     private readonly long _bytes;
     private SKImage? _pixels;
+    private bool _isBroken;
     private double _undrawnSince = double.NaN;
 
     /// <summary>A picture made here rather than decoded, such as a capture of the screen.</summary>
@@ -40,6 +54,13 @@ public sealed class Sprite
         Interlocked.Add(ref _decodedBytes, _bytes);
         if (file is not null)
             Hold(this);
+    }
+
+    /// <summary>A large picture that is measured but not yet decoded.</summary>
+    private Sprite(SKImageInfo info, SKData file)
+    {
+        (PixelWidth, PixelHeight, IsOpaque) = (info.Width, info.Height, info.AlphaType == SKAlphaType.Opaque);
+        (_file, _bytes) = (file, 4L * info.Width * info.Height);
     }
 
     ~Sprite()
@@ -87,6 +108,30 @@ public sealed class Sprite
         if (!isLarge)
             data.Dispose();
         return new Sprite(image, isLarge ? data : null) { Name = name, PixelsPerUnit = pixelsPerUnit, Border = border };
+    }
+
+    /// <summary>
+    /// As <see cref="Decode"/>, but a large picture is only measured now, and decoded when it is first drawn or
+    /// <see cref="Prepare"/>d: whoever asks for it first need not wait for its pixels. A file damaged past its header is
+    /// found out only then: it shows nothing, and is a fault once.
+    /// </summary>
+    public static Sprite? Open(ReadOnlySpan<byte> file, string name = "", float pixelsPerUnit = 1, Insets border = default)
+    {
+        var data = SKData.CreateCopy(file);
+        SKImageInfo? info;
+        using (var codec = SKCodec.Create(data))
+            info = Measure(codec);
+        if (info is { } large && (long)large.Width * large.Height >= PixelsWorthLettingGo)
+            return new Sprite(large, data) { Name = name, PixelsPerUnit = pixelsPerUnit, Border = border };
+
+        data.Dispose();
+        return info is null ? null : Decode(file, name, pixelsPerUnit, border);
+    }
+
+    /// <summary>Decodes the pixels now, on this thread, unless they are in memory already.</summary>
+    public void Prepare()
+    {
+        using var pixels = Borrow();
     }
 
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
@@ -149,15 +194,23 @@ public sealed class Sprite
             Holding.Add(sprite);
     }
 
-    private static SKImage? DecodePixels(SKData data)
+    /// <summary>The pixels that a PNG or JPEG file of a reasonable size decodes to; none for any other.</summary>
+    private static SKImageInfo? Measure(SKCodec? codec)
     {
-        using var codec = SKCodec.Create(data);
         if (codec is not { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg }
             || (long)codec.Info.Width * codec.Info.Height > MaxPixels)
             return null;
 
         var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, alpha);
+        return new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, alpha);
+    }
+
+    private static SKImage? DecodePixels(SKData data)
+    {
+        using var codec = SKCodec.Create(data);
+        if (Measure(codec) is not { } info)
+            return null;
+
         using var bitmap = new SKBitmap(info);
         if (codec.GetPixels(info, bitmap.GetPixels()) != SKCodecResult.Success)
             return null;
@@ -170,9 +223,19 @@ public sealed class Sprite
     {
         if (_pixels is { } pixels)
             return pixels;
+        if (_isBroken)
+            return Nothing.Value;
 
-        // The file decoded once, so it decodes again, to the very same pixels.
-        _pixels = DecodePixels(_file!) ?? throw new InvalidDataException($"{Name} no longer decodes.");
+        // The same file always decodes to the very same pixels. One that is damaged past its header shows nothing, and is
+        // a fault once.
+        if (DecodePixels(_file!) is not { } decoded)
+        {
+            _isBroken = true;
+            Log.Fault($"{Name} does not decode.");
+            return Nothing.Value;
+        }
+
+        _pixels = decoded;
         Interlocked.Add(ref _decodedBytes, _bytes);
         Hold(this);
         return _pixels;
@@ -193,7 +256,16 @@ public sealed class Sprite
         public Lease(Sprite sprite)
         {
             _scope = sprite._lock.EnterScope();
-            Image = sprite.Pixels();
+            try
+            {
+                Image = sprite.Pixels();
+            }
+            catch
+            {
+                // A lease that is never made is never disposed of, and would keep the sprite locked for good.
+                _scope.Dispose();
+                throw;
+            }
         }
 
         public SKImage Image { get; }

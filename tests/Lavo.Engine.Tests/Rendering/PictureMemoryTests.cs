@@ -10,10 +10,10 @@ public sealed class PictureMemoryTests : StageTest
     public void A_large_sprite_lets_go_of_its_pixels_once_its_picture_is_made_and_decodes_the_same_ones_again()
     {
         var large = Sprite.Decode(Png(400, 300))!;
-        var small = Sprite.Decode(Png(120, 90))!;
+        var small = Sprite.Decode(Png(48, 36))!;
         var before = PixelsOf(large);
         Root.Add(new Image(large).Sized(200, 150));
-        Root.Add(new Image(small).Sized(60, 45).At(Anchor.TopRight));
+        Root.Add(new Image(small).Sized(24, 18).At(Anchor.TopRight));
 
         Play(PictureCache.SpriteIdle + 2 * PictureCache.SweepInterval);
 

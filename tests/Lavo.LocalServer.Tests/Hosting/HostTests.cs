@@ -3,6 +3,7 @@ using System.IO.Compression;
 using System.Net;
 using System.Net.Sockets;
 using System.Text.Json;
+using Lavo.LocalServer.Accounts;
 using Lavo.LocalServer.Hosting;
 using Lavo.Protocol;
 using Microsoft.Extensions.Logging.Abstractions;
@@ -107,6 +108,15 @@ public class HostTests
         for (var update = 0; update < 5; update++)
             server.Settle();
         Assert.Equal(20, flood.Received("$GL").Count);
+    }
+
+    [Fact]
+    public void A_demo_member_whose_entry_leaves_something_out_keeps_its_default()
+    {
+        var members = ServerSettings.Load().Members.ToDictionary(member => member.UserName);
+
+        Assert.Equal((Account.Male, Privileges.Member, 0), (members["oyuncu"].Gender, members["oyuncu"].Privilege, members["oyuncu"].VipDays));
+        Assert.Equal((Account.Female, 8, 365), (members["vip"].Gender, members["operator"].Privilege, members["vip"].VipDays));
     }
 
     [Fact]

@@ -29,9 +29,10 @@ public static class Warmup
         foreach (var name in FirstPictures)
             Task.Run(() => LibraryManager.Preload(resources, name));
 
-        // The first catalogue read and the first look at the game's types cost far more than any later one.
+        // The first catalogue read, the first look at the game's types and the first renderer cost far more than any later one.
         Task.Run(() => resources.Load($"Languages/{DeviceLanguage.English}") is { } file ? Catalogues.Read(file) : null);
         Task.Run(typeof(Warmup).Assembly.GetTypes);
+        Task.Run(Renderer.Prepare);
     }
 
     /// <summary>Call it once the game has been launched. Nothing depends on its end.</summary>

@@ -12,7 +12,7 @@ public static class LibraryManager
     /// <summary>The art is baked at twice the size at which it stands on the canvas.</summary>
     private const float PixelsPerUnit = 2;
 
-    // Lazily, so that a picture asked for on two threads at once is decoded once, and the second waits for the first.
+    // Lazily, so that a picture asked for on two threads at once is opened once, and the second waits for the first.
     private static readonly ConcurrentDictionary<string, Lazy<Sprite?>> Sprites = [];
     private static readonly ConcurrentDictionary<string, Insets> Borders = [];
 
@@ -46,7 +46,10 @@ public static class LibraryManager
 
     public static Insets getBorder(string name) => Borders.GetValueOrDefault(name);
 
-    /// <summary>None for an empty name. A missing or damaged picture gives none too, and is a fault.</summary>
+    /// <summary>
+    /// None for an empty name. A missing picture gives none too, and is a fault; so is a damaged one, which gives none or,
+    /// if only its pixels are damaged, a sprite that shows nothing.
+    /// </summary>
     public static Sprite? getSprite(string? name)
     {
         if (string.IsNullOrEmpty(name))
@@ -62,11 +65,11 @@ public static class LibraryManager
     internal static void Preload(Resources resources, IEnumerable<string> beginnings)
     {
         foreach (var path in beginnings.SelectMany(beginning => resources.PathsBeginning(PathOf(beginning))))
-            Decoded(resources, Path.GetFileName(path));
+            Preload(resources, Path.GetFileName(path));
     }
 
-    /// <summary>Decodes, on any thread, one picture.</summary>
-    internal static void Preload(Resources resources, string name) => Decoded(resources, name);
+    /// <summary>Decodes, on any thread, one picture. Whoever asks for the sprite meanwhile gets it at once.</summary>
+    internal static void Preload(Resources resources, string name) => Decoded(resources, name)?.Prepare();
 
     private static Sprite? Decoded(Resources resources, string name)
     {
@@ -94,7 +97,8 @@ public static class LibraryManager
     {
         addBorders();
         var border = getBorder(name);
-        return resources.Load(PathOf(name)) is { } file ? Sprite.Decode(file, name, PixelsPerUnit, border) : null;
+        // Opened, not decoded: the shell asks for the background before its first frame, while another thread decodes it.
+        return resources.Load(PathOf(name)) is { } file ? Sprite.Open(file, name, PixelsPerUnit, border) : null;
     }
 
     /// <summary>Tags also come in texts from the server, so one that names no picture is no fault of ours.</summary>
